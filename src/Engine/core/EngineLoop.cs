@@ -1,0 +1,70 @@
+namespace Zekt.Engine;
+
+/// <summary>Runs the frames of one context against a host.</summary>
+public sealed class EngineLoop
+{
+    public EngineContext context { get; }
+    public IHost host { get; }
+    public RenderFrame lastFrame { get; private set; }
+
+    readonly FrameBuilder frameBuilder = new();
+    readonly AudioSourceTracker audioTracker = new();
+    double fixedAccumulator;
+
+    public EngineLoop(EngineContext context, IHost host)
+    {
+        this.context = context;
+        this.host = host;
+        context.host = host;
+        audioTracker.Attach(context.world);
+    }
+
+    /// <summary>Builds the first scene, as a load would at the end of a frame.</summary>
+    public void Boot(string scene)
+    {
+        using var _ = context.MakeCurrent();
+        context.input.Apply(host.Poll());
+        context.scenes.LoadNow(scene);
+    }
+
+    /// <summary>One frame: input, starts, fixed physics steps, updates, late updates, destroys and scene load, then drawing.</summary>
+    public RenderFrame Step(double realSeconds)
+    {
+        using var _ = context.MakeCurrent();
+        var world = context.world;
+        var clock = context.clock;
+
+        context.input.Apply(host.Poll());
+        clock.Advance(realSeconds);
+
+        world.RunStarts();
+        audioTracker.Tick(world);
+
+        fixedAccumulator += clock.deltaTime;
+        int steps = 0;
+        while (fixedAccumulator >= clock.fixedDeltaTime && steps < 8)
+        {
+            fixedAccumulator -= clock.fixedDeltaTime;
+            clock.fixedTime += clock.fixedDeltaTime;
+            world.RunFixedUpdates();
+            Physics2DSystem.Step(context, clock.fixedDeltaTime);
+            steps++;
+        }
+        if (steps == 8) fixedAccumulator = 0;
+
+        UiSystem.HandleInput(context);
+        world.RunUpdates();
+        world.RunInvokes();
+        world.RunLateUpdates();
+
+        world.FlushDestroys();
+        context.scenes.ApplyPendingLoad();
+
+        var frame = frameBuilder.Build(context);
+        UiSystem.BuildOverlay(context, frame);
+        frame.busyMessage = BusyIndicator.current.message;
+        lastFrame = frame;
+        host.Present(frame);
+        return frame;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zekt.Engine;
+
+public enum RuntimePlatform { Desktop, Android }

@@ -1,0 +1,59 @@
+namespace Zekt.Engine;
+
+/// <summary>
+/// A host without a window: fixed screen size, scripted input, no sound device, an in-memory clipboard.
+/// Tests drive frames through it.
+/// </summary>
+public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
+{
+    readonly InputScript script;
+    public int frameIndex { get; private set; }
+    public int width { get; set; }
+    public int height { get; set; }
+    public RenderFrame lastFrame { get; private set; }
+    public bool closeRequested { get; set; }
+    public IAudioOutput audio { get; } = new SilentAudio();
+    public IClipboard clipboard => this;
+    public ITextMeasurer textMeasurer => this;
+    string clipboardText = "";
+
+    public HeadlessHost(int width = 1280, int height = 720, InputScript script = null)
+    {
+        this.width = width;
+        this.height = height;
+        this.script = script ?? new InputScript();
+    }
+
+    public InputScript input => script;
+
+    public InputSnapshot Poll()
+    {
+        var snap = script.SnapshotFor(frameIndex);
+        snap.screenWidth = width;
+        snap.screenHeight = height;
+        frameIndex++;
+        return snap;
+    }
+
+    public void Present(RenderFrame frame) => lastFrame = frame;
+
+    public string GetText() => clipboardText;
+    public void SetText(string text) => clipboardText = text ?? "";
+
+    /// <summary>An even-width estimate: half the font size per character, one font size per line.</summary>
+    public Vector2 Measure(string text, float fontSize, FontFace face)
+    {
+        if (string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);
+        var lines = text.Split('\n');
+        return new Vector2(lines.Max(l => l.Length) * fontSize * 0.5f, lines.Length * fontSize);
+    }
+
+    sealed class SilentAudio : IAudioOutput
+    {
+        public bool available => false;
+        public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop, AudioGroup group) { }
+        public void Stop(int voice) { }
+        public void SetVoiceVolume(int voice, float volume) { }
+        public void SetGroupGain(AudioGroup group, float gain) { }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zekt.Engine;
+
+/// <summary>Input of one context, derived from the host's snapshot of this frame and the previous one.</summary>
+public sealed class InputState
+{
+    InputSnapshot now = new(), before = new();
+    readonly HashSet<string> keysDown = new(), keysUp = new();
+
+    internal void Apply(InputSnapshot snapshot)
+    {
+        before = now;
+        now = snapshot;
+        keysDown.Clear();
+        keysUp.Clear();
+        foreach (var k in now.keys) if (!before.keys.Contains(k)) keysDown.Add(k);
+        foreach (var k in before.keys) if (!now.keys.Contains(k)) keysUp.Add(k);
+    }
+
+    public Vector2 mousePosition => now.mousePosition;
+    public Vector2 mouseDelta => now.mousePosition - before.mousePosition;
+    public int screenWidth => now.screenWidth;
+    public int screenHeight => now.screenHeight;
+    public float scroll => now.scroll;
+    public string typed => now.typed;
+    public IReadOnlyList<Touch> touches => now.touches;
+
+    public bool Button(int b) => b >= 0 && b < now.mouseButtons.Length && now.mouseButtons[b];
+    public bool ButtonDown(int b) => Button(b) && !(b < before.mouseButtons.Length && before.mouseButtons[b]);
+    public bool ButtonUp(int b) => !Button(b) && b < before.mouseButtons.Length && before.mouseButtons[b];
+    public bool Key(string k) => now.keys.Contains(k);
+    public bool KeyDown(string k) => keysDown.Contains(k);
+    public bool KeyUp(string k) => keysUp.Contains(k);
+    /// <summary>Pressed this frame or auto-repeating while held (for text editing).</summary>
+    public bool KeyPressedOrRepeated(string k) => keysDown.Contains(k) || now.repeated.Contains(k);
+    public bool anyKeyDown => keysDown.Count > 0 || ButtonDown(0) || ButtonDown(1) || ButtonDown(2);
+
+    /// <summary>UI controls consume a press so the board under a panel does not see it.</summary>
+    public bool pointerOverUI { get; internal set; }
+}

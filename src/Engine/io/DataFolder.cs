@@ -1,0 +1,46 @@
+using System.IO;
+
+namespace Zekt.Engine;
+
+/// <summary>Finds and creates the per-user data folder.</summary>
+public static class DataFolder
+{
+    public const string EnvironmentVariable = "ZEKT_DATA_DIR";
+
+    /// <summary>ZEKT_DATA_DIR, else the platform's per-user data folder followed by "zekt".</summary>
+    public static string Default()
+    {
+        string env = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (!string.IsNullOrWhiteSpace(env)) return Normalise(env);
+        string root;
+        if (OperatingSystem.IsWindows())
+            root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        else
+        {
+            string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+                ? xdg
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.Create), ".local", "share");
+        }
+        return Normalise(Path.Combine(root, "zekt"));
+    }
+
+    /// <summary>Full path without a trailing separator.</summary>
+    public static string Normalise(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+
+    public static void Ensure(string path)
+    {
+        if (!Directory.Exists(path)) Directory.CreateDirectory(path);
+    }
+
+    /// <summary>The per-user cache folder for generated art: XDG_CACHE_HOME/zekt or ~/.cache/zekt, or the data folder's cache.</summary>
+    public static string Cache(string dataPath)
+    {
+        string xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        string dir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+            ? Path.Combine(xdg, "zekt")
+            : Path.Combine(dataPath, "cache");
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}

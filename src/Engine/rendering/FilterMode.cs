@@ -1,0 +1,5 @@
+namespace Zekt.Engine;
+
+public enum FilterMode { Point, Bilinear, Trilinear }
+
+public enum TextureWrapMode { Clamp, Repeat }
