@@ -52,6 +52,7 @@ public static partial class BoardSceneBuilder
         board.totalZoomingTime = 50;
         board.dimingTime = 150;
 
+        BuildInterface(board.ourCoinManager);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
         return board;
