@@ -80,6 +80,8 @@ public static class DefaultControls
         var text = CreateText("Label", rt.transform, label, TextAnchor.MiddleLeft);
         text.rectTransform.anchoredPosition = new Vector2(box * 0.65f, 0);
         text.rectTransform.sizeDelta = new Vector2(-box * 1.3f, 0);
+        // A press on the label flips the toggle too.
+        text.raycastTarget = true;
         toggle.targetGraphic = bgImage;
         toggle.graphic = markImage;
         return toggle;
