@@ -131,4 +131,15 @@ public class ButtonTests
         rig.Click(original);
         Assert.Equal((1, 1), (originalCounter.hits, copyCounter.hits));
     }
+
+    [Fact]
+    public void On_Android_a_tap_clicks()
+    {
+        var (rig, _, clicks) = Scene("plain");
+        rig.ctx.platform = RuntimePlatform.Android;
+        var at = rig.Mouse(new Vector2(960, 540));
+        rig.script.Touch(rig.next, at, TouchPhase.Began).Touch(rig.next + 1, at, TouchPhase.Ended);
+        rig.Run(3);
+        Assert.Equal(1, clicks());
+    }
 }

@@ -229,4 +229,19 @@ public class InputFieldTests
         Assert.Equal(2, lines.Count);
         Assert.Equal(36, lines[1].rect.y - lines[0].rect.y, 2);
     }
+
+    [Fact]
+    public void A_long_line_scrolls_to_keep_the_caret_inside_the_field()
+    {
+        var f = Focused(new string('w', 40));
+        var caret = f.rig.Overlay(UiDrawKind.Rect).Single(i => i.color == f.field.caretColor).rect;
+        var text = f.rig.Overlay(UiDrawKind.Text).Single(i => i.text.Length == 40).rect;
+        var clip = f.rig.Overlay(UiDrawKind.PushClip).Single().rect;
+        Assert.InRange(caret.xMax, clip.x, clip.xMax);
+        Assert.Equal(clip.xMax, caret.xMax, 2);
+        Assert.True(text.x < Left);
+        f.rig.Keys("home");
+        text = f.rig.Overlay(UiDrawKind.Text).Single(i => i.text.Length == 40).rect;
+        Assert.Equal(Left, text.x, 2);
+    }
 }
