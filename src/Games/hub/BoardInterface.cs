@@ -109,6 +109,7 @@ public sealed partial class BoardInterface
     {
         var toggle = DefaultControls.CreateToggle(name, parent, label, new Vector2(230, 60), new Vector2(x, 0));
         toggle.gameObject.tag = tag;
+        toggle.SetIsOnWithoutNotify(false);
         return toggle;
     }
 
