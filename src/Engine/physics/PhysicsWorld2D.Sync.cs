@@ -35,7 +35,7 @@ internal sealed partial class PhysicsWorld2D
         foreach (var c in colliders)
         {
             var rb = c.gameObject.GetComponentInParent<Rigidbody2D>();
-            if (rb == c.attached) continue;
+            if (ReferenceEquals(rb, c.attached)) continue;
             if (c.attached != null) c.attached.massDirty = true;
             if (rb != null) rb.massDirty = true;
             c.attached = rb;
