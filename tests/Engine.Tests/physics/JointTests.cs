@@ -78,6 +78,25 @@ public class JointTests
     }
 
     [Fact]
+    public void HingeLimitsStopTheSwing()
+    {
+        using var f = new EngineFixture();
+        HingeJoint2D hinge = null;
+        f.Boot(() =>
+        {
+            var arm = Box("arm", new Vector3(2, 0, 0));
+            hinge = arm.gameObject.AddComponent<HingeJoint2D>();
+            hinge.anchor = new Vector2(-2, 0);
+            hinge.useLimits = true;
+            hinge.limits = new JointAngleLimits2D { min = -30, max = 30 };
+        });
+        f.Frames(120);
+        // Resting on the limit under load it sinks in by the solver's slop of about two degrees.
+        Assert.InRange(hinge.jointAngle, -33f, -29f);
+        Assert.InRange(hinge.transform.position.y, -1.15f, -0.95f);
+    }
+
+    [Fact]
     public void AFixedJointHoldsTwoBodiesTogetherAndReportsTheLoad()
     {
         using var f = new EngineFixture();
