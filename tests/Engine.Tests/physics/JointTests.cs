@@ -195,4 +195,32 @@ public class JointTests
         Assert.Equal(10f, bottom.transform.position.x, 1);
         Assert.Equal(-2f, bottom.transform.position.y, 1);
     }
+
+    [Fact]
+    public void ACopiedTemplateJoinsItsOwnCopiedBodies()
+    {
+        using var f = new EngineFixture();
+        GameObject template = null;
+        f.Boot(() =>
+        {
+            template = new GameObject("tower");
+            var tower = template.AddComponent<Rigidbody2D>();
+            tower.bodyType = RigidbodyType2D.Static;
+            var bell = Box("bell", new Vector3(0, -1, 0));
+            bell.transform.SetParent(template.transform, false);
+            var hinge = template.AddComponent<HingeJoint2D>();
+            hinge.connectedBody = bell;
+            template.SetActive(false);
+        });
+        var copy = Object.Instantiate(template, new Vector3(10, 5, 0), Quaternion.identity);
+        copy.SetActive(true);
+        var copiedBell = copy.transform.Find("bell").GetComponent<Rigidbody2D>();
+        Assert.Same(copiedBell, copy.GetComponent<HingeJoint2D>().connectedBody);
+        copiedBell.AddForce(new Vector2(200, 0), ForceMode2D.Impulse);
+        f.Frames(60);
+        // The bell swings around the copy's pivot and stays one unit from it.
+        Assert.Equal(1f, Vector2.Distance(new Vector2(10, 5), copiedBell.transform.position), 1);
+        Assert.True(copiedBell.transform.position.x != 10);
+        Assert.Equal(new Vector3(0, -1, 0), template.transform.Find("bell").position);
+    }
 }
