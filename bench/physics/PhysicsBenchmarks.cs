@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 namespace Zekt.Bench.physics;
 
 /// <summary>A hidden-object board's point query, a frame of a settled pile of boxes, and one of a chain kept turning by a motor.</summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, InProcess]
 public class PhysicsBenchmarks
 {
     EngineContext board, pile, chain;
