@@ -5,7 +5,7 @@ namespace Zekt.Engine;
 /// <summary>The live objects of one context and the lifecycle calls on them.</summary>
 public sealed partial class World
 {
-    readonly EngineContext context;
+    internal readonly EngineContext context;
     readonly List<GameObject> objects = new();
     readonly List<Component> componentList = new();
     readonly List<Object> pendingDestroy = new();

@@ -9,7 +9,7 @@ public partial class InputField
 
     InputFieldLayout Layout(UiFrame frame)
     {
-        var measurer = EngineContext.Current.host?.textMeasurer ?? TextLayout.fallbackMeasurer;
+        var measurer = context.host?.textMeasurer ?? TextLayout.fallbackMeasurer;
         var t = textComponent;
         var face = t != null ? t.font : FontFace.Regular;
         float px = (t != null ? t.fontSize : 32) * frame.unitScale;

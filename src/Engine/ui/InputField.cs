@@ -107,7 +107,7 @@ public partial class InputField : Selectable
         ResetBlink();
     }
 
-    void ResetBlink() => blinkStart = EngineContext.Current.clock.realtimeSinceStartup;
+    void ResetBlink() => blinkStart = context.clock.realtimeSinceStartup;
 
     internal override void OnSelect() => ResetBlink();
 

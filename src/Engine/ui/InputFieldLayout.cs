@@ -69,13 +69,14 @@ internal sealed class InputFieldLayout
         return best;
     }
 
-    /// <summary>Scrolls so that the caret is inside the area, and no further than the text needs.</summary>
+    /// <summary>Scrolls so that the caret (drawn centred on its position) is inside the area, and no further than the text needs.</summary>
     public void Reveal(int caret, float caretWidth)
     {
         var p = CaretPoint(caret);
-        if (p.x + caretWidth > area.xMax) scrollX += p.x + caretWidth - area.xMax;
+        float half = caretWidth / 2;
+        if (p.x + half > area.xMax) scrollX += p.x + half - area.xMax;
         if (p.x < area.x) scrollX -= area.x - p.x;
-        float widest = Enumerable.Range(0, lines.Count).Max(LineWidth) + caretWidth;
+        float widest = Enumerable.Range(0, lines.Count).Max(LineWidth) + half;
         scrollX = Math.Clamp(scrollX, 0, MathF.Max(0, widest - area.width));
         if (p.y + lineHeight > area.yMax) scrollY += p.y + lineHeight - area.yMax;
         if (p.y < area.y) scrollY -= area.y - p.y;

@@ -14,7 +14,10 @@ public abstract class Selectable : MonoBehaviour
 
     public ColorBlock colors { get => colorBlock; set => colorBlock = value; }
 
-    internal static UiState ui => EngineContext.Current.State<UiState>();
+    /// <summary>The context the control was made in, so its state reads right from outside a frame too.</summary>
+    [NonCopied] internal readonly EngineContext context = EngineContext.Current;
+
+    internal UiState ui => context.State<UiState>();
 
     public bool isPointerInside => ui.hovered == this;
     public bool isPointerDown => ui.pressed == this;

@@ -18,6 +18,4 @@ internal sealed class UiState
     public List<Rect> guiRects = new(), guiRectsBuilding = new();
     /// <summary>Where immediate-mode calls draw; set only while OnGUI runs.</summary>
     public UiPainter guiPainter;
-
-    public bool IsSelected(Selectable s) => selected == s;
 }

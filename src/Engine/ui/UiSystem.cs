@@ -133,7 +133,8 @@ internal static class UiSystem
         {
             foreach (var c in t.gameObject.components)
                 if (c is Selectable s && !s.destroyed && s.enabled) return s;
-            if (t.gameObject.GetComponent<Canvas>() != null && t.gameObject.GetComponent<Canvas>().isRoot) break;
+            var canvas = t.gameObject.GetComponent<Canvas>();
+            if (canvas != null && canvas.isRoot) break;
         }
         return null;
     }
