@@ -36,11 +36,7 @@ internal static class UiSystem
             var released = ui.pressed;
             ui.pressed = null;
             var p = new UiPointer(ui.pointer, ui.clickCount, shift);
-            if (Alive(released))
-            {
-                world.Guard(released, "OnPointerUp", () => released.OnPointerUp(p));
-                if (ui.hovered == released) world.Guard(released, "OnPointerClick", () => released.OnPointerClick(p));
-            }
+            if (Alive(released) && ui.hovered == released) world.Guard(released, "OnPointerClick", () => released.OnPointerClick(p));
         }
 
         if (ui.selected != null && !Alive(ui.selected)) Select(ui, null);

@@ -105,6 +105,11 @@ public class InputFieldTests
         f.rig.Keys("right");
         Assert.Equal("", f.field.selectedText);
         Assert.Equal(10, f.field.caretPosition);
+        f.rig.Keys("left ctrl", "left shift", "left");
+        Assert.Equal("worm", f.field.selectedText);
+        f.rig.Keys("home");
+        f.rig.Keys("left ctrl", "right");
+        Assert.Equal(6, f.field.caretPosition);
     }
 
     [Fact]
