@@ -39,7 +39,7 @@ internal static class UiSystem
             if (Alive(released) && ui.hovered == released) world.Guard(released, "OnPointerClick", () => released.OnPointerClick(p));
         }
 
-        if (ui.selected != null && !Alive(ui.selected)) Select(ui, null);
+        if (ui.selected != null && !(Alive(ui.selected) && ui.selected.interactable)) Select(ui, null);
         var selected = ui.selected;
         if (selected != null) world.Guard(selected, "OnUpdateSelected", () => selected.OnUpdateSelected(ctx));
     }
@@ -72,7 +72,7 @@ internal static class UiSystem
         if (ui.selected == s) return;
         var old = ui.selected;
         ui.selected = s;
-        if (Alive(old)) old.gameObject.world.Guard(old, "OnDeselect", old.OnDeselect);
+        if (old != null) old.gameObject.world.Guard(old, "OnDeselect", old.OnDeselect);
         if (s != null) s.gameObject.world.Guard(s, "OnSelect", s.OnSelect);
     }
 

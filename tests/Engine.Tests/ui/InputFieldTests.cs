@@ -164,11 +164,18 @@ public class InputFieldTests
     [InlineData("click elsewhere")]
     [InlineData("escape")]
     [InlineData("return")]
+    [InlineData("made not interactable")]
+    [InlineData("hidden")]
     public void Focus_ends_with_the_end_of_edit_event(string how)
     {
         var f = Focused("abc");
-        if (how == "click elsewhere") f.rig.ClickAt(new Vector2(100, 100));
-        else f.rig.Keys(how);
+        switch (how)
+        {
+            case "click elsewhere": f.rig.ClickAt(new Vector2(100, 100)); break;
+            case "made not interactable": f.field.interactable = false; f.rig.Run(1); break;
+            case "hidden": f.field.gameObject.SetActive(false); f.rig.Run(1); f.field.gameObject.SetActive(true); break;
+            default: f.rig.Keys(how); break;
+        }
         Assert.False(f.field.isFocused);
         Assert.Equal(new[] { "abc" }, f.endEdits);
         f.rig.Type("zzz");
