@@ -117,14 +117,28 @@ public partial class InputField
         return layout.lines[layout.LineIndexOf(index)];
     }
 
+    /// <summary>The word a double click selected, which a drag after it keeps selected; -1 when the press was single.</summary>
+    [NonCopied] int wordStart = -1, wordEnd;
+
     internal override void OnPointerDown(UiPointer p)
     {
         int index = Layout().IndexAt(p.position);
-        if (p.clickCount >= 2) SelectWord(index);
+        wordStart = -1;
+        if (p.clickCount >= 2)
+        {
+            SelectWord(index);
+            (wordStart, wordEnd) = (SelectionStart, SelectionEnd);
+        }
         else MoveTo(index, p.shift);
     }
 
-    internal override void OnDrag(UiPointer p) => MoveTo(Layout().IndexAt(p.position), true);
+    internal override void OnDrag(UiPointer p)
+    {
+        int index = Layout().IndexAt(p.position);
+        if (wordStart < 0) MoveTo(index, true);
+        else if (index < wordStart) { anchor = wordEnd; caret = index; }
+        else { anchor = wordStart; caret = Math.Max(index, wordEnd); }
+    }
 
     static bool IsWordChar(char c) => char.IsLetterOrDigit(c) || c == '_';
 

@@ -8,6 +8,7 @@ internal static class UiSystem
     {
         var ui = ctx.State<UiState>();
         var input = ctx.input;
+        var before = ui.pointer;
         ReadPointer(ctx, ui);
 
         var hit = Raycast(ctx, ui.pointer);
@@ -26,7 +27,7 @@ internal static class UiSystem
             var p = new UiPointer(ui.pointer, ui.clickCount, shift);
             if (ui.pressed != null) world.Guard(ui.pressed, "OnPointerDown", () => ui.pressed.OnPointerDown(p));
         }
-        else if (ui.pointerHeld && Alive(ui.pressed))
+        else if (ui.pointerHeld && ui.pointer != before && Alive(ui.pressed))
         {
             var p = new UiPointer(ui.pointer, 1, shift);
             world.Guard(ui.pressed, "OnDrag", () => ui.pressed.OnDrag(p));

@@ -136,9 +136,14 @@ public class InputFieldTests
     {
         var f = Focused("hello big world");
         int at = f.rig.next;
-        f.rig.script.Click(at, f.rig.Mouse(AtChar(7))).Click(at + 2, f.rig.Mouse(AtChar(7)));
-        f.rig.Run(4);
+        var big = f.rig.Mouse(AtChar(7));
+        f.rig.script.Click(at, big).At(at + 2, s => s.mouseButtons[0] = true).At(at + 6, s => s.mouseButtons[0] = false);
+        f.rig.Run(8);
         Assert.Equal("big", f.field.selectedText);
+        // A drag after the double click keeps the word and grows from it.
+        f.rig.script.Click(f.rig.next, big).Drag(f.rig.next + 2, big, f.rig.Mouse(AtChar(12)), 3);
+        f.rig.Run(7);
+        Assert.Equal("big wo", f.field.selectedText);
         f.rig.DragBetween(AtChar(1), AtChar(4));
         Assert.Equal("ell", f.field.selectedText);
         var selection = f.rig.Overlay(UiDrawKind.Rect).Single(i => i.color == f.field.selectionColor).rect;
