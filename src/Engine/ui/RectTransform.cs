@@ -23,8 +23,7 @@ public sealed class RectTransform : Component
         get
         {
             var f = UiLayout.Resolve(this);
-            var s = transform.localScale;
-            float w = f.rect.width / Div(f.unitScale * s.x), h = f.rect.height / Div(f.unitScale * s.y);
+            float w = f.rect.width / Div(f.scaleX), h = f.rect.height / Div(f.scaleY);
             return new Rect(-pivot.x * w, -pivot.y * h, w, h);
         }
     }
@@ -49,21 +48,21 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>
-    /// This element's screen rectangle inside a parent's (pixels, origin top left), where one canvas unit
-    /// is <paramref name="unitScale"/> pixels; the children's unit scale includes this element's scale.
+    /// This element's screen rectangle inside a parent's (pixels, origin top left) at the parent's
+    /// pixels per unit; the local scale grows the rectangle about the pivot and scales the children.
     /// </summary>
     internal UiFrame Place(UiFrame parent)
     {
         Rect p = parent.rect;
-        float k = parent.unitScale;
+        float kx = parent.scaleX, ky = parent.scaleY;
         float bottom = p.y + p.height;
         float ax0 = p.x + anchorMin.x * p.width, ax1 = p.x + anchorMax.x * p.width;
         float ay0 = bottom - anchorMin.y * p.height, ay1 = bottom - anchorMax.y * p.height;
         var s = transform.localScale;
-        float w = (ax1 - ax0 + sizeDelta.x * k) * s.x;
-        float h = (ay0 - ay1 + sizeDelta.y * k) * s.y;
-        float px = ax0 + (ax1 - ax0) * pivot.x + anchoredPosition.x * k;
-        float py = ay0 - (ay0 - ay1) * pivot.y - anchoredPosition.y * k;
-        return new UiFrame(new Rect(px - w * pivot.x, py - h * (1 - pivot.y), w, h), k * s.x);
+        float w = (ax1 - ax0 + sizeDelta.x * kx) * s.x;
+        float h = (ay0 - ay1 + sizeDelta.y * ky) * s.y;
+        float px = ax0 + (ax1 - ax0) * pivot.x + anchoredPosition.x * kx;
+        float py = ay0 - (ay0 - ay1) * pivot.y - anchoredPosition.y * ky;
+        return new UiFrame(new Rect(px - w * pivot.x, py - h * (1 - pivot.y), w, h), kx * s.x, ky * s.y);
     }
 }

@@ -4,8 +4,11 @@ namespace Zekt.Engine;
 internal static class UiLayout
 {
     /// <summary>The root frame of a canvas: the whole screen, at the canvas's scale.</summary>
-    public static UiFrame CanvasFrame(Canvas canvas, int screenWidth, int screenHeight) =>
-        new(new Rect(0, 0, screenWidth, screenHeight), canvas.ScaleFor(screenWidth, screenHeight));
+    public static UiFrame CanvasFrame(Canvas canvas, int screenWidth, int screenHeight)
+    {
+        float k = canvas.ScaleFor(screenWidth, screenHeight);
+        return new UiFrame(new Rect(0, 0, screenWidth, screenHeight), k, k);
+    }
 
     /// <summary>The frame of one element now; without a canvas above it, the screen at scale 1.</summary>
     public static UiFrame Resolve(Component c)
@@ -19,7 +22,7 @@ internal static class UiLayout
         var go = t.gameObject;
         var canvas = go.GetComponent<Canvas>();
         if (canvas != null && canvas.isRoot) return CanvasFrame(canvas, w, h);
-        UiFrame parent = t.parent != null ? Resolve(t.parent, w, h) : new UiFrame(new Rect(0, 0, w, h), 1);
+        UiFrame parent = t.parent != null ? Resolve(t.parent, w, h) : new UiFrame(new Rect(0, 0, w, h), 1, 1);
         return Child(go, parent);
     }
 

@@ -192,4 +192,24 @@ public class BodyTests
         Assert.Equal(4f, copy.transform.position.x, 3);
         Assert.True(copy.transform.position.y > 0.1f);
     }
+
+    [Fact]
+    public void AddingABodyToAStaticColliderMakesItFallAndRemovingItPinsItAgain()
+    {
+        using var f = new EngineFixture();
+        GameObject go = null;
+        f.Boot(() => go = new GameObject("crate", typeof(BoxCollider2D)));
+        f.Frames(10);
+        Assert.Equal(Vector3.zero, go.transform.position);
+        var rb = go.AddComponent<Rigidbody2D>();
+        f.Frames(30);
+        Assert.Same(rb, go.GetComponent<Collider2D>().attachedRigidbody);
+        Assert.True(go.transform.position.y < -0.5f);
+        Object.Destroy(rb);
+        f.Frames(1);
+        float y = go.transform.position.y;
+        f.Frames(30);
+        Assert.Equal(y, go.transform.position.y, 1);
+        Assert.Equal("crate", Physics2D.OverlapPoint(new Vector2(0, y))?.gameObject.name);
+    }
 }

@@ -25,7 +25,8 @@ public class LayoutTests
             bar.transform.localScale = new Vector3(0.25f, 1, 1);
             foreach (var rt in new[] { corner, panel, inner, strip, bar }) rects[rt.name] = rt;
         });
-        return rig.With(() => rects.ToDictionary(p => p.Key, p => p.Value.screenRect));
+        return rig.With(() => rects.ToDictionary(p => p.Key, p => p.Value.screenRect)
+            .Concat(rects.Select(p => KeyValuePair.Create(p.Key + " local", p.Value.rect))).ToDictionary());
     }
 
     public static TheoryData<int, int, string, float, float, float, float> Cases => new()
@@ -42,6 +43,9 @@ public class LayoutTests
         // A wide window scales by its height; stretched elements take the extra width.
         { 1920, 800, "strip", 20 * 800 / 1080f, 800 - 90 * 800 / 1080f, 1920 - 40 * 800 / 1080f, 80 * 800 / 1080f },
         { 1920, 800, "corner", 1920 - 220 * 800 / 1080f, 20 * 800 / 1080f, 200 * 800 / 1080f, 100 * 800 / 1080f },
+        // The local rectangle is in the element's own units, about its pivot, whatever the scales.
+        { 1280, 720, "panel local", -400, -300, 800, 600 },
+        { 1280, 720, "bar local", 0, -10, 400, 20 },
     };
 
     [Theory]
@@ -90,5 +94,23 @@ public class LayoutTests
             off.enabled = false;
         });
         Assert.Equal(new[] { Color.blue, Color.red }, rig.Overlay(UiDrawKind.Rect).Select(i => i.color));
+    }
+
+    [Fact]
+    public void A_sprite_image_draws_its_texture_region_kept_in_proportion()
+    {
+        var tex = new Texture2D(200, 100);
+        var rig = new UiRig().Build(() =>
+        {
+            var image = DefaultControls.CreateElement("pic", DefaultControls.CreateCanvas().transform, new Vector2(400, 400)).gameObject.AddComponent<Image>();
+            image.sprite = Sprite.Create(tex, new Rect(100, 50, 100, 50), new Vector2(0.5f, 0.5f));
+            image.preserveAspect = true;
+            image.cornerRadius = 10;
+        });
+        var item = rig.Overlay(UiDrawKind.Image).Single();
+        Assert.Same(tex, item.texture);
+        Assert.Equal(new Rect(0.5f, 0.5f, 0.5f, 0.5f), item.uv);
+        Assert.Equal(new Rect(760, 440, 400, 200), item.rect);
+        Assert.Equal(10, item.cornerRadius);
     }
 }
