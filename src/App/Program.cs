@@ -4,7 +4,40 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("ZEKT");
-        return 0;
+        CommandLine options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (options.version) { Console.WriteLine("ZEKT " + Application.version); return 0; }
+
+        EngineContext context;
+        try
+        {
+            context = Startup.CreateContext(options);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        try
+        {
+            return Runner.Run(options, context);
+        }
+        catch (Exception e)
+        {
+            return CrashReport.Write(context, e);
+        }
+        finally
+        {
+            context.log.Close();
+        }
     }
 }

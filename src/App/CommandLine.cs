@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Zekt.App;
+
+/// <summary>A command line that cannot be used: one line for the player, exit code 2.</summary>
+public sealed class CommandLineException(string message) : Exception(message);
+
+/// <summary>The options of the program, parsed from its arguments.</summary>
+public sealed class CommandLine
+{
+    public const string DefaultScene = "Sandbox";
+
+    public string scene = DefaultScene;
+    public string dataDir;
+    public int? seed;
+    /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
+    public int frames;
+    public string screenshot;
+    public bool headless;
+    public string logFile;
+    public bool fullscreen;
+    public int width, height;
+    public bool mute;
+    public bool verbose;
+    public bool version;
+    public bool help;
+    /// <summary>Folder of the smoke run's screenshots, or null.</summary>
+    public string smokeDir;
+    /// <summary>Seconds each scene runs in the smoke run.</summary>
+    public float smokeSeconds = 5f;
+
+    public const string Usage =
+        """
+        Usage: zekt [options]
+          --scene NAME        start in this scene (default "Sandbox")
+          --data-dir DIR      keep the save file and settings in DIR (also ZEKT_DATA_DIR)
+          --seed N            seed the shared random source
+          --frames N          quit after N frames
+          --screenshot FILE   save the last frame drawn as a PNG
+          --headless          run without a window
+          --log FILE          also write the log to FILE
+          --fullscreen        start in borderless full screen (F11 toggles)
+          --size WxH          window size in pixels (default 1280x720, then the last size used)
+          --mute              no music and no sound
+          --verbose           show the window library's own log
+          --smoke DIR         open every scene in turn, click into it, save a screenshot per scene in DIR
+          --smoke-seconds S   how long each scene runs in the smoke run (default 5)
+          --version           print the version
+          --help              print this help
+        """;
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var c = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new CommandLineException($"Option {arg} needs a value.");
+                return args[++i];
+            }
+            switch (arg)
+            {
+                case "--scene": c.scene = Value(); break;
+                case "--data-dir": c.dataDir = Value(); break;
+                case "--seed": c.seed = Integer(arg, Value(), int.MinValue); break;
+                case "--frames": c.frames = Integer(arg, Value(), 1); break;
+                case "--screenshot": c.screenshot = Value(); break;
+                case "--headless": c.headless = true; break;
+                case "--log": c.logFile = Value(); break;
+                case "--fullscreen": c.fullscreen = true; break;
+                case "--size": (c.width, c.height) = Size(Value()); break;
+                case "--mute": c.mute = true; break;
+                case "--verbose": c.verbose = true; break;
+                case "--smoke": c.smokeDir = Value(); break;
+                case "--smoke-seconds": c.smokeSeconds = Seconds(arg, Value()); break;
+                case "--version": c.version = true; break;
+                case "--help" or "-h": c.help = true; break;
+                default: throw new CommandLineException($"Unknown option \"{arg}\" (try --help).");
+            }
+        }
+        if (c.headless && c.screenshot != null) throw new CommandLineException("--screenshot needs a window; drop --headless.");
+        if (c.headless && c.smokeDir != null) throw new CommandLineException("--smoke needs a window; drop --headless.");
+        return c;
+    }
+
+    static int Integer(string option, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < min)
+            throw new CommandLineException(min > 0 ? $"Option {option} needs a whole number of at least {min}, not \"{text}\"."
+                : $"Option {option} needs a whole number, not \"{text}\".");
+        return n;
+    }
+
+    static float Seconds(string option, string text)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || float.IsInfinity(s))
+            throw new CommandLineException($"Option {option} needs a positive number of seconds, not \"{text}\".");
+        return s;
+    }
+
+    static (int, int) Size(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w >= 320 && h >= 180 && w <= 16384 && h <= 16384)
+            return (w, h);
+        throw new CommandLineException($"Option --size needs WIDTHxHEIGHT of at least 320x180, not \"{text}\".");
+    }
+}

@@ -1,0 +1,28 @@
+using System.IO;
+
+namespace Zekt.App;
+
+/// <summary>Writes what went wrong next to the log (or in the data folder) and tells the player where it is.</summary>
+public static class CrashReport
+{
+    public const int ExitCode = 70;
+
+    public static int Write(EngineContext context, Exception error)
+    {
+        string text = $"ZEKT {Application.version} stopped on an unexpected error at {DateTime.UtcNow:yyyy-MM-dd HH:mm:ss} UTC\n"
+            + $"Scene: {context.scenes.activeSceneName}\nFrame: {context.clock.frameCount}\nSystem: {Environment.OSVersion}, .NET {Environment.Version}\n\n{error}\n";
+        try
+        {
+            string folder = context.log.filePath != null ? Path.GetDirectoryName(context.log.filePath) : context.persistentDataPath;
+            string path = Path.Combine(folder, $"crash-{DateTime.UtcNow:yyyyMMdd-HHmmss}.txt");
+            File.WriteAllText(path, text);
+            Console.Error.WriteLine($"ZEKT stopped on an unexpected error. A crash report was written to {path}. Your save file is safe.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.Write(text);
+            Console.Error.WriteLine($"ZEKT stopped on an unexpected error (the crash report could not be written: {e.Message}). Your save file is safe.");
+        }
+        return ExitCode;
+    }
+}

@@ -1,0 +1,57 @@
+using Zekt.Engine.RaylibHost;
+
+namespace Zekt.App;
+
+/// <summary>Runs the frames in the window or headless, until the window closes, the game quits or the frame count is reached.</summary>
+public static class Runner
+{
+    const double HeadlessStep = 1.0 / 60.0;
+
+    public static int Run(CommandLine options, EngineContext context)
+    {
+        if (options.headless) return RunHeadless(options, context);
+        using var host = new RaylibHost(new HostOptions
+        {
+            width = options.width,
+            height = options.height,
+            fullscreen = options.fullscreen,
+            mute = options.mute,
+            verbose = options.verbose,
+            dataFolder = context.persistentDataPath,
+        }, context.log);
+        var loop = new EngineLoop(context, host);
+        if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();
+
+        loop.Boot(options.scene);
+        for (int n = 0; options.frames == 0 || n < options.frames; n++)
+        {
+            loop.Step(n == 0 ? HeadlessStep : host.frameSeconds);
+            if (host.closeRequested || context.quitRequested) break;
+        }
+        if (options.screenshot != null) SaveLastFrame(context, host, loop, options.screenshot);
+        return 0;
+    }
+
+    /// <summary>Draws the last frame once more into the screenshot file.</summary>
+    static void SaveLastFrame(EngineContext context, RaylibHost host, EngineLoop loop, string path)
+    {
+        if (loop.lastFrame == null) return;
+        using var _ = context.MakeCurrent();
+        host.RequestScreenshot(path);
+        host.Present(loop.lastFrame);
+        Debug.Log("Screenshot saved to " + path);
+    }
+
+    static int RunHeadless(CommandLine options, EngineContext context)
+    {
+        var host = new HeadlessHost(options.width > 0 ? options.width : 1280, options.height > 0 ? options.height : 720);
+        var loop = new EngineLoop(context, host);
+        loop.Boot(options.scene);
+        for (int n = 0; options.frames == 0 || n < options.frames; n++)
+        {
+            loop.Step(HeadlessStep);
+            if (context.quitRequested) break;
+        }
+        return 0;
+    }
+}

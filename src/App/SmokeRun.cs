@@ -1,0 +1,71 @@
+using System.IO;
+using Zekt.Engine.RaylibHost;
+
+namespace Zekt.App;
+
+/// <summary>
+/// Opens every registered scene in the real window for a few seconds, clicks into it and saves a
+/// screenshot of each. Fails on any exception, a failing component, or a frame of one colour.
+/// </summary>
+public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibHost host, EngineLoop loop)
+{
+    /// <summary>Where the clicks land, as fractions of the screen (origin bottom left).</summary>
+    static readonly (float x, float y)[] clickPoints = { (0.5f, 0.5f), (0.3f, 0.35f), (0.7f, 0.65f) };
+    const int ClickFrames = 3;
+
+    public int Run()
+    {
+        Directory.CreateDirectory(options.smokeDir);
+        int componentFailures = 0;
+        context.world.ComponentFailed += _ => componentFailures++;
+        var failed = new List<string>();
+        int frames = Math.Max(30, (int)(options.smokeSeconds * 60));
+        foreach (string scene in context.scenes.registry.names.ToList())
+        {
+            if (host.closeRequested) { failed.Add(scene + " (window closed)"); break; }
+            int before = componentFailures;
+            string problem = RunScene(scene, frames);
+            if (problem == null && componentFailures > before) problem = $"{componentFailures - before} component error(s)";
+            Console.WriteLine(problem == null ? $"smoke {scene}: ok" : $"smoke {scene}: FAILED, {problem}");
+            if (problem != null) failed.Add(scene);
+        }
+        host.inputOverride = null;
+        Console.WriteLine(failed.Count == 0 ? "smoke: all scenes ok" : "smoke: failed scenes: " + string.Join(", ", failed));
+        return failed.Count == 0 ? 0 : 1;
+    }
+
+    string RunScene(string scene, int frames)
+    {
+        int frame = 0;
+        host.inputOverride = snap => Click(snap, frame, frames);
+        try
+        {
+            if (context.scenes.loadCount == 0) loop.Boot(scene);
+            else using (context.MakeCurrent()) context.scenes.LoadNow(scene);
+            for (frame = 0; frame < frames; frame++)
+            {
+                if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
+                loop.Step(frame == 0 ? 1.0 / 60 : host.frameSeconds);
+                if (host.closeRequested) return "the window closed";
+            }
+        }
+        catch (Exception e)
+        {
+            using (context.MakeCurrent()) Debug.LogException(e);
+            return $"{e.GetType().Name}: {e.Message}";
+        }
+        return host.lastScreenshotUniform ? "the last frame is a single colour" : null;
+    }
+
+    /// <summary>Holds the left button for a few frames at each click point, spread over the scene's time.</summary>
+    static void Click(InputSnapshot snap, int frame, int frames)
+    {
+        for (int i = 0; i < clickPoints.Length; i++)
+        {
+            int at = frames * (i + 1) / (clickPoints.Length + 1);
+            if (frame < at || frame >= at + ClickFrames) continue;
+            snap.mousePosition = new Vector2(clickPoints[i].x * snap.screenWidth, clickPoints[i].y * snap.screenHeight);
+            snap.mouseButtons[0] = true;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Zekt.Engine.RaylibHost;
+
+/// <summary>How the window host starts.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Window size asked on the command line; 0 means the remembered or default size.</summary>
+    public int width, height;
+    public bool fullscreen;
+    public bool mute;
+    public bool verbose;
+    /// <summary>Folder of "window.json".</summary>
+    public string dataFolder;
+}

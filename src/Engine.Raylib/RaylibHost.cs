@@ -1,0 +1,143 @@
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Zekt.Engine.RaylibHost;
+
+/// <summary>The desktop window: Raylib input in, camera passes and the overlay out, sound through the software mixer.</summary>
+public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
+{
+    readonly HostOptions options;
+    readonly FontSet fonts;
+    readonly GpuTextures textures = new();
+    readonly WorldRenderer world;
+    readonly OverlayRenderer overlay;
+    readonly RaylibAudio sound;
+    int appliedFrameRate;
+    string pendingScreenshot;
+
+    public RaylibHost(HostOptions options, LogSink log)
+    {
+        this.options = options;
+        RaylibLog.Attach(log, options.verbose);
+        var remembered = WindowSettings.Load(options.dataFolder);
+        int w = options.width > 0 ? options.width : remembered.width, h = options.height > 0 ? options.height : remembered.height;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(w, h, "ZEKT");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open the window (is there a display?).");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        SetFrameRate(60);
+        if (options.fullscreen) Raylib.ToggleBorderlessWindowed();
+        fonts = new FontSet();
+        world = new WorldRenderer(textures, fonts);
+        overlay = new OverlayRenderer(textures, fonts);
+        sound = new RaylibAudio(options.mute, options.verbose);
+    }
+
+    public bool closeRequested { get; private set; }
+    public IAudioOutput audio => sound.mixer;
+    public IClipboard clipboard => this;
+    public ITextMeasurer textMeasurer => fonts;
+
+    /// <summary>Changes the frame the smoke run and tests hand in, after the devices were read (synthetic clicks).</summary>
+    public Action<InputSnapshot> inputOverride { get; set; }
+
+    /// <summary>True when the last screenshot held one colour only (an empty frame).</summary>
+    public bool lastScreenshotUniform { get; private set; }
+
+    /// <summary>Frame time as Raylib measured it, in seconds.</summary>
+    public double frameSeconds => Raylib.GetFrameTime();
+
+    /// <summary>Saves the next presented frame as a PNG.</summary>
+    public void RequestScreenshot(string path) => pendingScreenshot = path;
+
+    /// <summary>Follows Application.targetFrameRate (60 when unset).</summary>
+    public void SetFrameRate(int fps)
+    {
+        int target = fps > 0 ? fps : 60;
+        if (target == appliedFrameRate) return;
+        Raylib.SetTargetFPS(target);
+        appliedFrameRate = target;
+    }
+
+    public InputSnapshot Poll()
+    {
+        if (Raylib.WindowShouldClose()) closeRequested = true;
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var snap = new InputSnapshot { screenWidth = Raylib.GetScreenWidth(), screenHeight = Raylib.GetScreenHeight() };
+        var m = Raylib.GetMousePosition();
+        snap.mousePosition = new Vector2(m.X, snap.screenHeight - m.Y);
+        snap.mouseButtons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        snap.mouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
+        snap.mouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        snap.scroll = Raylib.GetMouseWheelMove();
+        foreach (var (name, key) in KeyNames.all)
+        {
+            if (Raylib.IsKeyDown(key)) snap.keys.Add(name);
+            if (Raylib.IsKeyPressedRepeat(key)) snap.repeated.Add(name);
+        }
+        var typed = new System.Text.StringBuilder();
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c >= 32 && c <= 0x10FFFF) typed.Append(char.ConvertFromUtf32(c));
+        snap.typed = typed.ToString();
+        inputOverride?.Invoke(snap);
+        return snap;
+    }
+
+    public void Present(RenderFrame frame)
+    {
+        sound.Pump();
+        SetFrameRate(EngineContext.Current.targetFrameRate);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RColor(0, 0, 0, 255));
+        Rlgl.DisableBackfaceCulling();
+        foreach (var pass in frame.passes) world.Draw(pass);
+        overlay.Draw(frame);
+        if (pendingScreenshot != null) SaveScreenshot(pendingScreenshot);
+        pendingScreenshot = null;
+        Raylib.EndDrawing();
+        textures.EndFrame();
+    }
+
+    void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            lastScreenshotUniform = IsUniform(image);
+            string dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) System.IO.Directory.CreateDirectory(dir);
+            if (!Raylib.ExportImage(image, path)) throw new System.IO.IOException($"Could not write the screenshot \"{path}\".");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    static bool IsUniform(Raylib_cs.Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) return false;
+        uint* p = (uint*)image.Data;
+        long n = (long)image.Width * image.Height;
+        for (long i = 1; i < n; i++)
+            if (p[i] != p[0]) return false;
+        return true;
+    }
+
+    public string GetText() => Raylib.GetClipboardText_() ?? "";
+    public void SetText(string text) => Raylib.SetClipboardText(text ?? "");
+
+    public void Dispose()
+    {
+        if (!Raylib.IsWindowFullscreen() && !IsBorderless())
+            new WindowSettings { width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight() }.Save(options.dataFolder);
+        sound.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static bool IsBorderless() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+}

@@ -1,0 +1,47 @@
+using System.IO;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Zekt.Engine.RaylibHost;
+
+/// <summary>The window size remembered between runs, in "window.json" in the data folder.</summary>
+public sealed class WindowSettings
+{
+    public const string FileName = "window.json";
+    public const int DefaultWidth = 1280, DefaultHeight = 720;
+
+    public int width { get; set; } = DefaultWidth;
+    public int height { get; set; } = DefaultHeight;
+
+    /// <summary>The remembered size, or the default when the file is missing or unreadable.</summary>
+    public static WindowSettings Load(string folder)
+    {
+        try
+        {
+            string path = Path.Combine(folder, FileName);
+            if (!File.Exists(path)) return new WindowSettings();
+            var s = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
+            return s != null && s.width >= 200 && s.height >= 150 ? s : new WindowSettings();
+        }
+        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        {
+            return new WindowSettings();
+        }
+    }
+
+    public void Save(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("Could not remember the window size: " + e.Message);
+        }
+    }
+}
+
+[JsonSerializable(typeof(WindowSettings))]
+internal sealed partial class WindowSettingsJson : JsonSerializerContext;

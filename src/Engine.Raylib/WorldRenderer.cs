@@ -1,0 +1,120 @@
+using Raylib_cs;
+using NMatrix = System.Numerics.Matrix4x4;
+using NVector3 = System.Numerics.Vector3;
+
+namespace Zekt.Engine.RaylibHost;
+
+/// <summary>Draws one camera pass: clear inside its viewport, then quads, cubes and world text in list order.</summary>
+internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
+{
+    static readonly NVector3[] corners = BuildCorners();
+    /// <summary>Faces of the unit cube as corner indices (counter-clockwise seen from outside) and a light factor so the faces read apart.</summary>
+    static readonly (int a, int b, int c, int d, float light)[] faces =
+    {
+        (0, 1, 3, 2, 0.75f), (5, 4, 6, 7, 0.75f), // front (-z), back (+z)
+        (4, 0, 2, 6, 0.6f), (1, 5, 7, 3, 0.9f),   // left, right
+        (2, 3, 7, 6, 1f), (4, 5, 1, 0, 0.5f),     // top, bottom
+    };
+    readonly List<GlyphFont.Glyph> glyphs = new();
+
+    static NVector3[] BuildCorners()
+    {
+        var c = new NVector3[8];
+        for (int i = 0; i < 8; i++) c[i] = new NVector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);
+        return c;
+    }
+
+    public void Draw(CameraPass pass)
+    {
+        var r = pass.pixelRect;
+        int x = (int)MathF.Round(r.x), y = (int)MathF.Round(r.y), w = (int)MathF.Round(r.width), h = (int)MathF.Round(r.height);
+        if (w <= 0 || h <= 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, w, h);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Clear(pass);
+        Quads.SetProjection(pass.viewProjection);
+        foreach (var item in pass.items)
+        {
+            switch (item.kind)
+            {
+                case DrawKind.Quad: DrawQuad(item); break;
+                case DrawKind.Cube: DrawCube(item); break;
+                case DrawKind.Text: DrawText(item); break;
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
+    static void Clear(CameraPass pass)
+    {
+        switch (pass.clearFlags)
+        {
+            case CameraClearFlags.SolidColor:
+                var c = Quads.ToRaylib(pass.backgroundColor);
+                Rlgl.ClearColor(c.R, c.G, c.B, 255);
+                Rlgl.ClearScreenBuffers();
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+        }
+    }
+
+    void DrawQuad(in DrawItem item)
+    {
+        uint tex = textures.Get(item.texture);
+        var uv = item.uv;
+        float u0 = uv.x, v0 = uv.y, u1 = uv.x + uv.width, v1 = uv.y + uv.height;
+        Quads.Draw(tex, Quads.ToRaylib(item.color), item.p0, u0, v0, item.p1, u1, v0, item.p2, u1, v1, item.p3, u0, v1);
+    }
+
+    void DrawCube(in DrawItem item)
+    {
+        uint tex = textures.Get(item.texture);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Span<NVector3> p = stackalloc NVector3[8];
+        for (int i = 0; i < 8; i++) p[i] = NVector3.Transform(corners[i], item.world);
+        foreach (var f in faces)
+        {
+            var tint = Quads.ToRaylib(new Color(item.color.r * f.light, item.color.g * f.light, item.color.b * f.light, item.color.a));
+            Quads.Draw(tex, tint, p[f.a], 0, 0, p[f.b], 1, 0, p[f.c], 1, 1, p[f.d], 0, 1);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+    }
+
+    void DrawText(in DrawItem item)
+    {
+        var font = fonts[item.font];
+        float unit = item.textLineHeight / font.baseSize;
+        float advance = font.baseSize * (item.textLineSpacing > 0 ? item.textLineSpacing : 1f);
+        var lines = font.Lines(item.text);
+        float blockW = lines.Max(font.LineWidth);
+        float blockH = font.baseSize + (lines.Count - 1) * advance;
+        int col = (int)item.textAnchor % 3, row = (int)item.textAnchor / 3;
+        float left = -blockW * col / 2f, top = -blockH * row / 2f;
+        glyphs.Clear();
+        for (int i = 0; i < lines.Count; i++)
+        {
+            float w = font.LineWidth(lines[i]);
+            float x = left + item.textAlignment switch { TextAlignment.Center => (blockW - w) / 2, TextAlignment.Right => blockW - w, _ => 0 };
+            font.LayoutLine(lines[i], x, top + i * advance, glyphs);
+        }
+        NMatrix m = NMatrix.CreateScale(unit, -unit, unit) * item.world;
+        var tint = Quads.ToRaylib(item.color);
+        foreach (var g in glyphs)
+        {
+            var a = NVector3.Transform(new NVector3(g.x, g.y + g.h, 0), m);
+            var b = NVector3.Transform(new NVector3(g.x + g.w, g.y + g.h, 0), m);
+            var c = NVector3.Transform(new NVector3(g.x + g.w, g.y, 0), m);
+            var d = NVector3.Transform(new NVector3(g.x, g.y, 0), m);
+            Quads.Draw(font.textureId, tint, a, g.u0, g.v1, b, g.u1, g.v1, c, g.u1, g.v0, d, g.u0, g.v0);
+        }
+    }
+}

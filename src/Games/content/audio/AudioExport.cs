@@ -1,0 +1,50 @@
+using System.IO;
+using System.Threading.Tasks;
+
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>Writes every sound and music track of the collection as 16-bit WAV files.</summary>
+public static class AudioExport
+{
+    /// <summary>Find sounds written by the export: seeds 0 to this count minus one.</summary>
+    public const int ExportedFindSounds = 16;
+
+    /// <summary>Writes the files into <paramref name="dir"/> (created when missing) and returns their names.</summary>
+    public static IReadOnlyList<string> ExportAll(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        var files = Catalog();
+        Parallel.ForEach(files, entry =>
+        {
+            using var stream = File.Create(Path.Combine(dir, entry.file));
+            WavWriter.Write(entry.clip(), stream);
+        });
+        return files.Select(f => f.file).ToArray();
+    }
+
+    static List<(string file, Func<AudioClip> clip)> Catalog()
+    {
+        var files = new List<(string, Func<AudioClip>)>();
+        for (int seed = 0; seed < ExportedFindSounds; seed++)
+        {
+            int s = seed;
+            files.Add(($"find_{s:D2}.wav", () => ZektAudio.FindSound(s)));
+        }
+        files.Add(("bomb_red.wav", () => ZektAudio.Bomb(true)));
+        files.Add(("bomb_black.wav", () => ZektAudio.Bomb(false)));
+        files.Add(("coin.wav", () => ZektAudio.Coin(false)));
+        files.Add(("coins.wav", () => ZektAudio.Coin(true)));
+        files.Add(("click.wav", () => ZektAudio.Click));
+        files.Add(("toggle.wav", () => ZektAudio.Toggle));
+        files.Add(("title_jingle.wav", () => ZektAudio.TitleJingle));
+        files.Add(("fanfare.wav", () => ZektAudio.Fanfare));
+        files.Add(("bark.wav", () => ZektAudio.Bark));
+        foreach (var kind in Enum.GetValues<DecorKind>())
+            files.Add(($"decor_{kind.ToString().ToLowerInvariant()}.wav", () => ZektAudio.Decor(kind)));
+        foreach (var track in ZektAudio.AllTracks)
+            files.Add(($"music_{FileName(track.name)}.wav", () => track));
+        return files;
+    }
+
+    static string FileName(string name) => name.ToLowerInvariant().Replace(' ', '_');
+}

@@ -1,0 +1,83 @@
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>
+/// The two short pieces: the title jingle when a board opens, and the fanfare of the results.
+/// Both are stereo with a little room, and end fully faded.
+/// </summary>
+internal static class Jingles
+{
+    /// <summary>A rising arpeggio of harp and bells landing on a bright chord, 2.6 s.</summary>
+    public static AudioClip Title()
+    {
+        var mix = new StereoMix(SynthMath.Frames(2.6f), loops: false);
+        var room = new SendBus(mix.Frames);
+        var harp = new PluckInstrument(0x717, 0.7f, 0.6f);
+        var bell = new FmInstrument(3.5f, 1.3f, 0.3f, Envelope.Percussive(0.002f, 1.4f));
+        var keys = new FmInstrument(1f, 1.4f, 0.4f, new Envelope(0.005f, 1.5f, 0.3f, 0.6f));
+        var bass = new AnalogInstrument(Wave.Triangle, new Envelope(0.01f, 1.5f, 0.5f, 0.4f), 500f, 1f, Envelope.Percussive(0.005f, 0.3f), SubOctave: 0.3f);
+        var kit = new DrumKit(0x717);
+        int[] run = { 67, 72, 76, 79, 84 };
+        for (int i = 0; i < run.Length; i++)
+        {
+            float at = i * 0.16f;
+            Add(mix, room, harp.Play(run[i], 0.4f, 0.8f), at, 0.7f, -0.3f + 0.15f * i, 0.4f);
+            Add(mix, room, bell.Play(run[i] + 12, 0.1f, 0.6f), at, 0.25f, 0.3f - 0.15f * i, 0.5f);
+        }
+        float land = 0.8f;
+        foreach (int n in new[] { 60, 64, 67, 72 }) Add(mix, room, keys.Play(n, 1.2f, 0.7f), land, 0.35f, 0f, 0.4f);
+        Add(mix, room, bass.Play(48, 1.2f, 0.9f), land, 0.6f, 0f, 0.1f);
+        Add(mix, room, bell.Play(96, 0.1f, 0.8f), land, 0.25f, 0.2f, 0.6f);
+        Add(mix, room, kit.Hit(Drum.Kick, 0.8f), land, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(Drum.OpenHat, 0.7f), land, 0.35f, 0.2f, 0.5f);
+        return Finish(mix, room, "Title jingle");
+    }
+
+    /// <summary>Brass calling a triplet pickup, then a held major chord over timpani and a cymbal, 3.6 s.</summary>
+    public static AudioClip Fanfare()
+    {
+        var mix = new StereoMix(SynthMath.Frames(3.6f), loops: false);
+        var room = new SendBus(mix.Frames);
+        var brass = new FmInstrument(1f, 2.8f, 3f, new Envelope(0.03f, 0.6f, 0.75f, 0.3f), IndexAttack: 0.05f, Vibrato: 0.004f);
+        var horn = new AnalogInstrument(Wave.Saw, new Envelope(0.05f, 0.8f, 0.7f, 0.4f), 1100f, 1.2f, new Envelope(0.06f, 0.5f, 0.5f, 0.3f), Detune: 0.12f);
+        var kit = new DrumKit(0xFA5);
+        (float at, float length, int note)[] call =
+        {
+            (0f, 0.16f, 67), (0.18f, 0.16f, 67), (0.36f, 0.16f, 67), (0.54f, 0.5f, 72),
+            (1.08f, 0.22f, 67), (1.32f, 0.22f, 72), (1.56f, 0.45f, 76),
+        };
+        foreach (var (at, length, note) in call)
+        {
+            Add(mix, room, brass.Play(note, length, 0.85f), at, 0.6f, 0.15f, 0.35f);
+            Add(mix, room, horn.Play(note - 12, length, 0.6f), at, 0.25f, -0.2f, 0.35f);
+        }
+        for (int r = 0; r < 9; r++) Add(mix, room, kit.Hit(Drum.Snare, 0.25f + 0.05f * r), r * 0.06f, 0.35f, -0.1f, 0.3f);
+        float chord = 2.05f;
+        foreach (var (note, pan) in new[] { (60, -0.4f), (64, -0.1f), (67, 0.15f), (72, 0.4f), (76, 0.1f) })
+        {
+            Add(mix, room, brass.Play(note, 1.1f, 0.8f), chord, 0.32f, pan, 0.45f);
+            Add(mix, room, horn.Play(note - 12, 1.1f, 0.5f), chord, 0.12f, -pan, 0.45f);
+        }
+        foreach (float at in new[] { 0.54f, 1.56f, chord }) Add(mix, room, kit.Hit(Drum.LowTom, 0.9f), at, 0.7f, 0f, 0.3f);
+        Add(mix, room, kit.Hit(Drum.Kick, 1f), chord, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(Drum.OpenHat, 1f), chord, 0.45f, 0.25f, 0.6f);
+        return Finish(mix, room, "Fanfare");
+    }
+
+    static void Add(StereoMix mix, SendBus room, float[] note, float at, float gain, float pan, float send)
+    {
+        int frame = SynthMath.Frames(at);
+        mix.Add(note, frame, gain, pan);
+        room.Add(Clip(note, mix.Frames - frame), frame, gain * send);
+    }
+
+    /// <summary>The part of a note that still fits before the end of a one-shot mix.</summary>
+    static float[] Clip(float[] note, int room) => note.Length <= room ? note : note[..Math.Max(0, room)];
+
+    static AudioClip Finish(StereoMix mix, SendBus room, string name)
+    {
+        new Reverb(0.6f, 0.4f).Process(room.Samples, mix, loops: false, 1f);
+        Levels.Normalize(mix.Samples, Levels.TrackPeak);
+        Levels.FadeOut(mix.Samples, 2, SynthMath.Frames(0.25f));
+        return mix.ToClip(name);
+    }
+}

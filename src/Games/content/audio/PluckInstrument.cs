@@ -1,0 +1,53 @@
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>
+/// Karplus-Strong string: a burst of noise circulating in a delay line through a soft average.
+/// <see cref="Brightness"/> near 1 keeps the ring, lower values damp it like a muted harp.
+/// </summary>
+internal sealed class PluckInstrument : IInstrument
+{
+    readonly RandomSource rng;
+    readonly float brightness, sustain;
+
+    /// <param name="sustain">Seconds for the string to fall by half.</param>
+    public PluckInstrument(int seed, float brightness, float sustain)
+    {
+        rng = new RandomSource(seed);
+        this.brightness = brightness;
+        this.sustain = sustain;
+    }
+
+    public float[] Play(float midi, float seconds, float velocity)
+    {
+        float freq = SynthMath.NoteFrequency(midi);
+        float period = SynthMath.SampleRate / freq;
+        int length = Math.Max(2, (int)period);
+        float frac = period - length;
+        var line = new float[length + 1];
+        var tone = new OnePole(freq * (2f + 6f * velocity));
+        for (int i = 0; i < line.Length; i++) line[i] = tone.Low(rng.Range(-1f, 1f));
+        float ring = seconds + sustain * 4f;
+        var output = new float[SynthMath.Frames(ring)];
+        // Per-period loss chosen so the string halves in `sustain` seconds.
+        float loss = SynthMath.Exp2(-1f / (sustain * freq));
+        float damp = 1f / SynthMath.SampleRate / 0.04f;
+        float held = 1f;
+        int pos = 0;
+        float previous = 0f;
+        for (int i = 0; i < output.Length; i++)
+        {
+            int next = pos + 1 == line.Length ? 0 : pos + 1;
+            float a = line[pos], b = line[next];
+            // Fractional read keeps the tuning exact for high notes.
+            float sample = a + (b - a) * frac;
+            float smoothed = brightness * sample + (1f - brightness) * previous;
+            previous = sample;
+            line[pos] = smoothed * loss;
+            pos = next;
+            if (i * (1f / SynthMath.SampleRate) > seconds) held = Math.Max(0f, held - damp * 0.25f);
+            float attack = Math.Min(1f, i / 44f);
+            output[i] = sample * velocity * held * attack;
+        }
+        return output;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>
+/// The collection's music: the board's own track and the four tracks of the shared music player.
+/// Each call builds a fresh style (instruments hold their own noise sources).
+/// </summary>
+internal static partial class TrackCatalog
+{
+    public const int PlayerTrackCount = 4;
+
+    public static TrackStyle Board() => PictureWalk();
+
+    /// <summary>The shared player's tracks, in the order the player cycles through them.</summary>
+    public static TrackStyle Player(int index) => index switch
+    {
+        0 => ButtonParade(),
+        1 => OverTheHills(),
+        2 => CloudHarbour(),
+        3 => LanternFair(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, "The music player has four tracks."),
+    };
+
+    static DrumGroove Groove() => new();
+
+    static double[] Cell(params double[] lengths) => lengths;
+}

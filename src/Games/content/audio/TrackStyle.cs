@@ -1,0 +1,50 @@
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>
+/// Everything that makes one music track what it is: key, tempo, form, chords per section, the
+/// rhythms its melody may use, how the chords, bass and drums play, its instruments and its mix.
+/// </summary>
+internal sealed class TrackStyle
+{
+    public string Name;
+    public int Seed;
+    public float Tempo;
+    public int BeatsPerBar = 4;
+    public Scale Key;
+    /// <summary>Section letters in playing order, each section eight bars long.</summary>
+    public string Form;
+    /// <summary>Chord per bar (a scale degree), eight per section letter.</summary>
+    public Dictionary<char, int[]> Chords;
+    public bool Sevenths;
+    /// <summary>0 plays eighths straight, 1/3 gives a triplet lilt.</summary>
+    public float Swing;
+
+    public double[][] RhythmCells;
+    public double[][] CadenceCells;
+    /// <summary>Share of each note's length that is held, below 1 for detached playing.</summary>
+    public float MelodyGate = 0.9f;
+    public int MelodyLow = 2, MelodyHigh = 11;
+
+    public HarmonyStyle Harmony;
+    /// <summary>Lowest note of the chord voicings.</summary>
+    public int ChordLow = 55;
+    public BassStyle Bass;
+    public int BassLow = 36;
+
+    public Dictionary<char, DrumGroove> Grooves;
+    /// <summary>Played instead of the groove on the last bar of every section, when set.</summary>
+    public DrumGroove Fill;
+    public float DrumTone = 1f;
+
+    public IInstrument Lead, ChordInstrument, BassInstrument, PadInstrument, CounterInstrument;
+    /// <summary>Sections whose melody the counter instrument doubles, and at which interval (scale degrees).</summary>
+    public string CounterSections = "";
+    public int CounterInterval = 7;
+
+    public PartMix LeadMix, ChordMix, BassMix, PadMix, CounterMix, DrumMix;
+    public float RoomSize = 0.6f, RoomDamping = 0.5f, RoomLevel = 1f;
+    public float EchoSeconds = 0.375f, EchoFeedback = 0.35f;
+
+    public double BeatsTotal => Form.Length * 8 * BeatsPerBar;
+    public double Seconds => BeatsTotal * 60.0 / Tempo;
+}

@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using System.Threading.Tasks;
+
+namespace Zekt.Games.Content.Audio;
+
+/// <summary>
+/// Every sound and music track of the collection, synthesised on first use and kept in memory.
+/// The same request always yields the same samples, on every machine. Safe to call from any thread.
+/// </summary>
+public static class ZektAudio
+{
+    static readonly ConcurrentDictionary<int, Lazy<AudioClip>> findSounds = new();
+    static readonly Lazy<AudioClip> redBomb = Cache(() => BombSound.Make(true));
+    static readonly Lazy<AudioClip> blackBomb = Cache(() => BombSound.Make(false));
+    static readonly Lazy<AudioClip> coin = Cache(() => CoinSound.Make(false));
+    static readonly Lazy<AudioClip> coins = Cache(() => CoinSound.Make(true));
+    static readonly Lazy<AudioClip> click = Cache(UiSounds.Click);
+    static readonly Lazy<AudioClip> toggle = Cache(UiSounds.Toggle);
+    static readonly Lazy<AudioClip> titleJingle = Cache(Jingles.Title);
+    static readonly Lazy<AudioClip> fanfare = Cache(Jingles.Fanfare);
+    static readonly Lazy<AudioClip> bark = Cache(BarkSound.Make);
+    static readonly Lazy<AudioClip>[] decor = Enumerable.Range(0, DecorSounds.Count).Select(k => Cache(() => DecorSounds.Make((DecorKind)k))).ToArray();
+    static readonly Lazy<AudioClip> boardMusic = Cache(() => TrackRenderer.Render(TrackCatalog.Board()));
+    static readonly Lazy<AudioClip>[] playerTracks = Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(i => Cache(() => TrackRenderer.Render(TrackCatalog.Player(i)))).ToArray();
+
+    /// <summary>The short sound of a found character; each seed gives its own pitch, timbre and shape.</summary>
+    public static AudioClip FindSound(int seed) => findSounds.GetOrAdd(seed, s => Cache(() => FindSounds.Make(s))).Value;
+
+    public static AudioClip Bomb(bool red) => (red ? redBomb : blackBomb).Value;
+
+    /// <summary>The chime of one coin, or of several coins at once.</summary>
+    public static AudioClip Coin(bool several) => (several ? coins : coin).Value;
+
+    public static AudioClip Click => click.Value;
+    public static AudioClip Toggle => toggle.Value;
+    public static AudioClip TitleJingle => titleJingle.Value;
+    public static AudioClip Fanfare => fanfare.Value;
+    public static AudioClip Bark => bark.Value;
+
+    /// <summary>Number of decorative object sounds; see <see cref="DecorKind"/>.</summary>
+    public static int DecorCount => DecorSounds.Count;
+
+    public static AudioClip Decor(int kind)
+    {
+        if (kind < 0 || kind >= decor.Length)
+            throw new ArgumentOutOfRangeException(nameof(kind), kind, $"Decorative sounds go from 0 to {decor.Length - 1}.");
+        return decor[kind].Value;
+    }
+
+    public static AudioClip Decor(DecorKind kind) => Decor((int)kind);
+
+    /// <summary>The hidden-object board's own music.</summary>
+    public static AudioClip BoardMusic => boardMusic.Value;
+
+    /// <summary>The four tracks of the shared music player, rendered side by side on first use.</summary>
+    public static IReadOnlyList<AudioClip> PlayerTracks
+    {
+        get
+        {
+            Parallel.ForEach(playerTracks, track => _ = track.Value);
+            return playerTracks.Select(t => t.Value).ToArray();
+        }
+    }
+
+    /// <summary>Every track, board music first, rendered side by side.</summary>
+    public static IReadOnlyList<AudioClip> AllTracks
+    {
+        get
+        {
+            var all = playerTracks.Prepend(boardMusic).ToArray();
+            Parallel.ForEach(all, track => _ = track.Value);
+            return all.Select(t => t.Value).ToArray();
+        }
+    }
+
+    static Lazy<AudioClip> Cache(Func<AudioClip> make) => new(make, System.Threading.LazyThreadSafetyMode.ExecutionAndPublication);
+}

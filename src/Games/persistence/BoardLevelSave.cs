@@ -1,0 +1,128 @@
+using System.IO;
+using System.Text;
+using System.Text.Json;
+
+namespace Zekt.Games;
+
+/// <summary>
+/// The level save files of the hidden-object boards, one per mode and level. The boards pass in
+/// their characters' values and apply the records they get back; nothing here touches the scene.
+/// </summary>
+public static class BoardLevelSave
+{
+    public const string ZektStem = "gamesave";
+    public const string TruvikStem = "truvik_gamesave";
+
+    /// <summary>Data folder, "/", the mode part ("" for mode A, else the mode digits), the stem, the level, ".save".</summary>
+    public static string giveSavePath(string modePart, string stem, int level) =>
+        Application.persistentDataPath + "/" + modePart + stem + level + ".save";
+
+    public static bool existSave(string path) => File.Exists(path);
+
+    /// <summary>The record of the characters in child order; one with an x beyond 90 counts as found.</summary>
+    public static Save buildSave(IReadOnlyList<Vector3> positions, IReadOnlyList<float> alphas, int nbOfElements)
+    {
+        if (positions.Count != alphas.Count) throw new ArgumentException("one alpha per character is needed", nameof(alphas));
+        var record = new Save { nbLeft = nbOfElements };
+        for (int i = 0; i < positions.Count; i++)
+        {
+            record.charX.Add(positions[i].x);
+            record.charY.Add(positions[i].y);
+            record.alpha.Add(alphas[i]);
+            record.charFound.Add(positions[i].x > 90);
+        }
+        return record;
+    }
+
+    /// <summary>Writes the record; a file that cannot be replaced is kept and the problem logged.</summary>
+    public static void saveLevel(string path, Save record)
+    {
+        Debug.Log(Application.persistentDataPath);
+        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save)))
+        {
+            Debug.Log("PROBLEM: Could not delete save file");
+            return;
+        }
+        Debug.Log("Game saved");
+    }
+
+    /// <summary>
+    /// Reads the file against a container of <paramref name="childCount"/> characters. Null when
+    /// there is no file or it cannot be read (the board then starts a fresh picture). A file that
+    /// does not fit is applied as far as it fits and the mismatch logged; this never throws.
+    /// </summary>
+    public static LevelRestore loadLevel(string path, int childCount, bool pieceTransparences)
+    {
+        Debug.Log("Trying to load level " + path);
+        if (!File.Exists(path)) return null;
+        Save record = TryRead(path);
+        if (record == null) return null;
+
+        var result = new LevelRestore { nbOfElements = childCount, scoreOfLevel = childCount };
+        int usable = FittingEntries(record, childCount, result);
+        for (int i = 0; i < usable; i++)
+        {
+            bool found = record.charFound[i];
+            Vector3 position;
+            if (found)
+            {
+                result.nbOfElements--;
+                result.scoreOfLevel--;
+                position = new Vector3(100, 0, 2);
+            }
+            else
+            {
+                result.allPosTaken.Add(new Vector2(record.charX[i], record.charY[i]));
+                position = new Vector3(record.charX[i], record.charY[i], 2);
+            }
+            result.characters.Add(new CharacterRestore(found, position, pieceTransparences ? record.alpha[i] : 1f));
+        }
+        if (record.nbLeft != result.nbOfElements)
+            Debug.Log("PROBLEM!!!! Nb of elements left (" + result.nbOfElements + ")not matching with Save (" + record.nbLeft + ") and result from save");
+        Debug.Log("Game Loaded");
+        return result;
+    }
+
+    static int FittingEntries(Save record, int childCount, LevelRestore result)
+    {
+        int x = record.charX?.Count ?? 0, y = record.charY?.Count ?? 0;
+        int found = record.charFound?.Count ?? 0, alpha = record.alpha?.Count ?? 0;
+        int usable = Math.Min(Math.Min(x, y), Math.Min(found, alpha));
+        if (usable != Math.Max(Math.Max(x, y), Math.Max(found, alpha)))
+        {
+            Debug.LogWarning("PROBLEM: level save lists of different lengths (" + x + ", " + y + ", " + found + ", " + alpha + "); only the first " + usable + " entries are used");
+            result.matched = false;
+        }
+        if (usable > childCount)
+        {
+            Debug.LogWarning("PROBLEM: level save holds " + usable + " characters but the scene has " + childCount + "; the extra entries are ignored");
+            usable = childCount;
+            result.matched = false;
+        }
+        return usable;
+    }
+
+    static Save TryRead(string path)
+    {
+        try
+        {
+            return JsonRecord.FromFileBytes(File.ReadAllBytes(path), PersistenceJson.Default.Save)
+                ?? throw new InvalidDataException("the file holds null");
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException || SafeFile.IsFileError(e))
+        {
+            Debug.LogWarning("PROBLEM: level save " + path + " cannot be read (" + e.Message + "); the level starts afresh");
+            return null;
+        }
+    }
+
+    public static void deleteSave(string path) => SafeFile.TryDelete(path);
+
+    /// <summary>Deletes the files of mode digits 0 to 9 (0 written without its digit) and levels 0 to 29.</summary>
+    public static void deleteLevelSaves(string stem)
+    {
+        for (int i = 0; i < 10; i++)
+            for (int j = 0; j < 30; j++)
+                deleteSave(giveSavePath(i == 0 ? "" : i.ToString(), stem, j));
+    }
+}

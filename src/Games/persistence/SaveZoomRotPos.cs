@@ -1,0 +1,63 @@
+using System.IO;
+using System.Text;
+using System.Text.Json;
+
+namespace Zekt.Games;
+
+/// <summary>
+/// A board tool: keeps the list of camera positions of "/zoomOnModes.json" and turns its object
+/// with the arrow keys ("r" resets the turn). The board sets <see cref="currentLevel"/>.
+/// </summary>
+public class SaveZoomRotPos : MonoBehaviour
+{
+    public const string FileName = "/zoomOnModes.json";
+
+    public int currentLevel = 1;
+
+    public static ZoomRotPosForSave ourPosList
+    {
+        get => EngineContext.Current.State<SaveZoomRotPosState>().ourPosList;
+        set => EngineContext.Current.State<SaveZoomRotPosState>().ourPosList = value;
+    }
+
+    public override void Start() => loadAll();
+
+    public override void Update()
+    {
+        if (Input.GetKey("right")) transform.Rotate(Vector3.forward, 2);
+        if (Input.GetKey("left")) transform.Rotate(Vector3.forward, -2);
+        if (Input.GetKey("r")) transform.localRotation = Quaternion.identity;
+    }
+
+    public static string giveSavePath() => Application.persistentDataPath + FileName;
+
+    public static bool existSave() => File.Exists(giveSavePath());
+
+    /// <summary>Reads the file into the list; a missing or unreadable file keeps the list as it is.</summary>
+    public static void loadAll()
+    {
+        string path = giveSavePath();
+        Debug.Log("Trying to load list of pos/rot " + path);
+        if (!File.Exists(path)) return;
+        try
+        {
+            ourPosList = JsonRecord.FromFileBytes(File.ReadAllBytes(path), PersistenceJson.Default.ZoomRotPosForSave) ?? new ZoomRotPosForSave();
+            Debug.Log("All data Loaded");
+        }
+        catch (Exception e) when (e is JsonException or DecoderFallbackException || SafeFile.IsFileError(e))
+        {
+            Debug.LogWarning("PROBLEM: camera-position file " + path + " cannot be read (" + e.Message + ")");
+        }
+    }
+
+    public static void Save()
+    {
+        Debug.Log(Application.persistentDataPath);
+        if (!SafeFile.Write(giveSavePath(), JsonRecord.ToFileBytes(ourPosList, PersistenceJson.Default.ZoomRotPosForSave)))
+        {
+            Debug.Log("PROBLEM: Could not delete save file");
+            return;
+        }
+        Debug.Log("All data saved");
+    }
+}

@@ -1,0 +1,12 @@
+namespace Zekt.Games.Scenes;
+
+/// <summary>Every named scene of the collection and the builder that creates it.</summary>
+public static class SceneCatalog
+{
+    public const string Sandbox = "Sandbox";
+
+    public static void Register(SceneRegistry r)
+    {
+        r.Register(Sandbox, SandboxScene.Build);
+    }
+}
