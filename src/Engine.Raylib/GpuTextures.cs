@@ -61,7 +61,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         fixed (Color32* p = texture.pixelBuffer)
         {
-            var image = new Image { Data = p, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var gpu = Raylib.LoadTextureFromImage(image);
             if (NeedsMipmaps(texture)) Raylib.GenTextureMipmaps(ref gpu);
             return gpu;

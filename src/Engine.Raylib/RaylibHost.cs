@@ -116,7 +116,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         }
     }
 
-    static bool IsUniform(Image image)
+    static bool IsUniform(Raylib_cs.Image image)
     {
         if (image.Format != PixelFormat.UncompressedR8G8B8A8) return false;
         uint* p = (uint*)image.Data;

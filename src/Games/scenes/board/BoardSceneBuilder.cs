@@ -53,6 +53,7 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
+        BuildMusicPlayer(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
         return board;
