@@ -1,0 +1,130 @@
+using System.Threading.Tasks;
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>
+/// Turns a theme into a level picture: the scene is recorded once as vector commands, then played back
+/// into every tile in parallel, each tile translated into the picture's space so the pieces join seamlessly.
+/// </summary>
+public static class PictureBuilder
+{
+    public const float WorldWidth = 28f;
+    public const float WorldHeight = 16f;
+    public const float PixelsPerUnit = 256f;
+    public const int TileSize = 1024;
+    public const int PreviewWidth = 2048;
+    public const int MaxHidingPlaces = 90;
+
+    public static int PixelWidth => (int)(WorldWidth * PixelsPerUnit);
+    public static int PixelHeight => (int)(WorldHeight * PixelsPerUnit);
+    public static int TilesX => (PixelWidth + TileSize - 1) / TileSize;
+    public static int TilesY => (PixelHeight + TileSize - 1) / TileSize;
+    public static int PreviewHeight => (int)MathF.Round(PreviewWidth * WorldHeight / WorldWidth);
+
+    /// <summary>The scene of a level as recorded drawing commands, with the places its painter noted.</summary>
+    public sealed class Recording : IDisposable
+    {
+        public SKPicture picture;
+        public PictureTheme theme;
+        public List<Vector2> hidingPlaces;
+        public List<DecorSpot> decorSpots;
+        public void Dispose() => picture.Dispose();
+    }
+
+    public static Recording Record(int level)
+    {
+        PictureTheme theme = PictureThemes.ForLevel(level);
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(new SKRect(0, 0, WorldWidth, WorldHeight));
+        var painter = new Painter(canvas, theme.outline, theme.haze);
+        var random = new ArtRandom(PictureThemes.Seed(level));
+        theme.Draw(painter, random.Fork());
+        return new Recording
+        {
+            picture = recorder.EndRecording(),
+            theme = theme,
+            hidingPlaces = SpreadHidingPlaces(painter.hidingPlaces, random.Fork()),
+            decorSpots = painter.decorSpots.Select(d => d with { position = ToWorld(d.position) }).ToList(),
+        };
+    }
+
+    public static LevelPicture Build(int level)
+    {
+        using Recording rec = Record(level);
+        var result = new LevelPicture
+        {
+            level = level,
+            themeName = rec.theme.name,
+            worldSize = new Vector2(WorldWidth, WorldHeight),
+            pixelsPerUnit = PixelsPerUnit,
+            hidingPlaces = rec.hidingPlaces,
+            decorSpots = rec.decorSpots,
+        };
+        var tiles = new PictureTile[TilesX * TilesY];
+        Parallel.For(0, tiles.Length + 1, i =>
+        {
+            if (i == tiles.Length) result.preview = RenderPreview(rec.picture, level);
+            else tiles[i] = RenderTile(rec.picture, level, i % TilesX, i / TilesX);
+        });
+        result.tiles.AddRange(tiles);
+        return result;
+    }
+
+    /// <summary>Tile (tx, ty) counts from the picture's top-left corner.</summary>
+    public static PictureTile RenderTile(SKPicture picture, int level, int tx, int ty)
+    {
+        int x0 = tx * TileSize, y0 = ty * TileSize;
+        int w = Math.Min(TileSize, PixelWidth - x0), h = Math.Min(TileSize, PixelHeight - y0);
+        using var bitmap = new SKBitmap(PixelCopy.Info(w, h, true));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(-x0, -y0);
+            canvas.Scale(PixelsPerUnit);
+            canvas.DrawPicture(picture);
+        }
+        float u = 1f / PixelsPerUnit;
+        return new PictureTile
+        {
+            texture = PixelCopy.ToTexture(bitmap, $"picture{level}-tile{tx}-{ty}"),
+            worldRect = new Rect(x0 * u - WorldWidth / 2, WorldHeight / 2 - (y0 + h) * u, w * u, h * u),
+        };
+    }
+
+    public static Texture2D RenderPreview(SKPicture picture, int level)
+    {
+        using var bitmap = RenderWhole(picture, PreviewWidth, PreviewHeight);
+        return PixelCopy.ToTexture(bitmap, $"picture{level}-preview");
+    }
+
+    public static SKBitmap RenderWhole(SKPicture picture, int width, int height)
+    {
+        var bitmap = new SKBitmap(PixelCopy.Info(width, height, true));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(width / WorldWidth, height / WorldHeight);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    public static Vector2 ToWorld(Vector2 picturePoint) => new(picturePoint.x - WorldWidth / 2, WorldHeight / 2 - picturePoint.y);
+
+    /// <summary>Keeps candidate places that lie well inside the picture and apart from each other.</summary>
+    static List<Vector2> SpreadHidingPlaces(List<Vector2> candidates, ArtRandom r)
+    {
+        var pool = candidates.Where(c => c.x > 0.6f && c.x < WorldWidth - 0.6f && c.y > 0.6f && c.y < WorldHeight - 0.6f).ToList();
+        for (int i = pool.Count - 1; i > 0; i--)
+        {
+            int j = r.Int(0, i + 1);
+            (pool[i], pool[j]) = (pool[j], pool[i]);
+        }
+        var chosen = new List<Vector2>();
+        foreach (Vector2 c in pool)
+        {
+            if (chosen.Count >= MaxHidingPlaces) break;
+            if (chosen.All(o => (o - c).magnitude >= 0.9f)) chosen.Add(c);
+        }
+        return chosen.Select(ToWorld).ToList();
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>Skies: gradients, sun and moon, clouds, stars.</summary>
+public static class Sky
+{
+    public static void Gradient(Painter p, float y0, float y1, params SKColor[] colors)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, y0), new SKPoint(0, y1), colors, SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        p.canvas.DrawRect(new SKRect(-1, y0, PictureBuilder.WorldWidth + 1, y1), paint);
+    }
+
+    public static void Sun(Painter p, float x, float y, float radius, SKColor color)
+    {
+        for (int i = 3; i >= 1; i--) p.Circle(x, y, radius * (1 + i * 0.35f), Ink.Alpha(color, 0.12f), 0, false);
+        p.Circle(x, y, radius, color, 0.1f);
+    }
+
+    public static void Moon(Painter p, float x, float y, float radius, SKColor color, SKColor sky)
+    {
+        for (int i = 3; i >= 1; i--) p.Circle(x, y, radius * (1 + i * 0.5f), Ink.Alpha(color, 0.08f), 0, false);
+        p.Circle(x, y, radius, color, 0.05f);
+        p.Circle(x + radius * 0.45f, y - radius * 0.25f, radius * 0.8f, sky, 0, false);
+    }
+
+    public static void Cloud(Painter p, ArtRandom r, float x, float y, float size, SKColor color)
+    {
+        using var path = new SKPathBuilder();
+        int puffs = r.Int(4, 7);
+        for (int i = 0; i < puffs; i++)
+        {
+            float t = i / (float)(puffs - 1);
+            float px = x + (t - 0.5f) * size * 2f;
+            float pr = size * (0.35f + 0.45f * MathF.Sin(t * MathF.PI)) * r.Range(0.8f, 1.15f);
+            path.AddCircle(px, y - pr * 0.4f, pr);
+        }
+        path.AddRoundRect(new SKRect(x - size * 1.1f, y - size * 0.3f, x + size * 1.1f, y + size * 0.15f), size * 0.2f, size * 0.2f);
+        using SKPath merged = Painter.Merge(path);
+        p.Shape(merged, color, 0.08f);
+        using var lit = new SKPathBuilder();
+        lit.AddOval(new SKRect(x - size * 0.6f, y - size * 0.75f, x + size * 0.1f, y - size * 0.35f));
+        p.Flat(lit, Ink.Alpha(SKColors.White, 0.35f));
+    }
+
+    public static void Clouds(Painter p, ArtRandom r, int count, float yMin, float yMax, float sizeMin, float sizeMax, SKColor color)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i + r.Range(0.1f, 0.9f)) * PictureBuilder.WorldWidth / count;
+            Cloud(p, r, x, r.Range(yMin, yMax), r.Range(sizeMin, sizeMax), Ink.Vary(r, color, 0.03f));
+        }
+    }
+
+    public static void Stars(Painter p, ArtRandom r, int count, float yMax, SKColor color)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = r.Range(0, PictureBuilder.WorldWidth), y = r.Range(0, yMax);
+            float s = r.Range(0.015f, 0.045f);
+            p.Circle(x, y, s, Ink.Alpha(color, r.Range(0.5f, 1f)), 0, false);
+            if (s > 0.035f)
+            {
+                p.Line2(x - s * 2.5f, y, x + s * 2.5f, y, Ink.Alpha(color, 0.6f), 0.01f);
+                p.Line2(x, y - s * 2.5f, x, y + s * 2.5f, Ink.Alpha(color, 0.6f), 0.01f);
+            }
+        }
+    }
+
+    public static void Birds(Painter p, ArtRandom r, int count, float yMin, float yMax)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = r.Range(0.5f, PictureBuilder.WorldWidth - 0.5f), y = r.Range(yMin, yMax), s = r.Range(0.06f, 0.12f);
+            using var path = new SKPathBuilder();
+            path.MoveTo(x - s, y - s * 0.3f);
+            path.QuadTo(x - s * 0.5f, y - s * 0.6f, x, y);
+            path.QuadTo(x + s * 0.5f, y - s * 0.6f, x + s, y - s * 0.3f);
+            p.Stroke(path, p.outline, 0.014f);
+        }
+    }
+}

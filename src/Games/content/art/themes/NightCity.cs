@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>Level 11: a city at night, towers with lit windows, streets of cars and lamps.</summary>
+public sealed class NightCity : PictureTheme
+{
+    const float W = PictureBuilder.WorldWidth;
+    public override string name => "night city";
+    public override SKColor outline => Ink.Hex(0x0c0f1f);
+    public override SKColor haze => Ink.Hex(0x2a3360);
+
+    static readonly SKColor[] Towers = { Ink.Hex(0x3d4a7a), Ink.Hex(0x4b3f72), Ink.Hex(0x2f5a6e), Ink.Hex(0x5a4e7c), Ink.Hex(0x36507a) };
+    static readonly SKColor[] Cars = { Ink.Hex(0xe63946), Ink.Hex(0xffbe0b), Ink.Hex(0x3a86ff), Ink.Hex(0xf1faee), Ink.Hex(0x06d6a0) };
+    static readonly SKColor[] Clothes = { Ink.Hex(0xe63946), Ink.Hex(0x457b9d), Ink.Hex(0xf1faee), Ink.Hex(0xffbe0b), Ink.Hex(0x8338ec) };
+
+    public override void Draw(Painter p, ArtRandom r)
+    {
+        Sky.Gradient(p, 0, 8, Ink.Hex(0x0b1030), Ink.Hex(0x3b3d7a));
+        Sky.Stars(p, r, 220, 6f, Ink.Hex(0xfff6d5));
+        Sky.Moon(p, 23f, 1.4f, 0.6f, Ink.Hex(0xfff3c4), Ink.Hex(0x10163a));
+        for (int layer = 0; layer < 3; layer++)
+        {
+            p.depth = 0.7f - layer * 0.25f;
+            float baseY = 6.2f + layer * 1.4f;
+            for (float x = r.Range(-1f, 0f); x < W; )
+            {
+                float w = r.Range(0.8f, 1.6f) * (1f + layer * 0.2f), h = r.Range(2f, 5f) * (1f - layer * 0.15f);
+                Tower(p, r, x, baseY, w, h, r.Pick(Towers));
+                x += w + r.Range(0.02f, 0.3f);
+            }
+        }
+        p.depth = 0.1f;
+        Terrain.Band(p, 9f, 16.2f, Ink.Hex(0x3a3f5c), Ink.Hex(0x2a2e45));
+        p.Rect(-0.5f, 9f, W + 1, 0.5f, Ink.Hex(0x6a6f8c), 0.1f);
+        foreach (float ry in new[] { 11.2f, 13.6f })
+            for (float x = 0; x < W; x += 1.2f) p.Rect(x, ry, 0.6f, 0.06f, Ink.Hex(0xf1e9c4), 0, false);
+        var stage = new Stage();
+        Scatter.Row(stage, r, 0, W, 9.45f, 0.05f, 1.4f, 2.2f, (x, y, o) => Props.Lamp(p, x, y, 1.5f, Ink.Hex(0x8a8fb0), true));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 10.2f, 15.4f, 60, (x, y, o) => Vehicles.Car(p, o, x, y, o.Range(0.5f, 0.65f), o.Pick(Cars), true));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 9.9f, 60,
+            (x, y, o) => Props.Bench(p, x, y, 0.6f, Ink.Hex(0x6a4c93)),
+            (x, y, o) => Plants.Bush(p, o, x, y, 0.35f, Ink.Hex(0x2d6a4f), false),
+            (x, y, o) => Hydrant(p, x, y, 0.25f),
+            (x, y, o) => Props.Sign(p, x, y, 0.6f, Ink.Hex(0x3a86ff)));
+        Scatter.Row(stage, r, -0.3f, W, 16.1f, 0.1f, 1.2f, 1.8f,
+            (x, y, o) => Shop(p, o, x, y, 1.2f),
+            (x, y, o) => Props.Lamp(p, x, y, 1.6f, Ink.Hex(0x8a8fb0), true));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 14.3f, 16f, 90,
+            (x, y, o) => Hydrant(p, x, y, 0.25f),
+            (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x4b5563)),
+            (x, y, o) => Props.Umbrella(p, x, y, 0.8f, o.Pick(Cars), Ink.Hex(0x1d2340)),
+            (x, y, o) => Plants.Bush(p, o, x, y, 0.4f, Ink.Hex(0x2d6a4f), true));
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 9.9f, 50, 0.5f, Clothes);
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 14.2f, 16.1f, 80, 0.8f, Clothes);
+        stage.Draw();
+        Sky.Birds(p, r, 6, 2f, 5f);
+    }
+
+    static void Tower(Painter p, ArtRandom r, float x, float baseY, float w, float h, SKColor c)
+    {
+        p.Rect(x, baseY - h, w, h, c, 0.15f);
+        if (r.Chance(0.3f)) p.Poly(c, 0.15f, true, x + w * 0.2f, baseY - h, x + w / 2, baseY - h - w * 0.6f, x + w * 0.8f, baseY - h);
+        if (r.Chance(0.3f)) { p.Line2(x + w / 2, baseY - h, x + w / 2, baseY - h - 0.6f, Ink.Hex(0x8a8fb0), 0.03f); p.Circle(x + w / 2, baseY - h - 0.6f, 0.05f, Ink.Hex(0xff4d6d), 0, false); }
+        float ww = 0.12f, wh = 0.16f;
+        for (float wy = baseY - h + 0.2f; wy < baseY - 0.3f; wy += 0.3f)
+            for (float wx = x + 0.12f; wx < x + w - 0.2f; wx += 0.24f)
+                if (r.Chance(0.6f)) p.Rect(wx, wy, ww, wh, Ink.Vary(r, r.Chance(0.8f) ? Ink.Hex(0xffd76a) : Ink.Hex(0x9fe7ff), 0.05f), 0, false);
+        p.Hide(x + w / 2, baseY - 0.2f);
+    }
+
+    static void Shop(Painter p, ArtRandom r, float x, float baseY, float s)
+    {
+        SKColor c = r.Pick(Towers);
+        p.Rect(x, baseY - s * 1.2f, s * 1.2f, s * 1.2f, Ink.Lighter(c, 0.1f), 0.15f);
+        p.Rect(x + s * 0.1f, baseY - s * 0.8f, s * 0.65f, s * 0.55f, Ink.Hex(0xffe9a8), 0.1f);
+        p.Rect(x + s * 0.82f, baseY - s * 0.8f, s * 0.28f, s * 0.8f, Ink.Hex(0x1d2340), 0.1f);
+        p.Rect(x, baseY - s * 1.05f, s * 1.2f, s * 0.18f, r.Pick(Cars), 0.1f);
+        p.Hide(x + s * 0.4f, baseY - s * 0.2f);
+    }
+
+    static void Hydrant(Painter p, float x, float baseY, float s)
+    {
+        p.RoundRect(x - s * 0.25f, baseY - s, s * 0.5f, s, s * 0.1f, Ink.Hex(0xe63946), 0.2f);
+        p.Rect(x - s * 0.4f, baseY - s * 0.7f, s * 0.8f, s * 0.15f, Ink.Hex(0xe63946), 0.2f);
+        p.Hide(x, baseY - s * 0.4f);
+    }
+}

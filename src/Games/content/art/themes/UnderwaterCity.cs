@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>Level 8: a city of domes and towers on the sea floor among coral, fish and submarines.</summary>
+public sealed class UnderwaterCity : PictureTheme
+{
+    const float W = PictureBuilder.WorldWidth;
+    public override string name => "underwater city";
+    public override SKColor outline => Ink.Hex(0x0f2a3d);
+    public override SKColor haze => Ink.Hex(0x3f8fb0);
+
+    static readonly SKColor[] Fish = { Ink.Hex(0xff9f1c), Ink.Hex(0xffbf69), Ink.Hex(0xef476f), Ink.Hex(0xffd166), Ink.Hex(0xcbf3f0), Ink.Hex(0x9b5de5) };
+    static readonly SKColor[] Coral = { Ink.Hex(0xff6b6b), Ink.Hex(0xf78fb3), Ink.Hex(0xffa94d), Ink.Hex(0xc77dff) };
+    static readonly SKColor[] Walls = { Ink.Hex(0x7bdff2), Ink.Hex(0xb2f7ef), Ink.Hex(0xeff7f6), Ink.Hex(0xf7d6e0) };
+
+    public override void Draw(Painter p, ArtRandom r)
+    {
+        Sky.Gradient(p, 0, 16, Ink.Hex(0x4fc3dc), Ink.Hex(0x0e5a7e));
+        for (int i = 0; i < 9; i++)
+        {
+            float x = r.Range(0, W);
+            p.Poly(Ink.Alpha(SKColors.White, 0.07f), 0, false, x, 0, x + 0.8f, 0, x + r.Range(2f, 4f), 10f, x + r.Range(0f, 1.5f), 10f);
+        }
+        p.depth = 0.7f;
+        Terrain.Hills(p, r, 5.5f, 1.5f, 9, Ink.Hex(0x2f7f9a), 2f);
+        var stage = new Stage();
+        Scatter.Row(stage, r, -0.3f, W, 6f, 0.3f, 0.6f, 1.2f, (x, y, o) => Dome(p, o, x, y, o.Range(0.6f, 1.1f)), (x, y, o) => Spire(p, o, x, y, o.Range(1.5f, 2.5f)));
+        stage.Draw();
+        p.depth = 0.4f;
+        Terrain.Hills(p, r, 7.4f, 0.8f, 11, Ink.Hex(0x3a9ab0), 3f);
+        Scatter.Row(stage, r, -0.3f, W, 8f, 0.3f, 0.9f, 1.6f, (x, y, o) => Dome(p, o, x, y, o.Range(0.9f, 1.4f)), (x, y, o) => Spire(p, o, x, y, o.Range(2f, 3f)), (x, y, o) => Plants.Seaweed(p, o, x, y, 1.5f, Ink.Hex(0x2a9d6f)));
+        stage.Draw();
+        p.depth = 0.12f;
+        Terrain.Band(p, 8f, 16.2f, Ink.Hex(0xe8d5a6), Ink.Hex(0xc9b07a));
+        Terrain.Pebbles(p, r, 8.2f, 16f, 300, Ink.Hex(0xcdb68a), 0.05f);
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 8.3f, 16.1f, 240,
+            (x, y, o) => CoralTree(p, o, x, y, o.Range(0.5f, 0.9f)),
+            (x, y, o) => Plants.Seaweed(p, o, x, y, o.Range(0.8f, 1.4f), Ink.Hex(0x2a9d6f)),
+            (x, y, o) => Shell(p, x, y, o.Range(0.15f, 0.25f), o.Pick(Coral)),
+            (x, y, o) => Props.Rock(p, o, x, y, o.Range(0.25f, 0.45f), Ink.Hex(0x8d99ae)),
+            (x, y, o) => Starfish(p, x, y, o.Range(0.15f, 0.22f), o.Pick(Coral)),
+            (x, y, o) => Chest(p, x, y, 0.35f),
+            (x, y, o) => Dome(p, o, x, y, o.Range(0.7f, 1.0f)),
+            (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x8d6e63)));
+        stage.Draw();
+        for (int i = 0; i < 110; i++)
+        {
+            float y = r.Range(0.5f, 15.5f);
+            Animals.Fish(p, r.Range(0.3f, W - 0.3f), y, r.Range(0.15f, 0.35f) * (0.6f + y / 16f), r.Pick(Fish), r.Chance(0.5f));
+        }
+        for (int i = 0; i < 6; i++) Submarine(p, r.Range(1f, W - 1f), r.Range(1.5f, 7f), r.Range(0.4f, 0.7f), r.Pick(Fish));
+        for (int i = 0; i < 160; i++)
+        {
+            float bx = r.Range(0, W), by = r.Range(0, 16), br = r.Range(0.02f, 0.07f);
+            p.Circle(bx, by, br, Ink.Alpha(SKColors.White, 0.25f), 0, false);
+            p.Circle(bx - br * 0.3f, by - br * 0.3f, br * 0.3f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
+        }
+    }
+
+    static void Dome(Painter p, ArtRandom r, float x, float baseY, float s)
+    {
+        SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
+        p.Rect(x - s * 0.55f, baseY - s * 0.35f, s * 1.1f, s * 0.35f, Ink.Darker(wall, 0.2f), 0.1f);
+        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 1.2f, x + s * 0.5f, baseY - s * 0.2f), 180, 180); dome.Close(); p.Shape(dome, Ink.Alpha(wall, 0.85f), 0.2f); }
+        for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.3f, baseY - s * 0.18f, s * 0.08f, Ink.Hex(0xffe08a), 0.05f);
+        p.Ellipse(x - s * 0.2f, baseY - s * 0.95f, s * 0.1f, s * 0.05f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
+        p.Hide(x + s * 0.5f, baseY - s * 0.1f);
+    }
+
+    static void Spire(Painter p, ArtRandom r, float x, float baseY, float h)
+    {
+        SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
+        p.Poly(wall, 0.2f, true, x - h * 0.15f, baseY, x - h * 0.08f, baseY - h, x + h * 0.08f, baseY - h, x + h * 0.15f, baseY);
+        p.Circle(x, baseY - h - h * 0.08f, h * 0.1f, Ink.Alpha(wall, 0.8f), 0.2f);
+        for (float y = baseY - h * 0.85f; y < baseY - 0.1f; y += h * 0.18f) p.Circle(x, y, h * 0.03f, Ink.Hex(0xffe08a), 0, true);
+    }
+
+    static void CoralTree(Painter p, ArtRandom r, float x, float baseY, float s)
+    {
+        SKColor c = r.Pick(Coral);
+        void Branch(float bx, float by, float angle, float len, int depth)
+        {
+            float ex = bx + MathF.Sin(angle) * len, ey = by - MathF.Cos(angle) * len;
+            p.Line2(bx, by, ex, ey, c, s * 0.09f * (depth + 1) / 3f);
+            if (depth > 0) { Branch(ex, ey, angle - 0.5f, len * 0.7f, depth - 1); Branch(ex, ey, angle + 0.45f, len * 0.7f, depth - 1); }
+            else p.Circle(ex, ey, s * 0.05f, Ink.Lighter(c, 0.3f), 0, false);
+        }
+        Branch(x, baseY, r.Range(-0.2f, 0.2f), s * 0.45f, 2);
+        p.Hide(x, baseY - s * 0.3f);
+    }
+
+    static void Shell(Painter p, float x, float baseY, float s, SKColor c)
+    {
+        p.Poly(c, 0.2f, true, x - s, baseY, x - s * 0.6f, baseY - s * 0.8f, x, baseY - s, x + s * 0.6f, baseY - s * 0.8f, x + s, baseY);
+        for (int i = -2; i <= 2; i++) p.Line2(x, baseY, x + i * s * 0.35f, baseY - s * 0.85f, Ink.Darker(c, 0.25f), s * 0.06f);
+    }
+
+    static void Starfish(Painter p, float x, float y, float s, SKColor c)
+    {
+        var pts = new float[20];
+        for (int i = 0; i < 10; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / 5, rr = i % 2 == 0 ? s : s * 0.42f;
+            pts[i * 2] = x + MathF.Cos(a) * rr;
+            pts[i * 2 + 1] = y + MathF.Sin(a) * rr * 0.7f;
+        }
+        p.Poly(c, 0.2f, true, pts);
+        p.Decor(x, y, "starfish");
+    }
+
+    static void Chest(Painter p, float x, float baseY, float s)
+    {
+        p.Rect(x - s * 0.6f, baseY - s * 0.6f, s * 1.2f, s * 0.6f, Ink.Hex(0x8d5a2b), 0.2f);
+        using (var lid = new SKPathBuilder()) { lid.AddArc(new SKRect(x - s * 0.6f, baseY - s * 0.95f, x + s * 0.6f, baseY - s * 0.3f), 180, 180); lid.Close(); p.Shape(lid, Ink.Hex(0xa06a35), 0.2f); }
+        p.Rect(x - s * 0.08f, baseY - s * 0.7f, s * 0.16f, s * 0.2f, Ink.Hex(0xffd23f), 0.1f);
+        p.Decor(x, baseY - s * 0.5f, "chest");
+        p.Hide(x, baseY - s * 0.3f);
+    }
+
+    static void Submarine(Painter p, float x, float y, float s, SKColor c)
+    {
+        p.Ellipse(x, y, s, s * 0.4f, c, 0.2f);
+        p.RoundRect(x - s * 0.2f, y - s * 0.7f, s * 0.45f, s * 0.35f, s * 0.1f, c, 0.2f);
+        for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.4f, y, s * 0.12f, Ink.Hex(0xcbf3f0), 0.2f);
+        p.Poly(Ink.Darker(c, 0.2f), 0.1f, true, x - s * 0.95f, y, x - s * 1.25f, y - s * 0.3f, x - s * 1.25f, y + s * 0.3f);
+    }
+}
