@@ -35,6 +35,9 @@ public static partial class BoardSceneBuilder
         music.loop = true;
         music.outputGroup = AudioGroup.Music;
 
+        // The camera-position tool: the arrow keys turn the view, "r" sets it straight.
+        cameraObject.AddComponent<SaveZoomRotPos>().currentLevel = content.level;
+
         var board = cameraObject.AddComponent<CreateBoard>();
         board.currentLevel = content.level;
         board.backgroundImage = picture;
@@ -54,6 +57,7 @@ public static partial class BoardSceneBuilder
 
         BuildInterface(board.ourCoinManager);
         BuildMusicPlayer(content);
+        BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
         return board;
