@@ -68,6 +68,13 @@ sealed class BoardFixture : IDisposable
         Frames(2);
     }
 
+    /// <summary>Whether a screen point lies on an interface element that takes the pointer: the board ignores presses there.</summary>
+    public bool UnderInterface(Vector2 screen)
+    {
+        var topDown = new Vector2(screen.x, game.host.height - screen.y);
+        return Object.FindObjectsOfType<Graphic>().Any(g => g.raycastTarget && g.isActiveAndEnabled && g.rectTransform != null && g.rectTransform.screenRect.Contains(topDown));
+    }
+
     public IEnumerable<Transform> OnBoard => board.characters.transform.Cast<Transform>().Where(t => t.position.x < 90);
 
     public void Dispose()

@@ -24,7 +24,14 @@ public class PlayLevelTests
         for (int tries = 0; tries < 200 && f.board.nbOfElements > 0; tries++)
         {
             int before = f.board.nbOfElements;
-            f.ClickAt(f.OnBoard.First().position);
+            var free = f.OnBoard.FirstOrDefault(c => !f.UnderInterface(f.ScreenOf(c.position)));
+            if (free == null)
+            {
+                // The last ones sit under the interface's controls: bring one to the middle of the view.
+                free = f.OnBoard.First();
+                Camera.main.transform.position = new Vector3(free.position.x, free.position.y, -7);
+            }
+            f.ClickAt(free.position);
             // A miss with few left shows a hint row that can cover a figure: let it fade.
             if (f.board.nbOfElements == before) f.Frames(125);
         }

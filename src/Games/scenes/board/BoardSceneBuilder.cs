@@ -56,7 +56,7 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
-        BuildMusicPlayer(content);
+        Hub.BoardInterface.Build(board, content.playerTracks);
         BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
