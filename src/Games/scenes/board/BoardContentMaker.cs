@@ -47,8 +47,10 @@ public static class BoardContentMaker
         content.titleJingle = ZektAudio.TitleJingle;
         content.coinSound = ZektAudio.Coin(false);
         content.coinsSound = ZektAudio.Coin(true);
-        content.music = ZektAudio.BoardMusic;
-        content.playerTracks = ZektAudio.PlayerTracks.ToList();
+        // All tracks render side by side the first time; the board's own comes first.
+        var tracks = ZektAudio.AllTracks;
+        content.music = tracks[0];
+        content.playerTracks = tracks.Skip(1).ToList();
     }
 
     /// <summary>The sound of a decor spot by its kind's name; an unknown kind rings a bell.</summary>
