@@ -7,7 +7,8 @@ namespace Zekt.Bench;
 
 /// <summary>
 /// The ZEKT board of level 11 (80 characters) with its generated content: one played frame with a
-/// hint row and six arrows on screen, and loading the level scene once its content is made.
+/// hint row and six arrows on screen, loading the level scene once its content is made, and loading
+/// it with the picture read back from the disk cache.
 /// </summary>
 [MemoryDiagnoser]
 public class BoardBench
@@ -56,6 +57,17 @@ public class BoardBench
     [Benchmark]
     public void LoadCachedLevelScene()
     {
+        context.scenes.LoadNow(BoardScenes.SceneName(Level));
+        loop.Step(1.0 / 60);
+        board = Camera.main.GetComponent<CreateBoard>();
+    }
+
+    /// <summary>A later run of the game: the picture comes from the per-user cache on disk, sprites and sounds are already made.</summary>
+    [Benchmark]
+    public void LoadLevelWithPictureFromDiskCache()
+    {
+        Func<int, BoardContent> make = BoardContentMaker.Make;
+        BoardContentCache.Put(make, make(Level));
         context.scenes.LoadNow(BoardScenes.SceneName(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
