@@ -2,7 +2,7 @@ namespace Zekt.Games.Content.Audio;
 
 /// <summary>
 /// Synthesised percussion: pitched sine sweeps for kick and toms, filtered noise for the rest.
-/// Each kit owns its noise source, so a track's drums depend only on the track's seed.
+/// Each kit owns its noise source; a kit per hit makes hits independent of each other.
 /// </summary>
 internal sealed class DrumKit
 {

@@ -6,19 +6,20 @@ namespace Zekt.Games.Content.Audio;
 /// </summary>
 internal sealed class PluckInstrument : IInstrument
 {
-    readonly RandomSource rng;
+    readonly int seed;
     readonly float brightness, sustain;
 
     /// <param name="sustain">Seconds for the string to fall by half.</param>
     public PluckInstrument(int seed, float brightness, float sustain)
     {
-        rng = new RandomSource(seed);
+        this.seed = seed;
         this.brightness = brightness;
         this.sustain = sustain;
     }
 
-    public float[] Play(float midi, float seconds, float velocity)
+    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
     {
+        var rng = new RandomSource(seed + variation * 7919);
         float freq = SynthMath.NoteFrequency(midi);
         float period = SynthMath.SampleRate / freq;
         int length = Math.Max(2, (int)period);
