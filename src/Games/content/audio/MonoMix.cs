@@ -16,11 +16,11 @@ internal sealed class MonoMix
         for (int i = 0; i < count; i++) Samples[start + i] += mono[i] * gain;
     }
 
-    /// <summary>Normalises to <paramref name="peak"/> and fades the last milliseconds, so a cut tail never clicks.</summary>
+    /// <summary>Normalises to <paramref name="peak"/> and fades the last sixth out, so a cut tail never clicks.</summary>
     public AudioClip Finish(string name, float peak)
     {
         Levels.Normalize(Samples, peak);
-        Levels.FadeOut(Samples, 1, SynthMath.Frames(0.02f));
+        Levels.FadeOut(Samples, 1, Samples.Length / 6);
         return new AudioClip(name, Samples, 1, SynthMath.SampleRate);
     }
 }
