@@ -22,8 +22,8 @@ internal sealed class DrumKit
         Drum.LowTom => Sweep(0.65f, 160f * tone, 95f * tone, 0.08f, 0.14f, 0.02f, velocity),
         Drum.HighTom => Sweep(0.55f, 240f * tone, 150f * tone, 0.08f, 0.11f, 0.02f, velocity),
         Drum.Snare => Snare(velocity),
-        Drum.HiHat => Noise(0.15f, 0.018f, 7000f, 0.2f, true, velocity * 0.55f),
-        Drum.OpenHat => Noise(1f, 0.11f, 6500f, 0.2f, true, velocity * 0.45f),
+        Drum.HiHat => Hiss(0.15f, 0.018f, 7000f, velocity * 0.55f),
+        Drum.OpenHat => Hiss(1f, 0.11f, 6500f, velocity * 0.45f),
         Drum.Shaker => Shaker(velocity),
         Drum.Rim => Rim(velocity),
         Drum.Clap => Clap(velocity),
@@ -66,16 +66,15 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Noise(float length, float halfLife, float cutoff, float resonance, bool high, float velocity)
+    /// <summary>High-passed noise, the metal of the hi-hats.</summary>
+    float[] Hiss(float length, float halfLife, float cutoff, float velocity)
     {
         var output = new float[SynthMath.Frames(length)];
-        var filter = new StateVariableFilter(cutoff, resonance);
+        var filter = new StateVariableFilter(cutoff, 0.2f);
         for (int i = 0; i < output.Length; i++)
         {
             float t = i / (float)SynthMath.SampleRate;
-            float x = rng.Range(-1f, 1f);
-            float v = high ? filter.High(x) : filter.Band(x);
-            output[i] = v * SynthMath.Decay(t, halfLife) * Fade(i, output.Length) * velocity;
+            output[i] = filter.High(rng.Range(-1f, 1f)) * SynthMath.Decay(t, halfLife) * Fade(i, output.Length) * velocity;
         }
         return output;
     }

@@ -7,8 +7,6 @@ internal sealed class MonoMix
 
     public MonoMix(float seconds) => Samples = new float[SynthMath.Frames(seconds)];
 
-    public float Seconds => Samples.Length / (float)SynthMath.SampleRate;
-
     public void Add(float[] mono, float atSeconds, float gain)
     {
         int start = SynthMath.Frames(atSeconds);

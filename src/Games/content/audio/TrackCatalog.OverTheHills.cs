@@ -8,7 +8,7 @@ internal static partial class TrackCatalog
         Name = "Over the Hills",
         Seed = 3303,
         Tempo = 108f,
-        Key = new Scale(62, Scale.Dorian),
+        Key = new Scale(62, Scale.Minor),
         Form = "AABA",
         Chords = new()
         {
