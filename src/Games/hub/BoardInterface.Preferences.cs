@@ -22,6 +22,8 @@ public sealed partial class BoardInterface
         board.showHintsToggle = Option(t, "HintsToggle", "Show hints", 170, board.setShowHints);
         board.showArrowsToggle = Option(t, "ArrowsToggle", "Show arrows", 90, board.setShowArrows);
 
+        // The sliders start only when the options first open: the stored volumes apply at once.
+        canvas.gameObject.AddComponent<LoadSoundsVol>();
         volumes = panelPrefs.AddComponent<ChangeMusicSoundVolume>();
         volumes.musicSlider = Volume(t, "Music", 250, volumes.setMusicVolume);
         volumes.soundSlider = Volume(t, "Sounds", 130, volumes.setSoundVolume);

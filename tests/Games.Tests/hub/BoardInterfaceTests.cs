@@ -54,10 +54,12 @@ public class BoardInterfaceTests
     }
 
     [Fact]
-    public void The_volume_sliders_show_the_stored_volumes_when_the_options_open()
+    public void The_stored_volumes_apply_at_the_start_and_the_sliders_show_them()
     {
         using var f = new BoardFixture().WithKeys(("musicVolume", 30));
         f.Start();
+        AudioMixer.master.GetFloat(AudioMixer.MusicVolume, out float db);
+        Assert.Equal(-10.46f, db, 2);
         GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
         f.Frames(1);
         var volumes = PanelLookup.PanelPrefs().GetComponent<ChangeMusicSoundVolume>();
