@@ -46,6 +46,7 @@ public sealed partial class BoardInterface
         ui.BuildPreferences();
         ui.BuildQuitBox();
         ui.BuildMessage();
+        InterfaceSounds.AddTo(ui.canvas.gameObject);
         ui.musicPlayer = BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
