@@ -4,8 +4,11 @@ using Zekt.Games;
 
 namespace Zekt.Bench;
 
-/// <summary>A whole-store save of 300 keys, flushed to disk, as the games do after nearly every change.</summary>
-[MemoryDiagnoser]
+/// <summary>
+/// A whole-store save of 300 keys, flushed to disk, backups rotated, as the games do after nearly
+/// every change. Runs in process: the store's state lives in the engine context set up here.
+/// </summary>
+[MemoryDiagnoser, InProcess]
 public class SaveBench
 {
     string dir;

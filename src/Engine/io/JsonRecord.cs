@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -7,18 +8,28 @@ namespace Zekt.Engine;
 
 /// <summary>
 /// JSON of plain records: public fields in declaration order, compact. Files are UTF-8 with a
-/// byte-order mark; readers accept them with or without it.
+/// byte-order mark; readers accept them with or without it. The overloads without a type info use
+/// reflection; code that ships trimmed passes the type info of a source-generated context.
 /// </summary>
 public static class JsonRecord
 {
+    const string Reflection = "Reflection-based JSON; pass a source-generated type info in trimmed code.";
+
     static readonly byte[] bom = { 0xEF, 0xBB, 0xBF };
 
     // Strict decoding: a file with bytes that are not UTF-8 is a broken file, not text with holes.
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The options every record uses; source-generated contexts should declare the same.</summary>
-    public static readonly JsonSerializerOptions options = CreateOptions();
+    static JsonSerializerOptions reflectionOptions;
 
+    /// <summary>The options of every record; source-generated contexts declare the same ones.</summary>
+    static JsonSerializerOptions options
+    {
+        [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
+        get => reflectionOptions ??= CreateOptions();
+    }
+
+    [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
     static JsonSerializerOptions CreateOptions()
     {
         var o = new JsonSerializerOptions
@@ -33,21 +44,25 @@ public static class JsonRecord
         return o;
     }
 
+    [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, options);
 
     public static string ToJson<T>(T record, JsonTypeInfo<T> info) => JsonSerializer.Serialize(record, info);
 
     /// <summary>Reads a record; a leading byte-order mark character is skipped.</summary>
+    [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
     public static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(StripMark(json), options);
 
     public static T FromJson<T>(string json, JsonTypeInfo<T> info) => JsonSerializer.Deserialize(StripMark(json), info);
 
     /// <summary>The file form: byte-order mark, then the compact JSON in UTF-8.</summary>
+    [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
     public static byte[] ToFileBytes<T>(T record) => WithMark(JsonSerializer.SerializeToUtf8Bytes(record, options));
 
     public static byte[] ToFileBytes<T>(T record, JsonTypeInfo<T> info) => WithMark(JsonSerializer.SerializeToUtf8Bytes(record, info));
 
     /// <summary>Reads the file form; throws on bytes that are not UTF-8 and on JSON that does not fit the record.</summary>
+    [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
     public static T FromFileBytes<T>(byte[] bytes) => FromJson<T>(DecodeText(bytes));
 
     public static T FromFileBytes<T>(byte[] bytes, JsonTypeInfo<T> info) => FromJson(DecodeText(bytes), info);

@@ -1,0 +1,213 @@
+namespace Zekt.Games;
+
+public partial class EnterCode
+{
+    // What the games can run with.
+    const int zektLastMode = 4;
+    const int zektModesToFinish = 5;
+    const int zektLastLevel = 11;
+    const int truvikLastMode = 4;
+    const int dwalmLastBell = 5;
+    const int skuvLastLevel = 280;
+
+    const string negative = "a value cannot be negative";
+
+    internal bool decodeZektPreferences(string oneSaveCode) =>
+        decodePrefs(oneSaveCode, typeOfAction.ZEKT_Prefs, prefs => zektPrefs = prefs);
+
+    internal bool decodeTruvikPreferences(string oneSaveCode) =>
+        decodePrefs(oneSaveCode, typeOfAction.TRUVIK_Prefs, prefs => truvikPrefs = prefs);
+
+    bool decodePrefs(string code, typeOfAction action, Action<ZektPrefs> store)
+    {
+        if (!read(code, 1, out int[] p, out bool stop)) return !stop;
+        if (!accepted(code, (p[0] >= 0, negative))) return true;
+        int v = p[0];
+        store(new ZektPrefs { currentDifficulty = v & 7, pieceTransparences = (v >> 4) & 1, showHints = (v >> 5) & 1, showArrows = v >> 6 });
+        queue(code, action, p);
+        return true;
+    }
+
+    internal bool decodeZektProgression(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 3, out int[] p, out bool stop)) return !stop;
+        var progression = new ZektProgression
+        {
+            smallFoundFlag = p[0],
+            levelReachedInLastMode = p[1] & 15,
+            maxGameMode = (p[1] >> 8) & 15,
+            currentGameMode = (p[1] >> 16) & 15,
+            nbOfPiecesFound = p[2],
+        };
+        if (!accepted(oneSaveCode,
+                (p.All(v => v >= 0), negative),
+                (progression.currentGameMode <= zektLastMode, "ZEKT has no mode " + progression.currentGameMode),
+                (progression.maxGameMode <= zektModesToFinish, "ZEKT has only " + zektModesToFinish + " modes to finish"),
+                (progression.levelReachedInLastMode <= zektLastLevel, "ZEKT has no level " + progression.levelReachedInLastMode)))
+            return true;
+        zektProgression = progression;
+        queue(oneSaveCode, typeOfAction.ZEKT_Progs, p);
+        return true;
+    }
+
+    internal bool decodeZektTimeAndScore(string oneSaveCode) =>
+        decodeTimes(oneSaveCode, 6, typeOfAction.ZEKT_TimeScore, times => zektTimeScore = times);
+
+    internal bool decodeZektBestTimeAndScore(string oneSaveCode) =>
+        decodeTimes(oneSaveCode, 6, typeOfAction.ZEKT_BestTimeScore, times => bestZektTimeScore = times);
+
+    internal bool decodeTruvikTimeAndScore(string oneSaveCode) =>
+        decodeTimes(oneSaveCode, 6, typeOfAction.TRUVIK_TimeScore, times => truvikTimeScore = times);
+
+    internal bool decodeTruvikBestTimeAndScore(string oneSaveCode) =>
+        decodeTimes(oneSaveCode, 5, typeOfAction.TRUVIK_BestTimeScore, times => truvikBestTimeScore = times);
+
+    /// <summary>Five mode times, then (with six parts) the mode-D counter, which may be negative.</summary>
+    bool decodeTimes(string code, int parts, typeOfAction action, Action<ZektTimeScore> store)
+    {
+        if (!read(code, parts, out int[] p, out bool stop)) return !stop;
+        if (!accepted(code, (p.Take(5).All(v => v >= 0), "a time cannot be negative"))) return true;
+        var times = new ZektTimeScore();
+        for (int i = 0; i < 5; i++) times.timeSpent[i] = p[i];
+        if (parts == 6) times.currentTimeAllocated = p[5] - CodeKeys.CounterOffset;
+        store(times);
+        queue(code, action, p);
+        return true;
+    }
+
+    internal bool decodeTruvikProgression(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 3, out int[] p, out bool stop)) return !stop;
+        if (!accepted(oneSaveCode, (p.All(v => v >= 0), negative), (p[1] <= truvikLastMode, "TRUVIK has no mode " + p[1])))
+            return true;
+        truvikProgression = new ZektProgression { smallFoundFlag = p[0], currentGameMode = p[1], nbOfPiecesFound = p[2] };
+        queue(oneSaveCode, typeOfAction.TRUVIK_Progs, p);
+        return true;
+    }
+
+    internal bool decodeDWALMPrefs(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 2, out int[] p, out bool stop)) return !stop;
+        // A Vusk beyond 4 is the final tower, so only the low end is bounded.
+        if (!accepted(oneSaveCode,
+                (p[0] >= 1, "DWALM has no Vusk " + p[0]),
+                (p[1] >= 0 && p[1] <= dwalmLastBell, "DWALM has no bell " + p[1])))
+            return true;
+        dWALMPrefs = new DWALMPrefs { CurrentVusk = p[0], CurrentBellForLevel = p[1] };
+        queue(oneSaveCode, typeOfAction.DWALM_Prefs, p);
+        return true;
+    }
+
+    internal bool decodeDWALMProgression(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 6, out int[] p, out bool stop)) return !stop;
+        if (!accepted(oneSaveCode, (p.All(v => v >= 0), negative))) return true;
+        dWALMProg = new DWALMProgression { CurrentDay = p[0], XpVusk = p[1], LevelVusk = p[2], XpNeeded = p[3], MaxBellForLevel = p[4], MaxVusk = p[5] };
+        queue(oneSaveCode, typeOfAction.DWALM_Progs, p);
+        return true;
+    }
+
+    internal bool decodeDWALMTime(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 2, out int[] p, out bool stop)) return !stop;
+        if (!accepted(oneSaveCode, (p.All(v => v >= 0), "a time cannot be negative"))) return true;
+        dwalmTime = new DWALMTime { allTimeSpent = p[0], lastTimeSpent = p[1] };
+        queue(oneSaveCode, typeOfAction.DWALM_TimeScore, p);
+        return true;
+    }
+
+    internal bool decodeDWALMBestTime(string oneSaveCode) =>
+        decodeOneTime(oneSaveCode, typeOfAction.DWALM_BestTimeScore, t => dwalmBestTime = t);
+
+    internal bool decodeSKUVTime(string oneSaveCode) =>
+        decodeOneTime(oneSaveCode, typeOfAction.SKUV_TimeScore, t => skuvTime = t);
+
+    internal bool decodeSKUVBestTime(string oneSaveCode) =>
+        decodeOneTime(oneSaveCode, typeOfAction.SKUV_BestTime, t => skuvBestTime = t);
+
+    bool decodeOneTime(string code, typeOfAction action, Action<float> store)
+    {
+        if (!read(code, 1, out int[] p, out bool stop)) return !stop;
+        if (!accepted(code, (p[0] >= 0, "a time cannot be negative"))) return true;
+        store(p[0]);
+        queue(code, action, p);
+        return true;
+    }
+
+    internal bool decodeSKUVPrefs(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 1, out int[] p, out bool stop)) return !stop;
+        if (!accepted(oneSaveCode, (p[0] >= 0, negative))) return true;
+        skuvPrefs = new SkuvPrefs { hasNature = p[0] & 1, hasMonster = (p[0] >> 1) & 1, isRestricted = (p[0] >> 2) & 1 };
+        queue(oneSaveCode, typeOfAction.SKUV_Prefs, p);
+        return true;
+    }
+
+    internal bool decodeSKUVProgression(string oneSaveCode)
+    {
+        if (!read(oneSaveCode, 8, out int[] p, out bool stop)) return !stop;
+        if (!accepted(oneSaveCode,
+                (p.Take(6).All(v => v >= 0), "a number of units cannot be negative"),
+                (p[6] >= 0, negative),
+                (p[7] >= 0 && p[7] <= skuvLastLevel, "SKUV has no level " + p[7])))
+            return true;
+        skuvProgression = new SkuvProgression
+        {
+            nbOfClosed = p[0], nbOfRanged = p[1], nbOfMachines = p[2], nbOfMonks = p[3], nbOfSpies = p[4], nbOfBombs = p[5],
+            isHero1 = p[6] & 1, isHero2 = (p[6] >> 1) & 1, isHero3 = (p[6] >> 2) & 1,
+            isHero4 = (p[6] >> 3) & 1, isHero5 = (p[6] >> 4) & 1, isHero6 = (p[6] >> 5) & 1,
+            maxLevel = p[7],
+        };
+        queue(oneSaveCode, typeOfAction.SKUV_Progs, p);
+        return true;
+    }
+
+    /// <summary>
+    /// The numbers of a code. False when it cannot be used; <paramref name="stop"/> is set when it has
+    /// too few numbers, which ends the reading of the text. Extra numbers are ignored.
+    /// </summary>
+    bool read(string code, int expected, out int[] values, out bool stop)
+    {
+        values = null;
+        stop = false;
+        string[] parts = code.Substring(1).Split('.');
+        if (parts.Length != expected)
+            Debug.Log("Code " + code + " has " + parts.Length + " parts, " + expected + " expected");
+        if (parts.Length < expected)
+        {
+            stop = true;
+            showMessage("The code *" + code + " needs " + expected + " numbers separated by \".\" but has " + parts.Length
+                + ". It and the lines after it were not read.");
+            return false;
+        }
+        for (int i = 0; i < expected; i++)
+        {
+            if (parts[i].Length == 0) return refuse(code, "number " + (i + 1) + " is empty");
+            foreach (char c in parts[i])
+                if (ourDecoder.findNumberFromArray(c) < 0) return refuse(code, "\"" + c + "\" is not a code character");
+        }
+        values = parts.Take(expected).Select(ourDecoder.ConvertFromBase).ToArray();
+        return true;
+    }
+
+    /// <summary>True when every rule holds; otherwise the player is told the first reason and nothing is stored.</summary>
+    bool accepted(string code, params (bool ok, string reason)[] rules)
+    {
+        foreach (var (ok, reason) in rules)
+            if (!ok) return refuse(code, reason);
+        return true;
+    }
+
+    bool refuse(string code, string reason)
+    {
+        Debug.LogWarning("Code " + code + " refused: " + reason);
+        showMessage("The code *" + code + " was refused: " + reason + ".");
+        return false;
+    }
+
+    void queue(string code, typeOfAction action, int[] values)
+    {
+        Debug.Log("Code " + code + " decoded as " + string.Join(", ", values));
+        askForNextAction(action);
+    }
+}

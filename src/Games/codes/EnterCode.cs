@@ -1,0 +1,166 @@
+namespace Zekt.Games;
+
+/// <summary>
+/// The code entry: reads pasted text for progress codes and hero codes, asks about each progress
+/// code in turn and writes the confirmed values into the save store. The interface shows
+/// <see cref="warningQuestion"/> with yes/no buttons bound to <see cref="confirmLastAction"/> and
+/// <see cref="cancelLastAction"/>, shows <see cref="confirmMessage"/> in the message window, and
+/// loads the scene asked for by <see cref="sceneLoadRequested"/>.
+/// </summary>
+public partial class EnterCode : MonoBehaviour
+{
+    /// <summary>The ZEKT board scene that restored ZEKT values need.</summary>
+    public const string zektSceneName = "MainBoard";
+
+    public readonly CodeEncodeToString ourDecoder = new();
+
+    public readonly string password1 = "KMRPQWALN38";
+    public readonly string password2 = "PWNKQR4MB9E";
+    public readonly string password3 = "QPWNRK83";
+    public readonly string passwordbis3 = "QWNRK83";
+    public readonly string passwordbisbis3 = "PWNRK83";
+    public readonly string password4 = "MQB34KW";
+    public readonly string password5 = "WKPNMBQLXSA";
+    public readonly string password6 = "RNXVQPE";
+
+    public int nbOfPasswordAdded;
+    public ZektPrefs zektPrefs = new();
+    public typeOfAction nextActionAsked;
+    public ZektProgression zektProgression = new();
+    public ZektTimeScore bestZektTimeScore = new();
+    public ZektTimeScore zektTimeScore = new();
+    public ZektPrefs truvikPrefs = new();
+    public ZektProgression truvikProgression = new();
+    public ZektTimeScore truvikTimeScore = new();
+    public ZektTimeScore truvikBestTimeScore = new();
+    public SkuvPrefs skuvPrefs = new();
+    public SkuvProgression skuvProgression = new();
+    public float skuvTime;
+    public float skuvBestTime;
+    public DWALMPrefs dWALMPrefs = new();
+    public DWALMProgression dWALMProg = new();
+    public DWALMTime dwalmTime = new();
+    public float dwalmBestTime;
+    public readonly List<typeOfAction> pendingListOfAction = new();
+    public bool needToRestartZekt;
+
+    /// <summary>The question of the warning window and whether that window is shown.</summary>
+    public string warningQuestion { get; private set; } = "";
+    public bool isWarningShown { get; private set; }
+
+    /// <summary>The text of the message window (hero unlocks, refused codes) and whether it is shown.</summary>
+    public string confirmMessage { get; private set; } = "";
+    public bool isConfirmShown { get; private set; }
+
+    /// <summary>The scene the panel must load, or null.</summary>
+    public string sceneToLoad { get; private set; }
+
+    public event Action warningChanged;
+    public event Action confirmChanged;
+    public event Action<string> sceneLoadRequested;
+
+    // Messages shown for the current text: the first replaces the window's text, later ones add a line.
+    int nbOfMessages;
+
+    /// <summary>Reads every line of the text; a code with too few numbers ends the reading there.</summary>
+    public void addOneOrSeveralCodes(string newCodes)
+    {
+        nbOfPasswordAdded = 0;
+        nbOfMessages = 0;
+        needToRestartZekt = false;
+        Debug.Log("Full text is" + newCodes);
+        foreach (string line in (newCodes ?? "").Split('\n'))
+        {
+            if (line.Length == 0) continue;
+            Debug.Log("One line is" + line);
+            int star = line.IndexOf('*');
+            if (star >= 0)
+            {
+                // Trimming also drops the carriage return of text with CR LF line ends.
+                string code = line.Substring(star + 1).Trim();
+                Debug.Log("One code is" + code);
+                if (code.Length > 0 && !decode(code)) return;
+            }
+            int hero = heroOfLine(line);
+            if (hero > 0)
+            {
+                Debug.Log("Hero " + hero + " unlocked");
+                unlockHero(hero);
+            }
+        }
+    }
+
+    /// <summary>The hero a whole line unlocks, compared in capitals but not trimmed; 0 for none.</summary>
+    int heroOfLine(string line)
+    {
+        string upper = line.ToUpperInvariant();
+        if (upper == password1) return 1;
+        if (upper == password2) return 2;
+        if (upper == password3 || upper == passwordbis3 || upper == passwordbisbis3) return 3;
+        if (upper == password4) return 4;
+        if (upper == password5) return 5;
+        if (upper == password6) return 6;
+        return 0;
+    }
+
+    /// <summary>Runs the decoder of the code's letter; false when the reading of the text must stop.</summary>
+    bool decode(string code) => code[0] switch
+    {
+        'A' => decodeZektPreferences(code),
+        'B' => decodeZektProgression(code),
+        'C' => decodeZektTimeAndScore(code),
+        'D' => decodeZektBestTimeAndScore(code),
+        'H' => decodeTruvikPreferences(code),
+        'I' => decodeTruvikProgression(code),
+        'J' => decodeTruvikTimeAndScore(code),
+        'K' => decodeTruvikBestTimeAndScore(code),
+        'N' => decodeDWALMPrefs(code),
+        'O' => decodeDWALMProgression(code),
+        'P' => decodeDWALMTime(code),
+        'Q' => decodeDWALMBestTime(code),
+        'T' => decodeSKUVPrefs(code),
+        'U' => decodeSKUVProgression(code),
+        'V' => decodeSKUVTime(code),
+        'W' => decodeSKUVBestTime(code),
+        _ => true,
+    };
+
+    public void unlockHero(int heroNb)
+    {
+        nbOfPasswordAdded += 1;
+        string key = "ploq_unitHero" + heroNb;
+        if (LocalSave.HasBoolKey(key) && LocalSave.GetBool(key))
+        {
+            Debug.Log("This hero has already been unlocked");
+            showMessage("But the hero " + heroNb + " was already unlocked. I got you a small bonus to compensate...");
+            LocalSave.SetInt("ploq_unitSpyPlayer", StoredValue.intOr("ploq_unitSpyPlayer", 0) + 50);
+            LocalSave.Save();
+            return;
+        }
+        LocalSave.SetBool(key, true);
+        LocalSave.Save();
+        Debug.Log("Hero " + heroNb + " has been unlocked!!!");
+        showMessage("You unlocked the hero " + heroNb + "! Go in SKUV to discover it");
+    }
+
+    void showMessage(string message)
+    {
+        confirmMessage = nbOfMessages == 0 ? message : confirmMessage + "\n" + message;
+        nbOfMessages++;
+        isConfirmShown = true;
+        confirmChanged?.Invoke();
+    }
+
+    /// <summary>The control that closes the message window.</summary>
+    public void closeConfirmWindows()
+    {
+        isConfirmShown = false;
+        confirmChanged?.Invoke();
+    }
+
+    void requestScene(string sceneName)
+    {
+        sceneToLoad = sceneName;
+        sceneLoadRequested?.Invoke(sceneName);
+    }
+}

@@ -1,0 +1,249 @@
+namespace Zekt.Games.Tests;
+
+public class EnterCodeTests
+{
+    static EnterCode Entry() => new GameObject("entry").AddComponent<EnterCode>();
+
+    static void ConfirmAll(EnterCode entry)
+    {
+        while (entry.pendingListOfAction.Count > 0) entry.confirmLastAction();
+    }
+
+    static readonly CodeEncodeToString encoder = new();
+
+    // One code, then the keys it must leave in the store once confirmed.
+    public static TheoryData<string, (string key, object value)[]> CodesAndKeys => new()
+    {
+        { "*A1f", new (string, object)[] { ("difficulty", 2), ("transparentChars", 1), ("showHints", 1), ("showArrows", 1) } },
+        { "*A7", new (string, object)[] { ("difficulty", 7), ("transparentChars", 0), ("showHints", 0), ("showArrows", 0) } },
+        { "*B1bn.C4m.11", new (string, object)[] { ("smallFound", 8188), ("currentMode", 1), ("modeFinished", 2), ("levelReached2", 7), ("nbOfPiecesFound", 75) } },
+        { "*C10.0.0.0.A.PpAo", new (string, object)[] { ("allTimeSpent0", 74f), ("allTimeSpent3", 0f), ("allTimeSpent4", 10f), ("currentTimeAllocated", -35f) } },
+        { "*DYQw3d.5V.1.2.3.PpBV", new (string, object)[] { ("bestTimeSpent0", 1e9f), ("bestTimeSpent1", 400f), ("bestTimeSpent4", 3f), ("bestScoreMode3", 20f) } },
+        { "*H5", new (string, object)[] { ("truvik_difficulty", 5), ("truvik_transparentChars", 0), ("truvik_showHints", 0), ("truvik_showArrows", 0) } },
+        { "*I3.4.5", new (string, object)[] { ("truvik_smallFound", 3), ("truvik_currentMode", 4), ("truvik_nbOfPiecesFound", 5), ("truvik_modeFinished", 0), ("truvik_levelReached0", 0) } },
+        { "*J1.2.3.4.5.PpBA", new (string, object)[] { ("truvik_allTimeSpent0", 1f), ("truvik_allTimeSpent4", 5f), ("truvik_currentTimeAllocated", 0f) } },
+        { "*K1.2.3.4.5", new (string, object)[] { ("truvik_bestTimeSpent0", 1f), ("truvik_bestTimeSpent4", 5f) } },
+        { "*N9.3", new (string, object)[] { ("DWALM_CurrentVusk", 9), ("DWALM_CurrentBellForLevel", 3) } },
+        { "*OC.11.1.5V.2u.2", new (string, object)[] { ("DWALM_CurrentDay", 12), ("DWALM_XPVusk", 75f), ("DWALM_VuskLevel", 1), ("DWALM_XPNeeded", 400f), ("DWALM_MaxBellForLevel", 203), ("DWALM_MaxVusk", 2) } },
+        { "*P5V.A", new (string, object)[] { ("DWALM_allTimeSpent", 400f), ("DWALM_currentTimeSpent", 10f) } },
+        { "*QYQw3d", new (string, object)[] { ("DWALM_bestTimeSpent", 1e9f) } },
+        { "*T5", new (string, object)[] { ("ploq_hasNature", 1), ("ploq_hasMonster", 0), ("ploq_hasRestrict", 1) } },
+        { "*U1.2.3.4.5.6.5.A", new (string, object)[] {
+            ("ploq_unitClosePlayer", 1), ("ploq_unitRangedPlayer", 2), ("ploq_unitTanksPlayer", 3), ("ploq_unitMonkPlayer", 4),
+            ("ploq_unitSpyPlayer", 5), ("ploq_bombsPlayer", 6), ("ploq_unitHero1", true), ("ploq_unitHero2", false),
+            ("ploq_unitHero3", true), ("ploq_unitHero6", false), ("ploq_levelReached", 10) } },
+        { "*V11", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
+        { "*WA", new (string, object)[] { ("ploq_bestTime", 10f) } },
+        { "*A1f.zz", new (string, object)[] { ("difficulty", 2) } },
+    };
+
+    [Theory]
+    [MemberData(nameof(CodesAndKeys))]
+    public void EachCodeWritesItsKeys(string code, (string key, object value)[] keys)
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("  " + code + "  ");
+        Assert.Single(entry.pendingListOfAction);
+        ConfirmAll(entry);
+        foreach (var (key, value) in keys)
+        {
+            object stored = value switch
+            {
+                int => LocalSave.GetInt(key),
+                float => LocalSave.GetFloat(key),
+                _ => LocalSave.GetBool(key),
+            };
+            Assert.Equal(value, stored);
+        }
+        t.Restart();
+        Assert.True(LocalSave.HasIntKey(keys[0].key) || LocalSave.HasFloatKey(keys[0].key), "written to the file");
+    }
+
+    public static TheoryData<string, string> RefusedCodes => new()
+    {
+        { "A1 f", "\" \" is not a code character" },
+        { "A1,f", "\",\" is not a code character" },
+        { "AO", "\"O\" is not a code character" },
+        { "A", "number 1 is empty" },
+        { "P5V.", "number 2 is empty" },
+        { "U;;;;;.0.0.0.0.0.0.1", "a number of units cannot be negative" },
+        { "U0.0.0.0.0.0.0." + encoder.ConvertToBase(281), "SKUV has no level 281" },
+        { "B0." + encoder.ConvertToBase(5 * 65536) + ".0", "ZEKT has no mode 5" },
+        { "B0." + encoder.ConvertToBase(6 * 256) + ".0", "ZEKT has only 5 modes to finish" },
+        { "B0.C.0", "ZEKT has no level 12" },
+        { "I0.5.0", "TRUVIK has no mode 5" },
+        { "N0.0", "DWALM has no Vusk 0" },
+        { "N1.6", "DWALM has no bell 6" },
+        { "O;;;;;.0.1.5V.0.1", "a value cannot be negative" },
+        { "C;;;;;.0.0.0.0.0", "a time cannot be negative" },
+        { "Q;;;;;", "a time cannot be negative" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedCodes))]
+    public void ACodeTheGamesCannotUseIsRefusedByNameAndNotStored(string code, string reason)
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*" + code + "\n*T5");
+        Assert.Equal(new[] { EnterCode.typeOfAction.SKUV_Prefs }, entry.pendingListOfAction);
+        Assert.True(entry.isConfirmShown);
+        Assert.Equal("The code *" + code + " was refused: " + reason + ".", entry.confirmMessage);
+        ConfirmAll(entry);
+        t.Restart();
+        Assert.Equal(new[] { "ploq_hasMonster", "ploq_hasNature", "ploq_hasRestrict" },
+            JsonRecord.FromFileBytes<SaveGenericList>(System.IO.File.ReadAllBytes(t.savePath)).keysInt.OrderBy(k => k, StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ACodeWithTooFewNumbersStopsTheTextThereAndSaysWhatItNeeds()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*A1f\n*P5V\n*T5\nKMRPQWALN38");
+        Assert.Equal(new[] { EnterCode.typeOfAction.ZEKT_Prefs }, entry.pendingListOfAction);
+        Assert.Equal("The code *P5V needs 2 numbers separated by \".\" but has 1. It and the lines after it were not read.", entry.confirmMessage);
+        Assert.False(LocalSave.HasBoolKey("ploq_unitHero1"));
+        Assert.Contains("Code P5V has 1 parts, 2 expected", t.infoLines);
+    }
+
+    [Fact]
+    public void PastingAPanelTextAsksEachQuestionInTurnAndThenCloses()
+    {
+        using var t = new TempStore();
+        var panel = new GameObject("codes").AddComponent<GetCurrentCodes>();
+        panel.showDWALM();
+        var entry = Entry();
+        int changes = 0;
+        entry.warningChanged += () => changes++;
+        entry.addOneOrSeveralCodes(panel.shownText);
+        Assert.Equal(new[] { EnterCode.typeOfAction.DWALM_Prefs, EnterCode.typeOfAction.DWALM_Progs, EnterCode.typeOfAction.DWALM_TimeScore, EnterCode.typeOfAction.DWALM_BestTimeScore },
+            entry.pendingListOfAction);
+        Assert.Equal(1, changes);
+        string[] expected =
+        {
+            "Do you really want to restore  the preferences for DWALM? It will replace your current preferences.",
+            "Do you really want to restore  the progression for DWALM? It will replace your current progression.",
+            "Do you really want to restore  the time spent for DWALM? It will replace your current time spent.",
+            "Do you really want to restore  the best time for DWALM? It will replace your current best time.",
+        };
+        foreach (string question in expected)
+        {
+            Assert.True(entry.isWarningShown);
+            Assert.Equal(question, entry.warningQuestion);
+            entry.confirmLastAction();
+        }
+        Assert.False(entry.isWarningShown);
+        Assert.Null(entry.sceneToLoad);
+        Assert.Contains("=== Added DWALM_Prefs for pending confirmation (1).", t.infoLines);
+        Assert.Contains("=== First time: Calling  WarningWindows.", t.infoLines);
+        Assert.Equal(400f, LocalSave.GetFloat("DWALM_XPNeeded"));
+    }
+
+    [Fact]
+    public void TwoCodesOfOneKindApplyTheLaterOneTwice()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*A1\n*A2");
+        Assert.Equal(2, entry.pendingListOfAction.Count);
+        entry.confirmLastAction();
+        Assert.Equal(2, LocalSave.GetInt("difficulty"));
+        entry.confirmLastAction();
+        Assert.Equal(2, LocalSave.GetInt("difficulty"));
+    }
+
+    [Fact]
+    public void ConfirmedZektValuesReloadTheBoardAfterTheLastAnswer()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        string requested = null;
+        entry.sceneLoadRequested += scene => requested = scene;
+        entry.addOneOrSeveralCodes("*A1f\n*N1.0");
+        entry.confirmLastAction();
+        Assert.Null(requested);
+        entry.cancelLastAction();
+        Assert.Equal("MainBoard", requested);
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
+        Assert.False(entry.isWarningShown);
+    }
+
+    [Fact]
+    public void CancelledZektValuesDoNotReload()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*A1f");
+        entry.cancelLastAction();
+        Assert.Null(entry.sceneToLoad);
+        Assert.False(LocalSave.HasIntKey("difficulty"));
+    }
+
+    [Theory]
+    [InlineData("KMRPQWALN38", 1)]
+    [InlineData("kmrpqwaln38", 1)]
+    [InlineData("PwNkQr4Mb9e", 2)]
+    [InlineData("QPWNRK83", 3)]
+    [InlineData("QWNRK83", 3)]
+    [InlineData("PWNRK83", 3)]
+    [InlineData("mqb34kw", 4)]
+    [InlineData("WKPNMBQLXSA", 5)]
+    [InlineData("RNXVQPE", 6)]
+    [InlineData("KMRPQWALN38 ", 0)]
+    [InlineData("KMRPQWALN38\r\nnext", 0)]
+    [InlineData(" KMRPQWALN38", 0)]
+    public void AHeroCodeLineUnlocksItsHeroAtOnce(string text, int hero)
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes(text);
+        for (int n = 1; n <= 6; n++) Assert.Equal(n == hero, LocalSave.HasBoolKey("ploq_unitHero" + n));
+        Assert.Equal(hero > 0, entry.isConfirmShown);
+        if (hero == 0) return;
+        Assert.Equal("You unlocked the hero " + hero + "! Go in SKUV to discover it", entry.confirmMessage);
+        t.Restart();
+        Assert.True(LocalSave.GetBool("ploq_unitHero" + hero));
+    }
+
+    [Fact]
+    public void TheSameHeroTwiceGivesFiftySpiesAndBothMessages()
+    {
+        using var t = new TempStore();
+        LocalSave.SetInt("ploq_unitSpyPlayer", 7);
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("QPWNRK83\nqwnrk83");
+        Assert.Equal(2, entry.nbOfPasswordAdded);
+        Assert.Equal("You unlocked the hero 3! Go in SKUV to discover it\nBut the hero 3 was already unlocked. I got you a small bonus to compensate...", entry.confirmMessage);
+        Assert.Equal(57, LocalSave.GetInt("ploq_unitSpyPlayer"));
+        entry.addOneOrSeveralCodes("PWNRK83");
+        Assert.Equal("But the hero 3 was already unlocked. I got you a small bonus to compensate...", entry.confirmMessage);
+        t.Restart();
+        Assert.Equal(107, LocalSave.GetInt("ploq_unitSpyPlayer"));
+    }
+
+    [Fact]
+    public void CrLfTextIsReadAsLinesForTheProgressCodes()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("    ZEKT\r\n Preferences: *A1f\r\n Progression: *B1bn.C4m.11\r\n");
+        Assert.Equal(new[] { EnterCode.typeOfAction.ZEKT_Prefs, EnterCode.typeOfAction.ZEKT_Progs }, entry.pendingListOfAction);
+        ConfirmAll(entry);
+        Assert.Equal(2, LocalSave.GetInt("difficulty"));
+        Assert.Equal(75, LocalSave.GetInt("nbOfPiecesFound"));
+        Assert.False(entry.isConfirmShown);
+    }
+
+    [Fact]
+    public void UnknownLettersAndTextWithoutAStarAreIgnored()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*E12\nA1f\n\n*\n*  \nhello");
+        Assert.Empty(entry.pendingListOfAction);
+        Assert.False(entry.isConfirmShown);
+        Assert.False(entry.isWarningShown);
+    }
+}
