@@ -21,8 +21,8 @@ public partial class InputField
             if (input.KeyDown("x")) { Copy(ctx); if (!readOnly) Insert(""); }
             if (input.KeyDown("v") && !readOnly) Insert(ctx.host?.clipboard?.GetText() ?? "");
         }
-        if (input.KeyPressedOrRepeated("left")) MoveHorizontal(-1, shift);
-        if (input.KeyPressedOrRepeated("right")) MoveHorizontal(1, shift);
+        if (input.KeyPressedOrRepeated("left")) MoveHorizontal(-1, shift, ctrl);
+        if (input.KeyPressedOrRepeated("right")) MoveHorizontal(1, shift, ctrl);
         if (input.KeyPressedOrRepeated("up")) MoveVertical(-1, shift);
         if (input.KeyPressedOrRepeated("down")) MoveVertical(1, shift);
         if (input.KeyPressedOrRepeated("home")) MoveTo(LineOf(caret).start, shift);
@@ -74,10 +74,27 @@ public partial class InputField
         ResetBlink();
     }
 
-    void MoveHorizontal(int step, bool extend)
+    /// <summary>One character, or with <paramref name="byWord"/> to the next word's start (right) or this word's start (left).</summary>
+    void MoveHorizontal(int step, bool extend, bool byWord)
     {
-        if (hasSelection && !extend) MoveTo(step < 0 ? SelectionStart : SelectionEnd, false);
-        else MoveTo(caret + step, extend);
+        if (hasSelection && !extend && !byWord) MoveTo(step < 0 ? SelectionStart : SelectionEnd, false);
+        else MoveTo(byWord ? WordBoundary(caret, step) : caret + step, extend);
+    }
+
+    int WordBoundary(int from, int step)
+    {
+        int i = from;
+        if (step > 0)
+        {
+            while (i < content.Length && IsWordChar(content[i])) i++;
+            while (i < content.Length && !IsWordChar(content[i])) i++;
+        }
+        else
+        {
+            while (i > 0 && !IsWordChar(content[i - 1])) i--;
+            while (i > 0 && IsWordChar(content[i - 1])) i--;
+        }
+        return i;
     }
 
     void MoveVertical(int step, bool extend)
@@ -100,14 +117,28 @@ public partial class InputField
         return layout.lines[layout.LineIndexOf(index)];
     }
 
+    /// <summary>The word a double click selected, which a drag after it keeps selected; -1 when the press was single.</summary>
+    [NonCopied] int wordStart = -1, wordEnd;
+
     internal override void OnPointerDown(UiPointer p)
     {
         int index = Layout().IndexAt(p.position);
-        if (p.clickCount >= 2) SelectWord(index);
+        wordStart = -1;
+        if (p.clickCount >= 2)
+        {
+            SelectWord(index);
+            (wordStart, wordEnd) = (SelectionStart, SelectionEnd);
+        }
         else MoveTo(index, p.shift);
     }
 
-    internal override void OnDrag(UiPointer p) => MoveTo(Layout().IndexAt(p.position), true);
+    internal override void OnDrag(UiPointer p)
+    {
+        int index = Layout().IndexAt(p.position);
+        if (wordStart < 0) MoveTo(index, true);
+        else if (index < wordStart) { anchor = wordEnd; caret = index; }
+        else { anchor = wordStart; caret = Math.Max(index, wordEnd); }
+    }
 
     static bool IsWordChar(char c) => char.IsLetterOrDigit(c) || c == '_';
 

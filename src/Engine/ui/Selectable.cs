@@ -53,7 +53,6 @@ public abstract class Selectable : MonoBehaviour
 
     internal virtual void OnPointerDown(UiPointer p) { }
     internal virtual void OnDrag(UiPointer p) { }
-    internal virtual void OnPointerUp(UiPointer p) { }
     internal virtual void OnPointerClick(UiPointer p) { }
     internal virtual void OnSelect() { }
     internal virtual void OnDeselect() { }

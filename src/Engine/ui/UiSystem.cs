@@ -8,6 +8,7 @@ internal static class UiSystem
     {
         var ui = ctx.State<UiState>();
         var input = ctx.input;
+        var before = ui.pointer;
         ReadPointer(ctx, ui);
 
         var hit = Raycast(ctx, ui.pointer);
@@ -26,7 +27,7 @@ internal static class UiSystem
             var p = new UiPointer(ui.pointer, ui.clickCount, shift);
             if (ui.pressed != null) world.Guard(ui.pressed, "OnPointerDown", () => ui.pressed.OnPointerDown(p));
         }
-        else if (ui.pointerHeld && Alive(ui.pressed))
+        else if (ui.pointerHeld && ui.pointer != before && Alive(ui.pressed))
         {
             var p = new UiPointer(ui.pointer, 1, shift);
             world.Guard(ui.pressed, "OnDrag", () => ui.pressed.OnDrag(p));
@@ -36,14 +37,10 @@ internal static class UiSystem
             var released = ui.pressed;
             ui.pressed = null;
             var p = new UiPointer(ui.pointer, ui.clickCount, shift);
-            if (Alive(released))
-            {
-                world.Guard(released, "OnPointerUp", () => released.OnPointerUp(p));
-                if (ui.hovered == released) world.Guard(released, "OnPointerClick", () => released.OnPointerClick(p));
-            }
+            if (Alive(released) && ui.hovered == released) world.Guard(released, "OnPointerClick", () => released.OnPointerClick(p));
         }
 
-        if (ui.selected != null && !Alive(ui.selected)) Select(ui, null);
+        if (ui.selected != null && !(Alive(ui.selected) && ui.selected.interactable)) Select(ui, null);
         var selected = ui.selected;
         if (selected != null) world.Guard(selected, "OnUpdateSelected", () => selected.OnUpdateSelected(ctx));
     }
@@ -76,7 +73,7 @@ internal static class UiSystem
         if (ui.selected == s) return;
         var old = ui.selected;
         ui.selected = s;
-        if (Alive(old)) old.gameObject.world.Guard(old, "OnDeselect", old.OnDeselect);
+        if (old != null) old.gameObject.world.Guard(old, "OnDeselect", old.OnDeselect);
         if (s != null) s.gameObject.world.Guard(s, "OnSelect", s.OnSelect);
     }
 

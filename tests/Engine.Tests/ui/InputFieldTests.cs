@@ -105,6 +105,11 @@ public class InputFieldTests
         f.rig.Keys("right");
         Assert.Equal("", f.field.selectedText);
         Assert.Equal(10, f.field.caretPosition);
+        f.rig.Keys("left ctrl", "left shift", "left");
+        Assert.Equal("worm", f.field.selectedText);
+        f.rig.Keys("home");
+        f.rig.Keys("left ctrl", "right");
+        Assert.Equal(6, f.field.caretPosition);
     }
 
     [Fact]
@@ -131,9 +136,14 @@ public class InputFieldTests
     {
         var f = Focused("hello big world");
         int at = f.rig.next;
-        f.rig.script.Click(at, f.rig.Mouse(AtChar(7))).Click(at + 2, f.rig.Mouse(AtChar(7)));
-        f.rig.Run(4);
+        var big = f.rig.Mouse(AtChar(7));
+        f.rig.script.Click(at, big).At(at + 2, s => s.mouseButtons[0] = true).At(at + 6, s => s.mouseButtons[0] = false);
+        f.rig.Run(8);
         Assert.Equal("big", f.field.selectedText);
+        // A drag after the double click keeps the word and grows from it.
+        f.rig.script.Click(f.rig.next, big).Drag(f.rig.next + 2, big, f.rig.Mouse(AtChar(12)), 3);
+        f.rig.Run(7);
+        Assert.Equal("big wo", f.field.selectedText);
         f.rig.DragBetween(AtChar(1), AtChar(4));
         Assert.Equal("ell", f.field.selectedText);
         var selection = f.rig.Overlay(UiDrawKind.Rect).Single(i => i.color == f.field.selectionColor).rect;
@@ -159,11 +169,18 @@ public class InputFieldTests
     [InlineData("click elsewhere")]
     [InlineData("escape")]
     [InlineData("return")]
+    [InlineData("made not interactable")]
+    [InlineData("hidden")]
     public void Focus_ends_with_the_end_of_edit_event(string how)
     {
         var f = Focused("abc");
-        if (how == "click elsewhere") f.rig.ClickAt(new Vector2(100, 100));
-        else f.rig.Keys(how);
+        switch (how)
+        {
+            case "click elsewhere": f.rig.ClickAt(new Vector2(100, 100)); break;
+            case "made not interactable": f.field.interactable = false; f.rig.Run(1); break;
+            case "hidden": f.field.gameObject.SetActive(false); f.rig.Run(1); f.field.gameObject.SetActive(true); break;
+            default: f.rig.Keys(how); break;
+        }
         Assert.False(f.field.isFocused);
         Assert.Equal(new[] { "abc" }, f.endEdits);
         f.rig.Type("zzz");

@@ -95,4 +95,22 @@ public class LayoutTests
         });
         Assert.Equal(new[] { Color.blue, Color.red }, rig.Overlay(UiDrawKind.Rect).Select(i => i.color));
     }
+
+    [Fact]
+    public void A_sprite_image_draws_its_texture_region_kept_in_proportion()
+    {
+        var tex = new Texture2D(200, 100);
+        var rig = new UiRig().Build(() =>
+        {
+            var image = DefaultControls.CreateElement("pic", DefaultControls.CreateCanvas().transform, new Vector2(400, 400)).gameObject.AddComponent<Image>();
+            image.sprite = Sprite.Create(tex, new Rect(100, 50, 100, 50), new Vector2(0.5f, 0.5f));
+            image.preserveAspect = true;
+            image.cornerRadius = 10;
+        });
+        var item = rig.Overlay(UiDrawKind.Image).Single();
+        Assert.Same(tex, item.texture);
+        Assert.Equal(new Rect(0.5f, 0.5f, 0.5f, 0.5f), item.uv);
+        Assert.Equal(new Rect(760, 440, 400, 200), item.rect);
+        Assert.Equal(10, item.cornerRadius);
+    }
 }

@@ -11,7 +11,6 @@ sealed class UiRig
     public UiRig(int width = 1920, int height = 1080)
     {
         ctx.world.rethrowComponentErrors = true;
-        ctx.persistentDataPath = System.IO.Path.GetTempPath();
         host = new HeadlessHost(width, height);
         loop = new EngineLoop(ctx, host);
     }
