@@ -12,9 +12,10 @@ internal sealed unsafe class RaylibAudio : IDisposable
     AudioStream stream;
     readonly bool ready;
 
-    public RaylibAudio(bool mute)
+    public RaylibAudio(bool mute, bool verbose)
     {
         mixer.muted = mute;
+        if (!verbose) AlsaQuiet.Apply();
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
         if (!ready)

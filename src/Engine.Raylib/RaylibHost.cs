@@ -31,7 +31,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         fonts = new FontSet();
         world = new WorldRenderer(textures, fonts);
         overlay = new OverlayRenderer(textures, fonts);
-        sound = new RaylibAudio(options.mute);
+        sound = new RaylibAudio(options.mute, options.verbose);
     }
 
     public bool closeRequested { get; private set; }

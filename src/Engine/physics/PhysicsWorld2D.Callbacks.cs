@@ -49,26 +49,6 @@ internal sealed partial class PhysicsWorld2D
             new Vector2(va.X, va.Y), new Vector2(vb.X, vb.Y)));
     }
 
-    /// <summary>Joints whose reaction went past their limits come apart now; their callbacks follow the step.</summary>
-    void CheckBreaks(float dt)
-    {
-        float inverse = 1f / dt;
-        foreach (var j in joints)
-        {
-            if (j.built == null) continue;
-            var f = j.built.GetReactionForce(inverse);
-            float torque = j.built.GetReactionTorque(inverse);
-            var force = new Vector2(f.X, f.Y);
-            j.SetReaction(force, torque);
-            if (force.magnitude > j.breakForce || MathF.Abs(torque) > j.breakTorque)
-            {
-                RemoveJoint(j);
-                j.broken = true;
-                pendingBreaks.Add(j);
-            }
-        }
-    }
-
     /// <summary>Contact callbacks on both objects, then joint breaks; a broken joint is destroyed at the end of the frame.</summary>
     void DeliverCallbacks()
     {

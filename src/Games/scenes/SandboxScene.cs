@@ -100,19 +100,19 @@ public static class SandboxScene
     {
         var lines = new (float scale, float characterSize, string text, FontFace face)[]
         {
-            (0.02f, 3f, "ZEKT Sandbox", FontFace.Title),
-            (0.01f, 3f, "Café crème à la française, Müller ö ü ç è × …", FontFace.Regular),
-            (0.004f, 6f, "Tiny scale, still readable: 0.004", FontFace.Bold),
+            (0.02f, 4f, "ZEKT Sandbox", FontFace.Title),
+            (0.01f, 3.5f, "Café crème à la française, Müller ö ü ç è × …", FontFace.Regular),
+            (0.004f, 8f, "Scale 0.004, still readable", FontFace.Bold),
         };
         for (int i = 0; i < lines.Length; i++)
         {
             var go = new GameObject("Text " + i);
-            go.transform.position = new Vector3(0, 3.2f - i * 0.75f, -1);
+            go.transform.position = new Vector3(0, 3.3f - i * 0.8f, -3);
             go.transform.localScale = Vector3.one * lines[i].scale;
             var tm = go.AddComponent<TextMesh>();
             tm.text = lines[i].text;
             tm.fontSize = 100;
-            tm.characterSize = lines[i].characterSize * (0.01f / lines[i].scale);
+            tm.characterSize = lines[i].characterSize;
             tm.anchor = TextAnchor.MiddleCenter;
             tm.alignment = TextAlignment.Center;
             tm.font = lines[i].face;

@@ -72,6 +72,18 @@ public class BodyTests
     }
 
     [Fact]
+    public void MovingASpinningBodyByCodeKeepsItsWinding()
+    {
+        using var f = new EngineFixture();
+        Rigidbody2D rb = null;
+        f.Boot(() => { rb = Box("b", Vector3.zero); rb.gravityScale = 0; rb.angularDrag = 0; rb.angularVelocity = 360; });
+        f.Frames(90);
+        Assert.Equal(540f, rb.rotation, 0);
+        rb.transform.position = new Vector3(3, 0, 0);
+        Assert.Equal(540f, rb.rotation, 0);
+    }
+
+    [Fact]
     public void ForcesActOverTheNextStepAndImpulsesAtOnce()
     {
         using var f = new EngineFixture();
@@ -191,5 +203,25 @@ public class BodyTests
         Assert.Equal(Vector3.zero, original.transform.position);
         Assert.Equal(4f, copy.transform.position.x, 3);
         Assert.True(copy.transform.position.y > 0.1f);
+    }
+
+    [Fact]
+    public void AddingABodyToAStaticColliderMakesItFallAndRemovingItPinsItAgain()
+    {
+        using var f = new EngineFixture();
+        GameObject go = null;
+        f.Boot(() => go = new GameObject("crate", typeof(BoxCollider2D)));
+        f.Frames(10);
+        Assert.Equal(Vector3.zero, go.transform.position);
+        var rb = go.AddComponent<Rigidbody2D>();
+        f.Frames(30);
+        Assert.Same(rb, go.GetComponent<Collider2D>().attachedRigidbody);
+        Assert.True(go.transform.position.y < -0.5f);
+        Object.Destroy(rb);
+        f.Frames(1);
+        float y = go.transform.position.y;
+        f.Frames(30);
+        Assert.Equal(y, go.transform.position.y, 1);
+        Assert.Equal("crate", Physics2D.OverlapPoint(new Vector2(0, y))?.gameObject.name);
     }
 }

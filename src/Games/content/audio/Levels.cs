@@ -13,6 +13,26 @@ internal static class Levels
         return peak;
     }
 
+    /// <summary>
+    /// Brings a mix to a steady loudness: the level is raised towards <paramref name="targetRms"/>
+    /// and the few peaks that would then pass full scale are rounded off by a soft saturation, then
+    /// the whole is normalised to <see cref="TrackPeak"/>. Sample by sample, so loops stay seamless.
+    /// </summary>
+    public static void Master(float[] samples, float targetRms)
+    {
+        double sum = 0;
+        foreach (float s in samples) sum += s * s;
+        float rms = (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
+        float peak = Peak(samples);
+        if (rms <= 0f) return;
+        float gain = Math.Min(targetRms / rms, MaxDrive / peak);
+        for (int i = 0; i < samples.Length; i++) samples[i] = SynthMath.SoftClip(samples[i] * gain);
+        Normalize(samples, TrackPeak);
+    }
+
+    /// <summary>How far past full scale the loudest peak may be pushed into the saturation.</summary>
+    const float MaxDrive = 2f;
+
     /// <summary>Scales the samples in place so the loudest one reaches <paramref name="target"/>.</summary>
     public static float[] Normalize(float[] samples, float target)
     {

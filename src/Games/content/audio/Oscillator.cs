@@ -40,12 +40,12 @@ internal struct Oscillator
         return v;
     }
 
-    /// <param name="width">Share of the period spent high, 0.5 for a square.</param>
+    /// <param name="width">Share of the period spent high, 0.5 for a square. The output is centred on zero.</param>
     public float Pulse(float width)
     {
         float shifted = phase + 1f - width;
         shifted -= MathF.Floor(shifted);
-        float v = (phase < width ? 1f : -1f) + Blep(phase) - Blep(shifted);
+        float v = (phase < width ? 1f : -1f) + Blep(phase) - Blep(shifted) + 1f - 2f * width;
         Advance();
         return v;
     }

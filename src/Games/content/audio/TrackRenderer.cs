@@ -11,6 +11,9 @@ internal sealed class TrackRenderer
     readonly StereoMix mix;
     readonly SendBus room, echo;
 
+    /// <summary>About -15 dBFS: music sits under the sounds but stays present.</summary>
+    const float MasterRms = 0.18f;
+
     TrackRenderer(TrackStyle style)
     {
         this.style = style;
@@ -37,7 +40,7 @@ internal sealed class TrackRenderer
         PlayDrums(arrangement.Drums);
         new Reverb(style.RoomSize, style.RoomDamping).Process(room.Samples, mix, loops: true, style.RoomLevel);
         new EchoDelay(style.EchoSeconds, style.EchoFeedback).Process(echo.Samples, mix, loops: true, 1f);
-        Levels.Normalize(mix.Samples, Levels.TrackPeak);
+        Levels.Master(mix.Samples, MasterRms);
         return mix.ToClip(style.Name);
     }
 

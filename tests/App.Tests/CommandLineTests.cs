@@ -1,0 +1,59 @@
+namespace Zekt.App.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void NoArgumentsStartTheSandboxInAWindowUntilClosed()
+    {
+        var c = CommandLine.Parse(Array.Empty<string>());
+        Assert.Equal("Sandbox", c.scene);
+        Assert.Equal(0, c.frames);
+        Assert.False(c.headless);
+        Assert.Null(c.seed);
+        Assert.Equal((0, 0), (c.width, c.height));
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var c = CommandLine.Parse(new[]
+        {
+            "--scene", "MainBoard3", "--data-dir", "d", "--seed", "-42", "--frames", "10", "--log", "l.txt",
+            "--fullscreen", "--size", "1920X1080", "--mute", "--verbose", "--smoke", "s", "--smoke-seconds", "2.5",
+            "--screenshot", "p.png", "--version", "--help",
+        });
+        Assert.Equal(("MainBoard3", "d", -42, 10, "l.txt", "p.png"), (c.scene, c.dataDir, c.seed.Value, c.frames, c.logFile, c.screenshot));
+        Assert.Equal((1920, 1080, "s", 2.5f), (c.width, c.height, c.smokeDir, c.smokeSeconds));
+        Assert.True(c.fullscreen && c.mute && c.verbose && c.version && c.help);
+        Assert.True(CommandLine.Parse(new[] { "--headless" }).headless);
+    }
+
+    [Theory]
+    [InlineData("Unknown option \"--bogus\"", "--bogus")]
+    [InlineData("Unknown option \"scene\"", "scene", "Sandbox")]
+    [InlineData("Option --scene needs a value.", "--scene")]
+    [InlineData("Option --scene needs a value.", "--scene", "--mute")]
+    [InlineData("Option --frames needs a whole number of at least 1, not \"0\".", "--frames", "0")]
+    [InlineData("Option --frames needs a whole number of at least 1, not \"ten\".", "--frames", "ten")]
+    [InlineData("Option --seed needs a whole number, not \"1.5\".", "--seed", "1.5")]
+    [InlineData("Option --size needs WIDTHxHEIGHT", "--size", "1280")]
+    [InlineData("Option --size needs WIDTHxHEIGHT", "--size", "100x100")]
+    [InlineData("Option --size needs WIDTHxHEIGHT", "--size", "-1280x720")]
+    [InlineData("Option --smoke-seconds needs a positive number", "--smoke-seconds", "0")]
+    [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
+    [InlineData("--smoke needs a window", "--smoke", "dir", "--headless")]
+    public void BadCommandLinesAreRefusedWithOneClearLine(string message, params string[] args)
+    {
+        var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+        Assert.StartsWith(message, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
+    [Fact]
+    public void TheProgramExitsWithCodeTwoOnABadLineOrAnUnknownScene()
+    {
+        Assert.Equal(2, Program.Main(new[] { "--frames", "x" }));
+        Assert.Equal(2, Program.Main(new[] { "--headless", "--scene", "NoSuchScene", "--data-dir", TempDir.Make() }));
+        Assert.Equal(0, Program.Main(new[] { "--version" }));
+    }
+}

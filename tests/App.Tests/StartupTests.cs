@@ -1,0 +1,76 @@
+using System.IO;
+using Zekt.Engine.RaylibHost;
+
+namespace Zekt.App.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void DataDirSeedAndLogFileReachTheContext()
+    {
+        string dir = TempDir.Make(), data = Path.Combine(dir, "data") + Path.DirectorySeparatorChar;
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", data, "--seed", "5", "--log", Path.Combine(dir, "logs", "run.log") }));
+        Assert.Equal(Path.Combine(dir, "data"), ctx.persistentDataPath);
+        Assert.True(Directory.Exists(ctx.persistentDataPath));
+        var again = new RandomSource(5);
+        Assert.Equal(again.Value(), ctx.random.Value());
+        ctx.log.Write(LogLevel.Info, "hello");
+        ctx.log.Close();
+        Assert.Contains("hello", File.ReadAllText(Path.Combine(dir, "logs", "run.log")));
+        Assert.Equal(60, ctx.targetFrameRate);
+    }
+
+    [Fact]
+    public void AnUnknownSceneNamesTheKnownOnes()
+    {
+        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" })));
+        Assert.Equal("Unknown scene \"Nope\". Known scenes: Sandbox.", e.Message);
+    }
+
+    [Fact]
+    public void TheSandboxRunsHeadlessWithoutAnyComponentError()
+    {
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--data-dir", TempDir.Make() }));
+        ctx.world.rethrowComponentErrors = true;
+        ctx.log.toConsole = false;
+        var host = new HeadlessHost();
+        host.input.Click(3, new Vector2(640, 360));
+        var loop = new EngineLoop(ctx, host);
+        loop.Boot("Sandbox");
+        for (int i = 0; i < 30; i++) loop.Step(1 / 60.0);
+        Assert.Equal(2, loop.lastFrame.passes.Count);
+        Assert.All(loop.lastFrame.passes, p => Assert.NotEmpty(p.items));
+        Assert.Contains(loop.lastFrame.passes[0].items, i => i.kind == DrawKind.Cube);
+        Assert.Contains(loop.lastFrame.passes[0].items, i => i.kind == DrawKind.Text);
+    }
+
+    [Fact]
+    public void ACrashLeavesAReportBesideTheLogAndAFailingExitCode()
+    {
+        string dir = TempDir.Make();
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") }));
+        int code = CrashReport.Write(ctx, new InvalidOperationException("boom"));
+        Assert.NotEqual(0, code);
+        var report = Assert.Single(Directory.GetFiles(dir, "crash-*.txt"));
+        Assert.Contains("boom", File.ReadAllText(report));
+
+        var noLog = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data2") }));
+        CrashReport.Write(noLog, new Exception("x"));
+        Assert.Single(Directory.GetFiles(Path.Combine(dir, "data2"), "crash-*.txt"));
+    }
+
+    [Theory]
+    [InlineData(null, 1280, 720)]
+    [InlineData("{\"width\":1600,\"height\":900}", 1600, 900)]
+    [InlineData("{\"width\":10,\"height\":900}", 1280, 720)]
+    [InlineData("not json", 1280, 720)]
+    public void TheWindowSizeIsRememberedAndABadFileFallsBackToTheDefault(string content, int w, int h)
+    {
+        string dir = TempDir.Make();
+        if (content != null) File.WriteAllText(Path.Combine(dir, "window.json"), content);
+        var s = WindowSettings.Load(dir);
+        Assert.Equal((w, h), (s.width, s.height));
+        new WindowSettings { width = 1000, height = 700 }.Save(dir);
+        Assert.Equal((1000, 700), (WindowSettings.Load(dir).width, WindowSettings.Load(dir).height));
+    }
+}

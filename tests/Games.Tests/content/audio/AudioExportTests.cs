@@ -1,0 +1,37 @@
+using System.IO;
+using System.Text;
+using Zekt.Games.Content.Audio;
+
+namespace Zekt.Games.Tests.Content.Audio;
+
+public class AudioExportTests
+{
+    [Fact]
+    public void ExportWritesEveryClipAsSixteenBitWav()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "zekt-audio-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var files = AudioExport.ExportAll(dir);
+            Assert.Equal(AudioExport.ExportedFindSounds + 9 + ZektAudio.DecorCount + 5, files.Count);
+            Assert.Contains("music_picture_walk.wav", files);
+            Assert.All(files, f => Assert.True(File.Exists(Path.Combine(dir, f)), f));
+
+            byte[] coin = File.ReadAllBytes(Path.Combine(dir, "coin.wav"));
+            var clip = ZektAudio.Coin(false);
+            Assert.Equal("RIFF", Encoding.ASCII.GetString(coin, 0, 4));
+            Assert.Equal("WAVE", Encoding.ASCII.GetString(coin, 8, 4));
+            Assert.Equal(1, BitConverter.ToInt16(coin, 22));
+            Assert.Equal(44100, BitConverter.ToInt32(coin, 24));
+            Assert.Equal(16, BitConverter.ToInt16(coin, 34));
+            Assert.Equal(clip.samples.Length * 2, BitConverter.ToInt32(coin, 40));
+            int loudest = Array.IndexOf(clip.samples, clip.samples.MaxBy(Math.Abs));
+            short stored = BitConverter.ToInt16(coin, 44 + 2 * loudest);
+            Assert.Equal(Math.Round(clip.samples[loudest] * 32767f), stored);
+        }
+        finally
+        {
+            if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        }
+    }
+}

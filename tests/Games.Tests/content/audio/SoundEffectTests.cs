@@ -1,0 +1,78 @@
+using Zekt.Games.Content.Audio;
+
+namespace Zekt.Games.Tests.Content.Audio;
+
+public class SoundEffectTests
+{
+    public static IEnumerable<object[]> EverySound()
+    {
+        yield return new object[] { "find 0", (Func<AudioClip>)(() => ZektAudio.FindSound(0)) };
+        yield return new object[] { "find -77", (Func<AudioClip>)(() => ZektAudio.FindSound(-77)) };
+        yield return new object[] { "red bomb", (Func<AudioClip>)(() => ZektAudio.Bomb(true)) };
+        yield return new object[] { "black bomb", (Func<AudioClip>)(() => ZektAudio.Bomb(false)) };
+        yield return new object[] { "coin", (Func<AudioClip>)(() => ZektAudio.Coin(false)) };
+        yield return new object[] { "coins", (Func<AudioClip>)(() => ZektAudio.Coin(true)) };
+        yield return new object[] { "click", (Func<AudioClip>)(() => ZektAudio.Click) };
+        yield return new object[] { "toggle", (Func<AudioClip>)(() => ZektAudio.Toggle) };
+        yield return new object[] { "title", (Func<AudioClip>)(() => ZektAudio.TitleJingle) };
+        yield return new object[] { "fanfare", (Func<AudioClip>)(() => ZektAudio.Fanfare) };
+        yield return new object[] { "bark", (Func<AudioClip>)(() => ZektAudio.Bark) };
+        foreach (var kind in Enum.GetValues<DecorKind>())
+            yield return new object[] { kind.ToString(), (Func<AudioClip>)(() => ZektAudio.Decor(kind)) };
+    }
+
+    [Theory]
+    [MemberData(nameof(EverySound))]
+    public void EverySoundIsAudibleWithinFullScaleAndEndsInSilence(string label, Func<AudioClip> make)
+    {
+        var clip = make();
+        Assert.True(clip.samples.All(s => float.IsFinite(s) && Math.Abs(s) <= 1f), label + " passes full scale");
+        Assert.True(Levels.Peak(clip.samples) > 0.3f, label + " is too quiet");
+        Assert.Equal(SynthMath.SampleRate, clip.frequency);
+        Assert.Equal(0f, clip.samples[^1]);
+        Assert.True(Math.Abs(clip.samples[0]) < 0.05f, label + " starts with a jump");
+    }
+
+    [Fact]
+    public void FindSoundsLastBetweenAFifthAndThreeFifthsOfASecondAndDifferBySeed()
+    {
+        var clips = Enumerable.Range(0, 40).Select(FindSounds.Make).ToList();
+        Assert.All(clips, c => Assert.InRange(c.length, FindSounds.MinSeconds - 0.001f, FindSounds.MaxSeconds + 0.001f));
+        var distinct = clips.Select(c => c.samples.Length + ":" + c.samples[c.samples.Length / 3]).Distinct().Count();
+        Assert.Equal(clips.Count, distinct);
+    }
+
+    [Fact]
+    public void TheSameRequestGivesTheSameSamplesAgain()
+    {
+        Assert.Equal(FindSounds.Make(12345).samples, FindSounds.Make(12345).samples);
+        Assert.Equal(BombSound.Make(true).samples, BombSound.Make(true).samples);
+        Assert.Equal(Jingles.Fanfare().samples, Jingles.Fanfare().samples);
+        Assert.Equal(DecorSounds.Make(DecorKind.Chime).samples, DecorSounds.Make(DecorKind.Chime).samples);
+    }
+
+    [Fact]
+    public void TheEntryPointCachesEachSound()
+    {
+        Assert.Same(ZektAudio.FindSound(7), ZektAudio.FindSound(7));
+        Assert.Same(ZektAudio.Bark, ZektAudio.Bark);
+        Assert.NotSame(ZektAudio.Bomb(true), ZektAudio.Bomb(false));
+    }
+
+    [Fact]
+    public void TheTitleJingleIsTwoToThreeSecondsAndTheFanfareThreeToFour()
+    {
+        Assert.InRange(ZektAudio.TitleJingle.length, 2f, 3f);
+        Assert.InRange(ZektAudio.Fanfare.length, 3f, 4f);
+        Assert.Equal(2, ZektAudio.Fanfare.channels);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    public void AnUnknownDecorativeSoundIsRefused(int kind)
+    {
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.Decor(kind));
+        Assert.Contains("0 to 5", error.Message);
+    }
+}
