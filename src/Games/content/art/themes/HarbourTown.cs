@@ -136,7 +136,7 @@ public sealed class HarbourTown : PictureTheme
             ArtRandom own = r.Fork();
             stage.Add(sy, () => Props.Stall(p, own, sx, sy, 1.5f, aw, fish));
         }
-        for (int i = 0; i < 190; i++)
+        for (int i = 0; i < 300; i++)
         {
             float x = r.Range(0.1f, W - 0.1f), y = r.Range(12.7f, 16.1f);
             int kind = r.Int(0, 13);

@@ -37,7 +37,7 @@ public sealed class NightCity : PictureTheme
             for (float x = 0; x < W; x += 1.2f) p.Rect(x, ry, 0.6f, 0.06f, Ink.Hex(0xf1e9c4), 0, false);
         var stage = new Stage();
         Scatter.Row(stage, r, 0, W, 9.45f, 0.05f, 1.4f, 2.2f, (x, y, o) => Props.Lamp(p, x, y, 1.5f, Ink.Hex(0x8a8fb0), true));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 10.2f, 15.4f, 60, (x, y, o) => Vehicles.Car(p, o, x, y, o.Range(0.5f, 0.65f), o.Pick(Cars), true));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 10.2f, 15.4f, 80, (x, y, o) => Vehicles.Car(p, o, x, y, o.Range(0.5f, 0.65f), o.Pick(Cars), true));
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 9.9f, 60,
             (x, y, o) => Props.Bench(p, x, y, 0.6f, Ink.Hex(0x6a4c93)),
             (x, y, o) => Plants.Bush(p, o, x, y, 0.35f, Ink.Hex(0x2d6a4f), false),
@@ -46,7 +46,7 @@ public sealed class NightCity : PictureTheme
         Scatter.Row(stage, r, -0.3f, W, 16.1f, 0.1f, 1.2f, 1.8f,
             (x, y, o) => Shop(p, o, x, y, 1.2f),
             (x, y, o) => Props.Lamp(p, x, y, 1.6f, Ink.Hex(0x8a8fb0), true));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 14.3f, 16f, 90,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 14.3f, 16f, 160,
             (x, y, o) => Hydrant(p, x, y, 0.25f),
             (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x4b5563)),
             (x, y, o) => Props.Umbrella(p, x, y, 0.8f, o.Pick(Cars), Ink.Hex(0x1d2340)),
