@@ -113,6 +113,7 @@ public static class Props
         p.Ellipse(x, y, s * 0.45f, s * 0.58f, c, 0.2f);
         p.Poly(c, 0, true, x - s * 0.08f, y + s * 0.66f, x + s * 0.08f, y + s * 0.66f, x, y + s * 0.56f);
         p.Ellipse(x - s * 0.15f, y - s * 0.2f, s * 0.09f, s * 0.16f, Ink.Alpha(SKColors.White, 0.5f), 0, false);
+        p.Decor(x, y, "balloon");
     }
 
     public static void Bench(Painter p, float x, float baseY, float w, SKColor c)
