@@ -45,7 +45,7 @@ public static class Vehicles
             p.Circle(wx, baseY - s * 0.12f, s * 0.08f, Ink.Hex(0xc9ccd1), 0.1f, false);
         }
         p.Circle(x + s * 0.82f, baseY - s * 0.42f, s * 0.07f, lights ? Ink.Hex(0xfff2a8) : Ink.Hex(0xffe7a0), 0, true);
-        if (lights) p.Poly(Ink.Alpha(Ink.Hex(0xfff2a8), 0.25f), 0, false, x + s * 0.85f, baseY - s * 0.45f, x + s * 2.2f, baseY - s * 0.7f, x + s * 2.2f, baseY - s * 0.05f);
+        if (lights) p.Poly(Ink.Alpha(Ink.Hex(0xffe066), 0.3f), 0, false, x + s * 0.85f, baseY - s * 0.45f, x + s * 1.9f, baseY - s * 0.65f, x + s * 1.9f, baseY - s * 0.15f);
         p.Decor(x, baseY - s * 0.4f, "horn");
         p.Hide(x, baseY - s * 0.3f);
     }
