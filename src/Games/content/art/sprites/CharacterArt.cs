@@ -188,7 +188,7 @@ public static class CharacterArt
         {
             case 1:
                 p.Ellipse(0, top + 0.005f, w * 1.0f, 0.02f, k.accent, 0.1f);
-                p.RoundRect(-w * 0.6f, top - 0.09f, w * 1.2f, 0.095f, 0.01f, k.accent, 0.15f);
+                p.RoundRect(-w * 0.6f, top - 0.075f, w * 1.2f, 0.08f, 0.01f, k.accent, 0.15f);
                 p.Rect(-w * 0.6f, top - 0.025f, w * 1.2f, 0.018f, k.accent2, 0, true);
                 break;
             case 2:
@@ -213,8 +213,8 @@ public static class CharacterArt
                 p.Rect(-w * 0.65f, top - 0.015f, w * 1.3f, 0.012f, k.accent2, 0, false);
                 break;
             case 7:
-                p.Poly(k.accent2, 0.15f, true, -w * 0.6f, top + 0.015f, 0, top - 0.11f, w * 0.6f, top + 0.015f);
-                p.Circle(0, top - 0.11f, 0.015f, k.accent, 0.1f);
+                p.Poly(k.accent2, 0.15f, true, -w * 0.6f, top + 0.015f, 0, top - 0.08f, w * 0.6f, top + 0.015f);
+                p.Circle(0, top - 0.08f, 0.015f, k.accent, 0.1f);
                 break;
         }
     }
