@@ -69,21 +69,25 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         var lines = font.Lines(text, wrap ? r.width / scale : 0);
         float blockH = lines.Count * fontSize;
         float top = vAlign switch { VerticalAlign.Middle => r.y + (r.height - blockH) / 2, VerticalAlign.Bottom => r.y + r.height - blockH, _ => r.y };
+        bool useField = GlyphFont.UseField(scale);
         glyphs.Clear();
         for (int i = 0; i < lines.Count; i++)
         {
             float lw = font.LineWidth(lines[i]) * scale;
             float x = hAlign switch { HorizontalAlign.Center => r.x + (r.width - lw) / 2, HorizontalAlign.Right => r.x + r.width - lw, _ => r.x };
-            font.LayoutLine(lines[i], x / scale, (top + i * fontSize) / scale, glyphs);
+            font.LayoutLine(lines[i], x / scale, (top + i * fontSize) / scale, useField, glyphs);
         }
         var tint = Quads.ToRaylib(color);
+        uint texture = font.TextureId(useField);
+        if (useField) Raylib.BeginShaderMode(fonts.sdfShader);
         foreach (var g in glyphs)
         {
             float x0 = g.x * scale, y0 = g.y * scale, x1 = (g.x + g.w) * scale, y1 = (g.y + g.h) * scale;
-            Quads.Draw(font.textureId, tint,
+            Quads.Draw(texture, tint,
                 new NVector3(x0, y1, 0), g.u0, g.v1, new NVector3(x1, y1, 0), g.u1, g.v1,
                 new NVector3(x1, y0, 0), g.u1, g.v0, new NVector3(x0, y0, 0), g.u0, g.v0);
         }
+        if (useField) Raylib.EndShaderMode();
     }
 
     void PushClip(Rect r)
