@@ -62,12 +62,20 @@ public sealed partial class BoardInterface
         scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
         var score = DefaultControls.CreateElement("Score", root, new Vector2(1000, 70), Vector2.zero);
         score.anchorMin = score.anchorMax = score.pivot = new Vector2(0, 1);
-        score.anchoredPosition = new Vector2(30, -22);
+        score.anchoredPosition = new Vector2(50, -22);
         score.sizeDelta = new Vector2(820, 70);
         scoreLine.score = score.gameObject;
-        scoreLine.scoreBack2Text = ScoreText("ScoreBack2", score, new Vector2(4, -4), new Color(0, 0, 0, 0.55f));
-        scoreLine.scoreBack1Text = ScoreText("ScoreBack1", score, new Vector2(2, -2), new Color(0.1f, 0.1f, 0.2f, 0.9f));
-        scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.93f, 0.55f, 1f));
+        var plate = DefaultControls.CreatePanel("Plate", score.transform, new Vector2(0, 70), Vector2.zero);
+        plate.color = new Color(0.08f, 0.09f, 0.13f, 0.7f);
+        plate.raycastTarget = false;
+        plate.rectTransform.anchorMin = plate.rectTransform.anchorMax = plate.rectTransform.pivot = new Vector2(0, 0.5f);
+        plate.rectTransform.anchoredPosition = new Vector2(-24, 0);
+        // Two dark copies on opposite sides outline the line, so it reads on light and dark pictures.
+        scoreLine.scoreBack2Text = ScoreText("ScoreBack2", score, new Vector2(3, -3), new Color(0.05f, 0.05f, 0.1f, 0.9f));
+        scoreLine.scoreBack1Text = ScoreText("ScoreBack1", score, new Vector2(-2, 2), new Color(0.05f, 0.05f, 0.1f, 0.75f));
+        scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.95f, 0.7f, 1f));
+        var fit = score.gameObject.AddComponent<FitToText>();
+        (fit.text, fit.plate) = (scoreLine.scoreText, plate.rectTransform);
 
         var bar = DefaultControls.CreatePanel("ExplanationBar", root, new Vector2(1500, 92), Vector2.zero);
         bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
@@ -107,10 +115,28 @@ public sealed partial class BoardInterface
         prefsSwitch.preferencesIcon = prefsToggle.gameObject;
     }
 
+    /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
     static Toggle Switch(string name, Transform parent, string label, float x, string tag)
     {
-        var toggle = DefaultControls.CreateToggle(name, parent, label, new Vector2(230, 60), new Vector2(x, 0));
-        toggle.gameObject.tag = tag;
+        var look = UiLook.standard;
+        var rt = DefaultControls.CreateElement(name, parent, new Vector2(236, 62), new Vector2(x, 0));
+        rt.gameObject.tag = tag;
+        var face = rt.gameObject.AddComponent<Image>();
+        face.color = look.buttonColor;
+        face.cornerRadius = look.cornerRadius;
+        var toggle = rt.gameObject.AddComponent<Toggle>();
+        var ring = DefaultControls.CreateElement("On", rt.transform, Vector2.zero);
+        ring.Stretch();
+        var ringImage = ring.gameObject.AddComponent<Image>();
+        ringImage.color = new Color(1, 1, 1, 0.18f);
+        ringImage.outlineColor = look.accentColor;
+        ringImage.outlineWidth = 4;
+        ringImage.cornerRadius = look.cornerRadius;
+        ringImage.raycastTarget = false;
+        var text = DefaultControls.CreateText("Label", rt.transform, label);
+        text.font = FontFace.Bold;
+        toggle.targetGraphic = face;
+        toggle.graphic = ringImage;
         toggle.SetIsOnWithoutNotify(false);
         return toggle;
     }
