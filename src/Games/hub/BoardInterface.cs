@@ -10,32 +10,22 @@ namespace Zekt.Games.Hub;
 /// </summary>
 public sealed partial class BoardInterface
 {
-    public const int CanvasOrder = 10;
+    const int CanvasOrder = 10;
     static readonly Vector2 panelSize = new(1400, 800);
     static readonly Vector2 panelCentre = new(0, -20);
 
-    public CreateBoard board;
-    public Canvas canvas;
-    public Toggle helpToggle, modeToggle, prefsToggle;
-    public SwitchHelpOnOff helpSwitch;
-    public SwitchLevelModeSelOnOff modeSwitch;
-    public SwitchPrefsOnOff prefsSwitch;
-    public GameObject helpTemplate, selectionTemplate;
-    public GameObject prefPanel, panelPrefs, panelCodes;
-    public SelectDifficulty difficulty;
-    public GameObject resetPage;
-    public ChangeMusicSoundVolume volumes;
-    public QuitBoard quitBoard;
-    public SetScoreTextUI scoreLine;
-    public SetExplicationText explanation;
-    public ScreenMessage message;
-    public PlayAndKeepMusic musicPlayer;
+    // What the parts of the build share: the panels' switches are wired to one another.
+    CreateBoard board;
+    Canvas canvas;
+    SwitchHelpOnOff helpSwitch;
+    SwitchLevelModeSelOnOff modeSwitch;
+    Toggle prefsToggle;
 
     /// <summary>
     /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
     /// the shared music player (made with the level's content, off the main thread).
     /// </summary>
-    public static BoardInterface Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
+    public static void Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
     {
         var ui = new BoardInterface { board = board };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -47,10 +37,9 @@ public sealed partial class BoardInterface
         ui.BuildQuitBox();
         ui.BuildMessage();
         InterfaceSounds.AddTo(ui.canvas.gameObject);
-        ui.musicPlayer = BuildMusicPlayer(musicTracks);
+        BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
-        return ui;
     }
 
     Transform root => canvas.transform;
@@ -59,7 +48,7 @@ public sealed partial class BoardInterface
     {
         var holder = DefaultControls.CreateElement("ScoreLine", root, Vector2.zero);
         holder.Stretch();
-        scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
+        var scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
         var score = DefaultControls.CreateElement("Score", root, new Vector2(1000, 70), Vector2.zero);
         score.anchorMin = score.anchorMax = score.pivot = new Vector2(0, 1);
         score.anchoredPosition = new Vector2(50, -22);
@@ -83,7 +72,7 @@ public sealed partial class BoardInterface
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
         bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
-        explanation = text.gameObject.AddComponent<SetExplicationText>();
+        text.gameObject.AddComponent<SetExplicationText>();
         canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
     }
 
@@ -101,12 +90,12 @@ public sealed partial class BoardInterface
         var bar = DefaultControls.CreatePanel("Switches", root, new Vector2(780, 84), Vector2.zero);
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = bar.rectTransform.pivot = new Vector2(1, 1);
         bar.rectTransform.anchoredPosition = new Vector2(-250, -16);
-        helpToggle = Switch("HelpToggle", bar.transform, "Help", -260, SwitchHelpOnOff.Tag);
-        modeToggle = Switch("ModeToggle", bar.transform, "Levels", 0, SwitchLevelModeSelOnOff.Tag);
+        var helpToggle = Switch("HelpToggle", bar.transform, "Help", -260, SwitchHelpOnOff.Tag);
+        var modeToggle = Switch("ModeToggle", bar.transform, "Levels", 0, SwitchLevelModeSelOnOff.Tag);
         prefsToggle = Switch("PrefsToggle", bar.transform, "Options", 260, SwitchPrefsOnOff.Tag);
         helpSwitch = helpToggle.gameObject.AddComponent<SwitchHelpOnOff>();
         modeSwitch = modeToggle.gameObject.AddComponent<SwitchLevelModeSelOnOff>();
-        prefsSwitch = prefsToggle.gameObject.AddComponent<SwitchPrefsOnOff>();
+        var prefsSwitch = prefsToggle.gameObject.AddComponent<SwitchPrefsOnOff>();
         helpToggle.onValueChanged.AddListener(helpSwitch.hideShowPrefs);
         modeToggle.onValueChanged.AddListener(modeSwitch.hideShowPrefs);
         prefsToggle.onValueChanged.AddListener(prefsSwitch.hideShowPrefs);
@@ -144,7 +133,7 @@ public sealed partial class BoardInterface
     /// <summary>A centred panel, the size every overlay panel shares.</summary>
     static Image Panel(string name, Transform parent) => DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
 
-    static PlayAndKeepMusic BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
+    static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
     {
         var go = new GameObject("MusicPlayer");
         var all = new GameObject("AllMusics");
@@ -157,8 +146,6 @@ public sealed partial class BoardInterface
             source.clip = tracks[i];
             source.outputGroup = AudioGroup.Music;
         }
-        var player = go.AddComponent<PlayAndKeepMusic>();
-        player.allMusics = all;
-        return player;
+        go.AddComponent<PlayAndKeepMusic>().allMusics = all;
     }
 }
