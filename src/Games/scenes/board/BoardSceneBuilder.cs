@@ -21,7 +21,9 @@ public static partial class BoardSceneBuilder
         var picture = BuildPicture(content);
         var characters = BuildCharacters("characters", content.characters, content.findSounds,
             ScenePlaces(content.characters.Count, content.pictureSize, content.level));
-        var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE, content.hidingPlaces);
+        // The last hiding place keeps the secret figure; mode E hides its set in the others.
+        var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE,
+            content.hidingPlaces.Take(Math.Max(0, content.hidingPlaces.Count - 1)).ToList());
         var particles = new GameObject("particlesContainer");
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
