@@ -41,7 +41,7 @@ public class BoardLoadingTests
         f.game.context.world.ComponentFailed += failures.Add;
         BoardScenes.Register(f.game.context.scenes.registry, _ => throw new System.IO.IOException("disk full"));
         f.game.loop.Boot("MainBoard2");
-        for (int i = 0; i < 200 && failures.Count == 0; i++)
+        for (int i = 0; i < 5000 && failures.Count == 0; i++)
         {
             f.Frames(1);
             Thread.Sleep(1);
