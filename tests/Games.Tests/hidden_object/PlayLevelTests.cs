@@ -64,6 +64,23 @@ public class PlayLevelTests
     }
 
     [Fact]
+    public void A_touched_decor_object_rings_but_a_character_standing_on_it_is_found_first()
+    {
+        using var f = new BoardFixture().Start(characters: 5).SkipIntro();
+        var bell = GameObject.Find("decor bell");
+        Camera.main.transform.position = new Vector3(5, 5, -7);
+        f.ClickAt(new Vector3(5, 5, 2));
+        Assert.True(bell.GetComponent<AudioSource>().isPlaying);
+        Assert.Equal(5, f.board.nbOfElements);
+
+        var c = f.OnBoard.First();
+        c.position = new Vector3(5, 5, 2);
+        f.ClickAt(new Vector3(5, 5, 2));
+        Assert.Equal(4, f.board.nbOfElements);
+        Assert.True(c.position.x > 90);
+    }
+
+    [Fact]
     public void A_button_held_on_a_bomb_is_penalised_once_per_press()
     {
         using var f = new BoardFixture().WithKeys(("difficulty", 3)).Start(characters: 20).SkipIntro();
