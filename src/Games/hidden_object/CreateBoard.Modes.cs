@@ -116,7 +116,8 @@ public sealed partial class CreateBoard
         {
             LocalSave.SetInt("modeFinished", currentGameMode + 1);
             LocalSave.Save();
-            setCurrentModeNb(currentGameMode + 1);
+            // After the last mode every mode stays open and play goes on in mode A: there is no sixth mode.
+            setCurrentModeNb(currentGameMode + 1 < absMaxMode ? currentGameMode + 1 : 0);
         }
     }
 

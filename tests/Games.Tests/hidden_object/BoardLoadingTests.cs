@@ -33,6 +33,26 @@ public class BoardLoadingTests
     }
 
     [Fact]
+    public void Content_that_cannot_be_made_is_reported_once_and_the_message_goes_away()
+    {
+        using var f = new BoardFixture();
+        f.game.context.world.rethrowComponentErrors = false;
+        var failures = new List<Exception>();
+        f.game.context.world.ComponentFailed += failures.Add;
+        BoardScenes.Register(f.game.context.scenes.registry, _ => throw new System.IO.IOException("disk full"));
+        f.game.loop.Boot("MainBoard2");
+        for (int i = 0; i < 5000 && failures.Count == 0; i++)
+        {
+            f.Frames(1);
+            Thread.Sleep(1);
+        }
+        f.Frames(10);
+        Assert.Single(failures);
+        Assert.Equal("disk full", failures[0].InnerException?.Message);
+        Assert.Null(BusyIndicator.current.message);
+    }
+
+    [Fact]
     public void Every_level_scene_is_registered_under_its_name()
     {
         var registry = new SceneRegistry();

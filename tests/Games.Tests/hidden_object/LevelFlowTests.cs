@@ -31,6 +31,17 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Finishing_the_last_mode_opens_every_mode_and_goes_back_to_mode_A()
+    {
+        using var f = new BoardFixture().WithKeys(("currentMode", 4), ("modeFinished", 4)).Start(level: 11, modeE: 2).SkipIntro();
+        Find(f, 2);
+        Assert.Equal(5, LocalSave.GetInt("modeFinished"));
+        Assert.Equal(4, LocalSave.GetInt("lastModeFinished"));
+        Assert.Equal(0, LocalSave.GetInt("currentMode"));
+        Assert.Equal("Outro", NextScene());
+    }
+
+    [Fact]
     public void Finishing_level_11_of_mode_A_again_keeps_the_modes_reached()
     {
         using var f = new BoardFixture().WithKeys(("modeFinished", 3), ("currentMode", 0)).Start(level: 11, characters: 2).SkipIntro();

@@ -38,6 +38,9 @@ public class PlayLevelTests
         Assert.Equal(0, f.board.nbOfElements);
         Assert.Equal(2, LocalSave.GetInt("levelReached"));
         Assert.Equal(5, LocalSave.GetInt("ploq_unitClosePlayer"));
+        // Finds grant coins now and then, and the counter follows the store.
+        Assert.True(LocalSave.GetInt("Coins") > 0);
+        Assert.Equal("x" + LocalSave.GetInt("Coins"), GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-1"));
         Assert.True(LocalSave.GetFloat("allTimeSpent0") > 0);
         var results = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>();
@@ -61,6 +64,23 @@ public class PlayLevelTests
         Assert.True(c.GetComponent<AudioSource>().isPlaying);
         Assert.Equal(1, f.board.particlesContainer.transform.childCount);
         Assert.Equal(4, f.board.nbOfElements);
+    }
+
+    [Fact]
+    public void A_touched_decor_object_rings_but_a_character_standing_on_it_is_found_first()
+    {
+        using var f = new BoardFixture().Start(characters: 5).SkipIntro();
+        var bell = GameObject.Find("decor bell");
+        Camera.main.transform.position = new Vector3(5, 5, -7);
+        f.ClickAt(new Vector3(5, 5, 2));
+        Assert.True(bell.GetComponent<AudioSource>().isPlaying);
+        Assert.Equal(5, f.board.nbOfElements);
+
+        var c = f.OnBoard.First();
+        c.position = new Vector3(5, 5, 2);
+        f.ClickAt(new Vector3(5, 5, 2));
+        Assert.Equal(4, f.board.nbOfElements);
+        Assert.True(c.position.x > 90);
     }
 
     [Fact]

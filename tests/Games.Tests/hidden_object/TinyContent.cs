@@ -38,6 +38,8 @@ static class TinyContent
             coinSound = Beep("coin", 0.1f),
             coinsSound = Beep("coins", 0.2f),
         };
+        c.decorSpots.Add(new Zekt.Games.Content.Art.DecorSpot(new Vector2(5, 5), "bell"));
+        c.decorSounds.Add(Beep("bell", 0.4f));
         for (int i = 0; i < 4; i++)
             c.tiles.Add(new BoardTile(Plain(14, 8, 1, new Color32(100, 130, 90, 255)), new Rect(-14 + 14 * (i % 2), -8 + 8 * (i / 2), 14, 8)));
         for (int i = 0; i < characters; i++)

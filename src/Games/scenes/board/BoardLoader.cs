@@ -26,9 +26,10 @@ public sealed class BoardLoader : MonoBehaviour
         if (work == null || !work.IsCompleted) return;
         message?.Dispose();
         message = null;
-        if (work.IsFaulted) throw new InvalidOperationException("The content of level " + level + " could not be made.", work.Exception?.GetBaseException());
-        BoardContentCache.Put(make, work.Result);
+        var done = work;
         work = null;
+        if (done.IsFaulted) throw new InvalidOperationException("The content of level " + level + " could not be made.", done.Exception?.GetBaseException());
+        BoardContentCache.Put(make, done.Result);
         SceneManager.LoadScene(SceneManager.GetActiveScene().name);
     }
 

@@ -21,7 +21,9 @@ public static partial class BoardSceneBuilder
         var picture = BuildPicture(content);
         var characters = BuildCharacters("characters", content.characters, content.findSounds,
             ScenePlaces(content.characters.Count, content.pictureSize, content.level));
-        var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE, content.hidingPlaces);
+        // The last hiding place keeps the secret figure; mode E hides its set in the others.
+        var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE,
+            content.hidingPlaces.Take(Math.Max(0, content.hidingPlaces.Count - 1)).ToList());
         var particles = new GameObject("particlesContainer");
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
@@ -67,14 +69,20 @@ public static partial class BoardSceneBuilder
     {
         var picture = new GameObject("backgroundImage");
         picture.transform.position = new Vector3(0, 0, PictureZ);
-        picture.AddComponent<SpriteRenderer>().sprite = content.preview;
+        var detail = picture.AddComponent<PictureDetail>();
+        detail.preview = picture.AddComponent<SpriteRenderer>();
+        detail.preview.sprite = content.preview;
+        // Sharp enough up to a little beyond its own resolution on screen.
+        detail.previewSharpUpTo = content.preview.pixelsPerUnit * 1.15f;
         foreach (var tile in content.tiles)
         {
             var t = new GameObject("tile");
             t.transform.SetParent(picture.transform, false);
             var centre = tile.world.center;
             t.transform.position = new Vector3(centre.x, centre.y, TileZ);
-            t.AddComponent<SpriteRenderer>().sprite = tile.sprite;
+            var r = t.AddComponent<SpriteRenderer>();
+            r.sprite = tile.sprite;
+            detail.tiles.Add(r);
         }
         return picture;
     }
