@@ -19,6 +19,7 @@ public sealed class Castle : PictureTheme
         Sky.Gradient(p, 0, 6, Ink.Hex(0x7ea8d8), Ink.Hex(0xe8eef7));
         Sky.Clouds(p, r, 7, 0.5f, 2.5f, 0.35f, 0.7f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 12, 0.6f, 3f);
+        Sky.Flyers(p, r, 8, 0.6f, 2.4f, Banners);
         p.depth = 0.7f;
         Terrain.Mountains(p, r, 5.2f, 2.2f, Ink.Hex(0x8e9bb5), Ink.Hex(0xf5f7fb), 5);
         p.depth = 0.45f;

@@ -19,6 +19,7 @@ public sealed class ForestFair : PictureTheme
         Sky.Sun(p, 4f, 1.3f, 0.55f, Ink.Hex(0xfff0a0));
         Sky.Clouds(p, r, 6, 0.6f, 2.2f, 0.3f, 0.6f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 8, 0.8f, 3f);
+        Sky.Flyers(p, r, 8, 0.7f, 2.8f, Clothes);
         var far = new Stage();
         p.depth = 0.7f;
         Terrain.Hills(p, r, 3.6f, 1.2f, 8, Ink.Hex(0x9cc58a), 1.5f);
