@@ -29,7 +29,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             if (g == null) throw new InvalidOperationException($"Could not read the font \"{path}\".");
             int pad = distanceField ? 0 : 4;
             Rectangle* r = null;
-            Image atlas = Raylib.GenImageFontAtlas(g, &r, codepoints.Length, size, pad, 0);
+            Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(g, &r, codepoints.Length, size, pad, 0);
             font = new RFont { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = pad, Glyphs = g, Recs = r, Texture = Raylib.LoadTextureFromImage(atlas) };
             Raylib.UnloadImage(atlas);
         }
