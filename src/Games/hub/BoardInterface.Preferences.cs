@@ -35,9 +35,10 @@ public sealed partial class BoardInterface
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
         close.onClick.AddListener(() => prefsToggle.isOn = false);
 
-        var codes = DefaultControls.CreateElement(PanelLookup.PanelCodesName, container.transform, panelSize, panelCentre);
-        panelCodes = codes.gameObject;
+        panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
         panelCodes.SetActive(false);
+        var codes = DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(340, 70), new Vector2(0, -320));
+        codes.onClick.AddListener(() => panelCodes.SetActive(true));
         panelPrefs.SetActive(false);
     }
 
