@@ -11,7 +11,7 @@ public static class CodesPanelBuilder
 {
     public static readonly Vector2 panelSize = new(1400, 800);
 
-    const int fieldFontSize = 30;
+    const int fieldFontSize = 34;
     static readonly Vector2 sideButton = new(230, 70);
     static readonly Color shadeColor = new(0, 0, 0, 0.6f);
     static readonly Color shownFieldColor = new(0.86f, 0.89f, 0.95f, 1);
@@ -37,6 +37,7 @@ public static class CodesPanelBuilder
         codes.ourInputField.GetComponent<Image>().color = shownFieldColor;
 
         var entry = root.AddComponent<EnterCode>();
+        entry.sceneLoadRequested += SceneManager.LoadScene;
         UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then press Enter:",
             new Vector2(1300, 44), new Vector2(0, -105), 30, TextAnchor.MiddleLeft);
         entry.fromField = Field(t, "EnteredCodes", "Paste codes here (ctrl+V)", new Vector2(1040, 190), new Vector2(-130, -215));
@@ -83,8 +84,12 @@ public static class CodesPanelBuilder
     {
         var shade = DefaultControls.CreateElement(name, parent, Vector2.zero);
         shade.Stretch();
-        shade.gameObject.AddComponent<Image>().color = shadeColor;
+        var shadeImage = shade.gameObject.AddComponent<Image>();
+        shadeImage.color = shadeColor;
+        shadeImage.cornerRadius = UiLook.standard.cornerRadius;
         var box = DefaultControls.CreatePanel("Box", shade.transform, new Vector2(1000, 420));
+        // Opaque, so the codes below do not show through the question.
+        box.color = box.color with { a = 1 };
         shade.gameObject.SetActive(false);
         return (shade.gameObject, box.transform);
     }

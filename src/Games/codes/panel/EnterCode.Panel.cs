@@ -12,7 +12,6 @@ public partial class EnterCode
     {
         warningChanged += showWarningWindows;
         confirmChanged += showConfirmWindows;
-        sceneLoadRequested += SceneManager.LoadScene;
     }
 
     /// <summary>The enter button: reads the codes in the entry field.</summary>
