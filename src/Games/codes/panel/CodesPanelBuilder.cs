@@ -19,7 +19,7 @@ public static class CodesPanelBuilder
     /// <summary>The panel under <paramref name="parent"/>, centred there, with its two components on the root.</summary>
     public static GameObject Build(Transform parent, Vector2 position = default)
     {
-        var panel = DefaultControls.CreatePanel(PanelLookup.PanelCodesName, parent, panelSize, position);
+        var panel = Opaque(DefaultControls.CreatePanel(PanelLookup.PanelCodesName, parent, panelSize, position));
         var root = panel.gameObject;
         var t = panel.transform;
         UiText.Title("Title", t, "Progress codes", 345, 1300);
@@ -87,10 +87,15 @@ public static class CodesPanelBuilder
         var shadeImage = shade.gameObject.AddComponent<Image>();
         shadeImage.color = shadeColor;
         shadeImage.cornerRadius = UiLook.standard.cornerRadius;
-        var box = DefaultControls.CreatePanel("Box", shade.transform, new Vector2(1000, 420));
-        // Opaque, so the codes below do not show through the question.
-        box.color = box.color with { a = 1 };
+        var box = Opaque(DefaultControls.CreatePanel("Box", shade.transform, new Vector2(1000, 420)));
         shade.gameObject.SetActive(false);
         return (shade.gameObject, box.transform);
+    }
+
+    /// <summary>The panel opens over the options panel and the windows over the codes: nothing below may show through.</summary>
+    static Image Opaque(Image panel)
+    {
+        panel.color = panel.color with { a = 1 };
+        return panel;
     }
 }

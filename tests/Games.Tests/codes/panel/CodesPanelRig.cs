@@ -36,10 +36,12 @@ sealed class CodesPanelRig : IDisposable
     public Text TextOf(string path) => Part(path).GetComponent<Text>();
 
     /// <summary>Presses and releases the left button at the middle of the control, as a player would.</summary>
-    public void Click(string path)
+    public void Click(string path) => ClickOn(game, Part(path));
+
+    public static void ClickOn(GameFixture game, GameObject control)
     {
-        var r = Part(path).GetComponent<RectTransform>().screenRect;
-        game.input.Click(frame, new Vector2(r.center.x, game.host.height - r.center.y));
+        var r = control.GetComponent<RectTransform>().screenRect;
+        game.input.Click(game.host.frameIndex, new Vector2(r.center.x, game.host.height - r.center.y));
         game.Frames(2);
     }
 
