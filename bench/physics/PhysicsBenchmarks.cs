@@ -2,12 +2,12 @@ using BenchmarkDotNet.Attributes;
 
 namespace Zekt.Bench.physics;
 
-/// <summary>A hidden-object board's point query, and a frame of a settled pile of boxes.</summary>
-[MemoryDiagnoser]
+/// <summary>A hidden-object board's point query, a frame of a settled pile of boxes, and one of a chain kept turning by a motor.</summary>
+[MemoryDiagnoser, InProcess]
 public class PhysicsBenchmarks
 {
-    EngineContext board, pile;
-    EngineLoop pileLoop;
+    EngineContext board, pile, chain;
+    EngineLoop pileLoop, chainLoop;
 
     [Params(300)]
     public int colliders;
@@ -48,6 +48,31 @@ public class PhysicsBenchmarks
         });
         pileLoop.Boot("Pile");
         for (int i = 0; i < 120; i++) pileLoop.Step(1 / 60.0);
+
+        chain = new EngineContext();
+        chain.log.toConsole = false;
+        chainLoop = new EngineLoop(chain, new HeadlessHost());
+        chain.scenes.registry.Register("Chain", () =>
+        {
+            Rigidbody2D previous = null;
+            for (int i = 0; i < 10; i++)
+            {
+                var link = new GameObject("link " + i);
+                link.transform.position = new Vector3(i + 0.5f, 0, 0);
+                link.AddComponent<BoxCollider2D>().size = new Vector2(1, 0.2f);
+                var hinge = link.AddComponent<HingeJoint2D>();
+                hinge.anchor = new Vector2(-0.5f, 0);
+                hinge.connectedBody = previous;
+                if (previous == null)
+                {
+                    hinge.useMotor = true;
+                    hinge.motor = new JointMotor2D { motorSpeed = 180, maxMotorTorque = 10000 };
+                }
+                previous = link.GetComponent<Rigidbody2D>();
+            }
+        });
+        chainLoop.Boot("Chain");
+        for (int i = 0; i < 60; i++) chainLoop.Step(1 / 60.0);
     }
 
     [Benchmark]
@@ -59,4 +84,7 @@ public class PhysicsBenchmarks
 
     [Benchmark]
     public RenderFrame FrameWithOneStepOf100Boxes() => pileLoop.Step(1 / 50.0);
+
+    [Benchmark]
+    public RenderFrame FrameWithOneStepOfAChainOf10Links() => chainLoop.Step(1 / 50.0);
 }

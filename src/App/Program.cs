@@ -1,3 +1,5 @@
+using Zekt.Engine.RaylibHost;
+
 namespace Zekt.App;
 
 public static class Program
@@ -30,6 +32,11 @@ public static class Program
         try
         {
             return Runner.Run(options, context);
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
         }
         catch (Exception e)
         {

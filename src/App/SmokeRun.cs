@@ -26,7 +26,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             int before = componentFailures;
             string problem = RunScene(scene, frames);
             if (problem == null && componentFailures > before) problem = $"{componentFailures - before} component error(s)";
-            Console.WriteLine(problem == null ? $"smoke {scene}: ok" : $"smoke {scene}: FAILED, {problem}");
+            Console.WriteLine(problem == null ? $"smoke {scene}: ok, {lastAverageMs:0.0} ms a frame" : $"smoke {scene}: FAILED, {problem}");
             if (problem != null) failed.Add(scene);
         }
         host.inputOverride = null;
@@ -34,9 +34,12 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
         return failed.Count == 0 ? 0 : 1;
     }
 
+    double lastAverageMs;
+
     string RunScene(string scene, int frames)
     {
         int frame = 0;
+        double seconds = 0;
         host.inputOverride = snap => Click(snap, frame, frames);
         try
         {
@@ -46,8 +49,10 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             {
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
                 loop.Step(frame == 0 ? 1.0 / 60 : host.frameSeconds);
+                if (frame > 0) seconds += host.frameSeconds;
                 if (host.closeRequested) return "the window closed";
             }
+            lastAverageMs = seconds * 1000 / Math.Max(1, frames - 1);
         }
         catch (Exception e)
         {

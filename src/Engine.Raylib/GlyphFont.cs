@@ -1,4 +1,3 @@
-using System.Text;
 using Raylib_cs;
 using RFont = Raylib_cs.Font;
 
@@ -20,6 +19,7 @@ internal sealed unsafe class GlyphFont : IDisposable
     readonly GlyphInfo[] glyphs;
     readonly Rectangle[] recs;
     readonly int fallback;
+    readonly Func<int, float> advance;
 
     public int baseSize => font.BaseSize;
     public uint textureId => font.Texture.Id;
@@ -41,6 +41,7 @@ internal sealed unsafe class GlyphFont : IDisposable
             indexOf.TryAdd(glyphs[i].Value, i);
         }
         fallback = indexOf.TryGetValue('?', out int q) ? q : 0;
+        advance = Advance;
     }
 
     int Index(int codepoint) => indexOf.TryGetValue(codepoint, out int i) ? i : fallback;
@@ -51,51 +52,10 @@ internal sealed unsafe class GlyphFont : IDisposable
         return glyphs[i].AdvanceX != 0 ? glyphs[i].AdvanceX : recs[i].Width;
     }
 
-    public float LineWidth(string line)
-    {
-        float w = 0;
-        foreach (var r in line.EnumerateRunes()) w += Advance(r.Value);
-        return w;
-    }
+    public float LineWidth(string line) => TextWrap.Width(line, advance);
 
-    /// <summary>The text's lines; with a positive width, words wrap to fit it (a word longer than the width breaks).</summary>
-    public List<string> Lines(string text, float maxWidth = 0)
-    {
-        var result = new List<string>();
-        foreach (var raw in (text ?? "").Replace("\r", "").Split('\n'))
-        {
-            if (maxWidth <= 0 || LineWidth(raw) <= maxWidth) { result.Add(raw); continue; }
-            var line = new StringBuilder();
-            float width = 0;
-            foreach (var word in raw.Split(' '))
-            {
-                float ww = LineWidth(word), space = line.Length > 0 ? Advance(' ') : 0;
-                if (line.Length > 0 && width + space + ww > maxWidth)
-                {
-                    result.Add(line.ToString());
-                    line.Clear();
-                    width = 0;
-                    space = 0;
-                }
-                if (ww > maxWidth && line.Length == 0)
-                {
-                    foreach (var r in word.EnumerateRunes())
-                    {
-                        float a = Advance(r.Value);
-                        if (line.Length > 0 && width + a > maxWidth) { result.Add(line.ToString()); line.Clear(); width = 0; }
-                        line.Append(r.ToString());
-                        width += a;
-                    }
-                    continue;
-                }
-                if (space > 0) line.Append(' ');
-                line.Append(word);
-                width += space + ww;
-            }
-            result.Add(line.ToString());
-        }
-        return result;
-    }
+    /// <summary>The text's lines; with a positive width, words wrap to fit it.</summary>
+    public List<string> Lines(string text, float maxWidth = 0) => TextWrap.Lines(text, maxWidth, advance);
 
     /// <summary>Glyph quads of one line starting at (x, top), in font units, with atlas coordinates (v down).</summary>
     public void LayoutLine(string line, float x, float top, List<Glyph> output)

@@ -21,9 +21,10 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         RaylibLog.Attach(log, options.verbose);
         var remembered = WindowSettings.Load(options.dataFolder);
         int w = options.width > 0 ? options.width : remembered.width, h = options.height > 0 ? options.height : remembered.height;
+        DisplayCheck.Ensure();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(w, h, "ZEKT");
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open the window (is there a display?).");
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         SetFrameRate(60);

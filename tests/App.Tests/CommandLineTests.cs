@@ -55,5 +55,6 @@ public class CommandLineTests
         Assert.Equal(2, Program.Main(new[] { "--frames", "x" }));
         Assert.Equal(2, Program.Main(new[] { "--headless", "--scene", "NoSuchScene", "--data-dir", TempDir.Make() }));
         Assert.Equal(0, Program.Main(new[] { "--version" }));
+        Assert.Equal(0, Program.Main(new[] { "--headless", "--frames", "5", "--seed", "3", "--data-dir", TempDir.Make() }));
     }
 }

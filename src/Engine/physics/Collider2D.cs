@@ -45,7 +45,7 @@ public abstract class Collider2D : Behaviour
     {
         get
         {
-            physics?.Resolve();
+            physics.Resolve();
             return attached;
         }
     }
@@ -90,7 +90,7 @@ public abstract class Collider2D : Behaviour
     /// <summary>Whether the point lies inside this collider (an inactive or disabled one contains nothing).</summary>
     public bool OverlapPoint(Vector2 point)
     {
-        physics?.SyncScene();
+        physics.SyncScene();
         var p = new AVec(point.x, point.y);
         foreach (var f in fixtures)
             if (f.TestPoint(ref p)) return true;

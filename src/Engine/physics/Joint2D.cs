@@ -13,7 +13,6 @@ public abstract class Joint2D : Behaviour
     Rigidbody2D connected;
     bool collideConnected;
 
-    [NonCopied] internal PhysicsWorld2D physics;
     [NonCopied] internal AetherJoint built;
     [NonCopied] internal Rigidbody2D builtConnected;
     [NonCopied] internal bool jointDirty = true;

@@ -48,7 +48,9 @@ internal sealed partial class PhysicsWorld2D
         Vector2 p = t.position;
         float angle = Pose2D.Angle(t.rotation);
         if (p.x == rb.syncedPosition.x && p.y == rb.syncedPosition.y && angle == rb.syncedAngle) return;
-        rb.body.SetTransform(new AVec(p.x, p.y), angle * Mathf.Deg2Rad);
+        // Of the equivalent angles, the one nearest the body's own, so a wound-up hinge does not jump a turn.
+        float current = rb.body.Rotation * Mathf.Rad2Deg;
+        rb.body.SetTransform(new AVec(p.x, p.y), (current + Mathf.DeltaAngle(current, angle)) * Mathf.Deg2Rad);
         if (rb.body.Enabled && rb.bodyType != RigidbodyType2D.Static) rb.body.Awake = true;
         rb.syncedPosition = p;
         rb.syncedAngle = angle;

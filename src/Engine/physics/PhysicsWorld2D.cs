@@ -57,11 +57,7 @@ internal sealed partial class PhysicsWorld2D
         structureVersion++;
     }
 
-    internal void Track(Joint2D j)
-    {
-        j.physics = this;
-        joints.Add(j);
-    }
+    internal void Track(Joint2D j) => joints.Add(j);
 
     void OnComponentRemoved(Component c)
     {

@@ -146,7 +146,7 @@ public sealed class Rigidbody2D : Component, ICloneAware
     }
 
     /// <summary>Takes over a pose the transform was given by code since the last step.</summary>
-    void Sync() => physics?.SyncPose(this);
+    void Sync() => physics.SyncPose(this);
 
     static Vector2 ToEngine(AVec v) => new(v.X, v.Y);
 }

@@ -39,9 +39,10 @@ public sealed partial class CreateBoard
         SetAlpha(go, pieceTransparences ? 0.75f + w * 0.25f : 1f);
     }
 
+    /// <summary>Sets the alpha of the object's sprite, which may sit on a child (the arrow's art does).</summary>
     static void SetAlpha(GameObject go, float alpha)
     {
-        var r = go.GetComponent<SpriteRenderer>();
+        var r = go.GetComponentInChildren<SpriteRenderer>(true);
         if (r == null) return;
         var c = r.material.color;
         c.a = alpha;

@@ -20,12 +20,14 @@ public sealed partial class BoardInterface
     void BuildMessage()
     {
         message = canvas.gameObject.AddComponent<ScreenMessage>();
-        var box = DefaultControls.CreatePanel("Message", root, new Vector2(1100, 110), Vector2.zero);
-        box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 1);
-        box.rectTransform.anchoredPosition = new Vector2(0, -200);
+        // Over the explanation bar, below every panel, so it never hides a panel's controls.
+        var box = DefaultControls.CreatePanel("Message", root, new Vector2(1500, 92), Vector2.zero);
+        box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 0);
+        box.rectTransform.anchoredPosition = new Vector2(0, 56);
+        box.color = new Color(0.35f, 0.16f, 0.1f, 1f);
         box.raycastTarget = false;
         message.box = box.gameObject;
-        message.label = UiText.Create("Text", box.transform, "", new Vector2(1060, 100), Vector2.zero, 34);
+        message.label = UiText.Create("Text", box.transform, "", new Vector2(1460, 88), Vector2.zero, 34);
         box.gameObject.SetActive(false);
     }
 }

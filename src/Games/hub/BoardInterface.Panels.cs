@@ -22,7 +22,7 @@ public sealed partial class BoardInterface
         var panel = Panel("HelpPanel", root);
         helpTemplate = panel.gameObject;
         UiText.Title("Title", panel.transform, "How to play", 340, 1300);
-        UiText.Create("Text", panel.transform, HelpText, new Vector2(1300, 560), new Vector2(0, 10), 32, TextAnchor.UpperLeft);
+        UiText.Create("Text", panel.transform, HelpText, new Vector2(1300, 560), new Vector2(0, 10), 34, TextAnchor.UpperLeft);
         var close = DefaultControls.CreateButton("Close", panel.transform, "Close", new Vector2(260, 70), new Vector2(0, -330));
         close.onClick.AddListener(close.gameObject.AddComponent<SwitchHelpOff>().switchOff);
         helpTemplate.SetActive(false);

@@ -35,10 +35,15 @@ public sealed partial class BoardInterface
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
         close.onClick.AddListener(() => prefsToggle.isOn = false);
 
-        panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
-        panelCodes.SetActive(false);
         var codes = DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(340, 70), new Vector2(0, -320));
         codes.onClick.AddListener(() => panelCodes.SetActive(true));
+
+        // The two questions cover every other control of the panel.
+        difficulty.warningPage.transform.SetAsLastSibling();
+        resetPage.transform.SetAsLastSibling();
+
+        panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
+        panelCodes.SetActive(false);
         panelPrefs.SetActive(false);
     }
 
@@ -75,12 +80,12 @@ public sealed partial class BoardInterface
             "Yes, change", difficulty.confirmSelectedDifficulty);
     }
 
-    /// <summary>A question over the options with a confirming and a cancelling button; hidden until asked.</summary>
+    /// <summary>A question covering the options, with a confirming and a cancelling button; hidden until asked.</summary>
     static GameObject Confirmation(Transform parent, string name, string question, string yes, Action confirm)
     {
-        var page = DefaultControls.CreatePanel(name, parent, new Vector2(1000, 380), Vector2.zero);
-        page.color = new Color(0.16f, 0.1f, 0.1f, 0.97f);
-        UiText.Create("Question", page.transform, question, new Vector2(900, 200), new Vector2(0, 60), 34);
+        var page = DefaultControls.CreatePanel(name, parent, panelSize, Vector2.zero);
+        page.color = new Color(0.17f, 0.11f, 0.12f, 1f);
+        UiText.Create("Question", page.transform, question, new Vector2(1000, 220), new Vector2(0, 90), 38);
         var ok = DefaultControls.CreateButton("Yes", page.transform, yes, new Vector2(300, 76), new Vector2(-190, -110));
         ok.onClick.AddListener(confirm);
         var no = DefaultControls.CreateButton("No", page.transform, "No", new Vector2(300, 76), new Vector2(190, -110));

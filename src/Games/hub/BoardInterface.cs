@@ -69,12 +69,13 @@ public sealed partial class BoardInterface
         scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.93f, 0.55f, 1f));
 
         var bar = DefaultControls.CreatePanel("ExplanationBar", root, new Vector2(1500, 92), Vector2.zero);
-        bar.color = new Color(0.08f, 0.09f, 0.13f, 0.72f);
+        bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
         bar.raycastTarget = false;
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
         bar.rectTransform.anchoredPosition = new Vector2(0, 56);
-        var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 30);
+        var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
         explanation = text.gameObject.AddComponent<SetExplicationText>();
+        canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
     }
 
     static Text ScoreText(string name, RectTransform parent, Vector2 offset, Color color)
@@ -109,6 +110,7 @@ public sealed partial class BoardInterface
     {
         var toggle = DefaultControls.CreateToggle(name, parent, label, new Vector2(230, 60), new Vector2(x, 0));
         toggle.gameObject.tag = tag;
+        toggle.SetIsOnWithoutNotify(false);
         return toggle;
     }
 

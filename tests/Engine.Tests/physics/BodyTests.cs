@@ -72,6 +72,18 @@ public class BodyTests
     }
 
     [Fact]
+    public void MovingASpinningBodyByCodeKeepsItsWinding()
+    {
+        using var f = new EngineFixture();
+        Rigidbody2D rb = null;
+        f.Boot(() => { rb = Box("b", Vector3.zero); rb.gravityScale = 0; rb.angularDrag = 0; rb.angularVelocity = 360; });
+        f.Frames(90);
+        Assert.Equal(540f, rb.rotation, 0);
+        rb.transform.position = new Vector3(3, 0, 0);
+        Assert.Equal(540f, rb.rotation, 0);
+    }
+
+    [Fact]
     public void ForcesActOverTheNextStepAndImpulsesAtOnce()
     {
         using var f = new EngineFixture();

@@ -11,6 +11,23 @@ public class ContactTests
         public override void OnTriggerEnter2D(Collider2D other) => events.Add("trigger " + other.gameObject.name);
     }
 
+    sealed class Shatter : MonoBehaviour
+    {
+        public int pieces;
+        public override void OnCollisionEnter2D(Collision2D c)
+        {
+            if (pieces > 0) return;
+            Object.DestroyImmediate(c.gameObject);
+            for (int i = 0; i < 5; i++)
+            {
+                var piece = new GameObject("piece", typeof(CircleCollider2D), typeof(Rigidbody2D));
+                piece.transform.position = transform.position + new Vector3(i - 2, 1, 0);
+                piece.GetComponent<Rigidbody2D>().AddForce(new Vector2(0, 300));
+                pieces++;
+            }
+        }
+    }
+
     static ContactLog Ground(Vector3 at, bool trigger = false)
     {
         var go = new GameObject(trigger ? "zone" : "ground");
@@ -110,5 +127,24 @@ public class ContactTests
         f.Frames(2);
         Assert.Null(Physics2D.OverlapPoint(new Vector2(4, 0)));
         Assert.Empty(Physics2D.OverlapPointAll(new Vector2(0, 2)));
+    }
+
+    [Fact]
+    public void ACallbackMayDestroyTheOtherObjectAndSpawnNewBodies()
+    {
+        using var f = new EngineFixture();
+        Shatter sun = null;
+        f.Boot(() =>
+        {
+            var go = new GameObject("sun", typeof(CircleCollider2D));
+            sun = go.AddComponent<Shatter>();
+            Ball(new Vector3(0, 3, 0));
+        });
+        f.Frames(60);
+        Assert.Equal(5, sun.pieces);
+        Assert.Null(GameObject.Find("ball"));
+        var pieces = Object.FindObjectsOfType<Rigidbody2D>();
+        Assert.Equal(5, pieces.Length);
+        Assert.All(pieces, p => Assert.True(p.transform.position.y > 1.5f));
     }
 }

@@ -78,6 +78,25 @@ public class JointTests
     }
 
     [Fact]
+    public void HingeLimitsStopTheSwing()
+    {
+        using var f = new EngineFixture();
+        HingeJoint2D hinge = null;
+        f.Boot(() =>
+        {
+            var arm = Box("arm", new Vector3(2, 0, 0));
+            hinge = arm.gameObject.AddComponent<HingeJoint2D>();
+            hinge.anchor = new Vector2(-2, 0);
+            hinge.useLimits = true;
+            hinge.limits = new JointAngleLimits2D { min = -30, max = 30 };
+        });
+        f.Frames(120);
+        // Resting on the limit under load it sinks in by the solver's slop of about two degrees.
+        Assert.InRange(hinge.jointAngle, -33f, -29f);
+        Assert.InRange(hinge.transform.position.y, -1.15f, -0.95f);
+    }
+
+    [Fact]
     public void AFixedJointHoldsTwoBodiesTogetherAndReportsTheLoad()
     {
         using var f = new EngineFixture();
@@ -175,5 +194,33 @@ public class JointTests
         f.Frames(30);
         Assert.Equal(10f, bottom.transform.position.x, 1);
         Assert.Equal(-2f, bottom.transform.position.y, 1);
+    }
+
+    [Fact]
+    public void ACopiedTemplateJoinsItsOwnCopiedBodies()
+    {
+        using var f = new EngineFixture();
+        GameObject template = null;
+        f.Boot(() =>
+        {
+            template = new GameObject("tower");
+            var tower = template.AddComponent<Rigidbody2D>();
+            tower.bodyType = RigidbodyType2D.Static;
+            var bell = Box("bell", new Vector3(0, -1, 0));
+            bell.transform.SetParent(template.transform, false);
+            var hinge = template.AddComponent<HingeJoint2D>();
+            hinge.connectedBody = bell;
+            template.SetActive(false);
+        });
+        var copy = Object.Instantiate(template, new Vector3(10, 5, 0), Quaternion.identity);
+        copy.SetActive(true);
+        var copiedBell = copy.transform.Find("bell").GetComponent<Rigidbody2D>();
+        Assert.Same(copiedBell, copy.GetComponent<HingeJoint2D>().connectedBody);
+        copiedBell.AddForce(new Vector2(200, 0), ForceMode2D.Impulse);
+        f.Frames(60);
+        // The bell swings around the copy's pivot and stays one unit from it.
+        Assert.Equal(1f, Vector2.Distance(new Vector2(10, 5), copiedBell.transform.position), 1);
+        Assert.True(copiedBell.transform.position.x != 10);
+        Assert.Equal(new Vector3(0, -1, 0), template.transform.Find("bell").position);
     }
 }

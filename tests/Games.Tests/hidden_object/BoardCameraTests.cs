@@ -108,6 +108,26 @@ public class BoardCameraTests
     }
 
     [Fact]
+    public void With_the_default_2000_frames_the_zoom_in_lasts_2001_frames_and_ends_just_below_the_playing_zoom()
+    {
+        using var f = new BoardFixture().Start();
+        var b = f.board;
+        b.dimingTime = 2000;
+        b.initIntroductionBox();
+        b.currentStep = 2;
+        int frames = 0;
+        while (b.currentStep == 2 && frames < 3000)
+        {
+            b.showIntroductionBox(true);
+            frames++;
+        }
+        // 2001 frames of fade and zoom, then the frame that moves on to the last step.
+        Assert.Equal(2002, frames);
+        Assert.InRange(Camera.main.orthographicSize, CreateBoard.normalZoom - 0.01f, CreateBoard.normalZoom - 0.00001f);
+        Assert.Equal(CreateBoard.normalZoom, b.currentZoomCamera);
+    }
+
+    [Fact]
     public void Scene_timings_fade_the_title_in_within_a_second_and_zoom_in_within_two_to_three()
     {
         using var f = new BoardFixture().Start();

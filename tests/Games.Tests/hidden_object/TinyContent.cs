@@ -39,7 +39,7 @@ static class TinyContent
             coinsSound = Beep("coins", 0.2f),
         };
         for (int i = 0; i < 4; i++)
-            c.tiles.Add(new PictureTile(Plain(14, 8, 1, new Color32(100, 130, 90, 255)), new Rect(-14 + 14 * (i % 2), -8 + 8 * (i / 2), 14, 8)));
+            c.tiles.Add(new BoardTile(Plain(14, 8, 1, new Color32(100, 130, 90, 255)), new Rect(-14 + 14 * (i % 2), -8 + 8 * (i / 2), 14, 8)));
         for (int i = 0; i < characters; i++)
         {
             c.characters.Add(Plain(16, 16, 40, new Color32((byte)(i * 5), 80, 200, 255)));

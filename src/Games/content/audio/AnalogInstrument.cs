@@ -8,7 +8,7 @@ internal sealed record AnalogInstrument(Wave Shape, Envelope Amp, float Cutoff, 
     Envelope FilterEnv, float Resonance = 0.2f, float Detune = 0.08f, float Vibrato = 0f,
     float SubOctave = 0f, float Glide = 0f) : IInstrument
 {
-    public float[] Play(float midi, float seconds, float velocity)
+    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
     {
         float freq = SynthMath.NoteFrequency(midi);
         var output = new float[SynthMath.Frames(Amp.Tail(seconds))];
@@ -19,11 +19,14 @@ internal sealed record AnalogInstrument(Wave Shape, Envelope Amp, float Cutoff, 
         var filter = new StateVariableFilter(Cutoff, Resonance);
         float dt = 1f / SynthMath.SampleRate;
         float keyTrack = freq / 261.6f;
+        var amp = new EnvelopeCursor(Amp, seconds);
+        float bendDepth = Glide, bendStep = SynthMath.Exp2(-dt / 0.03f);
         for (int i = 0; i < output.Length; i++)
         {
             float t = i * dt;
             float vib = Vibrato == 0f ? 1f : 1f + Vibrato * SynthMath.SinTurns(t * 5.2f) * Math.Min(t * 3f, 1f);
-            float bend = Glide == 0f ? 1f : SynthMath.Exp2(-Glide * SynthMath.Decay(t, 0.03f) / 12f);
+            float bend = Glide == 0f ? 1f : SynthMath.Exp2(-bendDepth / 12f);
+            bendDepth *= bendStep;
             float f = freq * vib * bend;
             a.Frequency = f * detuneUp;
             b.Frequency = f * detuneDown;
@@ -34,7 +37,7 @@ internal sealed record AnalogInstrument(Wave Shape, Envelope Amp, float Cutoff, 
                 float cutoff = Cutoff * (0.6f + 0.4f * keyTrack) * (1f + CutoffEnvAmount * velocity * FilterEnv.Level(t, seconds));
                 filter.Tune(cutoff, Resonance);
             }
-            output[i] = filter.Low(raw * 0.5f) * Amp.Level(t, seconds) * velocity;
+            output[i] = filter.Low(raw * 0.5f) * amp.Next() * velocity;
         }
         return output;
     }

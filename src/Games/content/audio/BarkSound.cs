@@ -17,7 +17,7 @@ internal static class BarkSound
 
     static float[] Bark(RandomSource rng, float pitch, float level)
     {
-        var samples = new float[SynthMath.Frames(0.2f)];
+        var samples = new float[SynthMath.Frames(0.26f)];
         var throat = new Oscillator(0f);
         var first = new StateVariableFilter(750f, 0.7f);
         var second = new StateVariableFilter(1600f, 0.75f);
@@ -34,6 +34,7 @@ internal static class BarkSound
             float env = Math.Min(1f, t / 0.008f) * SynthMath.Decay(t, 0.045f);
             samples[i] = SynthMath.SoftClip((voiced + breath.Band(noise) * 0.35f) * env * 2.5f) * level;
         }
+        Levels.FadeOut(samples, 1, samples.Length / 4);
         return samples;
     }
 }

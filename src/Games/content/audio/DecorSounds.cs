@@ -20,7 +20,7 @@ internal static class DecorSounds
     {
         float[] ratios = { 0.5f, 1f, 1.19f, 1.5f, 2f, 2.52f, 2.99f, 4.05f };
         float[] levels = { 0.35f, 1f, 0.55f, 0.3f, 0.45f, 0.25f, 0.18f, 0.1f };
-        var mix = new MonoMix(2.6f);
+        var mix = new MonoMix(3.2f);
         float fundamental = SynthMath.NoteFrequency(76);
         for (int i = 0; i < mix.Samples.Length; i++)
         {
@@ -60,6 +60,7 @@ internal static class DecorSounds
             float env = Math.Min(1f, t / 0.01f) * (t < 0.12f ? 1f : SynthMath.Decay(t - 0.12f, 0.025f));
             samples[i] = SynthMath.SoftClip((nose.Band(x) + mouth.Band(x) * 0.6f) * 3f) * env;
         }
+        Levels.FadeOut(samples, 1, samples.Length / 4);
         return samples;
     }
 
@@ -89,7 +90,7 @@ internal static class DecorSounds
         var rng = new RandomSource(0xC41E);
         int[] tubes = { 84, 86, 88, 91, 93, 96 };
         var tube = new FmInstrument(2.76f, 0.9f, 0.4f, Envelope.Percussive(0.002f, 1.6f));
-        var mix = new MonoMix(2.4f);
+        var mix = new MonoMix(3f);
         float at = 0f;
         for (int i = 0; i < 6; i++)
         {

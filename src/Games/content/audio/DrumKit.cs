@@ -2,7 +2,7 @@ namespace Zekt.Games.Content.Audio;
 
 /// <summary>
 /// Synthesised percussion: pitched sine sweeps for kick and toms, filtered noise for the rest.
-/// Each kit owns its noise source, so a track's drums depend only on the track's seed.
+/// Each kit owns its noise source; a kit per hit makes hits independent of each other.
 /// </summary>
 internal sealed class DrumKit
 {
@@ -18,12 +18,12 @@ internal sealed class DrumKit
 
     public float[] Hit(Drum drum, float velocity) => drum switch
     {
-        Drum.Kick => Sweep(0.42f, 150f * tone, 48f * tone, 0.035f, 0.12f, 0.08f, velocity),
-        Drum.LowTom => Sweep(0.45f, 160f * tone, 95f * tone, 0.08f, 0.14f, 0.02f, velocity),
-        Drum.HighTom => Sweep(0.4f, 240f * tone, 150f * tone, 0.08f, 0.11f, 0.02f, velocity),
+        Drum.Kick => Sweep(0.6f, 150f * tone, 48f * tone, 0.035f, 0.12f, 0.08f, velocity),
+        Drum.LowTom => Sweep(0.65f, 160f * tone, 95f * tone, 0.08f, 0.14f, 0.02f, velocity),
+        Drum.HighTom => Sweep(0.55f, 240f * tone, 150f * tone, 0.08f, 0.11f, 0.02f, velocity),
         Drum.Snare => Snare(velocity),
-        Drum.HiHat => Noise(0.09f, 0.018f, 7000f, 0.2f, true, velocity * 0.55f),
-        Drum.OpenHat => Noise(0.45f, 0.11f, 6500f, 0.2f, true, velocity * 0.45f),
+        Drum.HiHat => Hiss(0.15f, 0.018f, 7000f, velocity * 0.55f),
+        Drum.OpenHat => Hiss(1f, 0.11f, 6500f, velocity * 0.45f),
         Drum.Shaker => Shaker(velocity),
         Drum.Rim => Rim(velocity),
         Drum.Clap => Clap(velocity),
@@ -66,16 +66,15 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Noise(float length, float halfLife, float cutoff, float resonance, bool high, float velocity)
+    /// <summary>High-passed noise, the metal of the hi-hats.</summary>
+    float[] Hiss(float length, float halfLife, float cutoff, float velocity)
     {
         var output = new float[SynthMath.Frames(length)];
-        var filter = new StateVariableFilter(cutoff, resonance);
+        var filter = new StateVariableFilter(cutoff, 0.2f);
         for (int i = 0; i < output.Length; i++)
         {
             float t = i / (float)SynthMath.SampleRate;
-            float x = rng.Range(-1f, 1f);
-            float v = high ? filter.High(x) : filter.Band(x);
-            output[i] = v * SynthMath.Decay(t, halfLife) * Fade(i, output.Length) * velocity;
+            output[i] = filter.High(rng.Range(-1f, 1f)) * SynthMath.Decay(t, halfLife) * Fade(i, output.Length) * velocity;
         }
         return output;
     }
@@ -135,12 +134,12 @@ internal sealed class DrumKit
         return output;
     }
 
-    /// <summary>A short ramp in and out, so no hit starts or stops with a jump.</summary>
+    /// <summary>A short ramp in and a long one out, so no hit starts with a jump or ends with a cut.</summary>
     static float Fade(int i, int length)
     {
         const int ramp = 32;
         if (i < ramp) return i / (float)ramp;
-        int left = length - 1 - i;
-        return left < ramp * 4 ? left / (float)(ramp * 4) : 1f;
+        int left = length - 1 - i, tail = length / 4;
+        return left < tail ? left / (float)tail : 1f;
     }
 }

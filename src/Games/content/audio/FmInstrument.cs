@@ -7,7 +7,7 @@ namespace Zekt.Games.Content.Audio;
 internal sealed record FmInstrument(float Ratio, float Index, float IndexDecay, Envelope Amp,
     float IndexAttack = 0f, float Vibrato = 0f) : IInstrument
 {
-    public float[] Play(float midi, float seconds, float velocity)
+    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
     {
         float freq = SynthMath.NoteFrequency(midi);
         var output = new float[SynthMath.Frames(Amp.Tail(seconds))];
@@ -15,13 +15,16 @@ internal sealed record FmInstrument(float Ratio, float Index, float IndexDecay, 
         float carrierInc = freq / SynthMath.SampleRate, modInc = carrierInc * Ratio;
         float vibPhase = 0f, vibInc = 5.5f / SynthMath.SampleRate;
         float dt = 1f / SynthMath.SampleRate;
+        var amp = new EnvelopeCursor(Amp, seconds);
+        float index = Index * (0.35f + 0.65f * velocity);
+        float indexStep = SynthMath.Exp2(-dt / IndexDecay);
         for (int i = 0; i < output.Length; i++)
         {
             float t = i * dt;
-            float index = Index * (0.35f + 0.65f * velocity) * SynthMath.Decay(t, IndexDecay);
-            if (IndexAttack > 0f && t < IndexAttack) index *= t / IndexAttack;
-            float m = SynthMath.SinTurns(modulator) * index;
-            output[i] = SynthMath.SinTurns(carrier + m * (1f / SynthMath.TwoPi)) * Amp.Level(t, seconds) * velocity;
+            float depth = IndexAttack > 0f && t < IndexAttack ? index * t / IndexAttack : index;
+            index *= indexStep;
+            float m = SynthMath.SinTurns(modulator) * depth;
+            output[i] = SynthMath.SinTurns(carrier + m * (1f / SynthMath.TwoPi)) * amp.Next() * velocity;
             float vib = Vibrato == 0f ? 1f : 1f + Vibrato * SynthMath.SinTurns(vibPhase) * Math.Min(t * 2f, 1f);
             vibPhase += vibInc;
             carrier += carrierInc * vib;

@@ -7,8 +7,6 @@ internal sealed class MonoMix
 
     public MonoMix(float seconds) => Samples = new float[SynthMath.Frames(seconds)];
 
-    public float Seconds => Samples.Length / (float)SynthMath.SampleRate;
-
     public void Add(float[] mono, float atSeconds, float gain)
     {
         int start = SynthMath.Frames(atSeconds);
@@ -16,11 +14,11 @@ internal sealed class MonoMix
         for (int i = 0; i < count; i++) Samples[start + i] += mono[i] * gain;
     }
 
-    /// <summary>Normalises to <paramref name="peak"/> and fades the last milliseconds, so a cut tail never clicks.</summary>
+    /// <summary>Normalises to <paramref name="peak"/> and fades the last sixth out, so a cut tail never clicks.</summary>
     public AudioClip Finish(string name, float peak)
     {
         Levels.Normalize(Samples, peak);
-        Levels.FadeOut(Samples, 1, SynthMath.Frames(0.02f));
+        Levels.FadeOut(Samples, 1, Samples.Length / 6);
         return new AudioClip(name, Samples, 1, SynthMath.SampleRate);
     }
 }

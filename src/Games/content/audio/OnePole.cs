@@ -1,6 +1,6 @@
 namespace Zekt.Games.Content.Audio;
 
-/// <summary>One-pole smoothing filter, for gentle tone shaping and DC removal.</summary>
+/// <summary>One-pole smoothing filter, for gentle tone shaping.</summary>
 internal struct OnePole
 {
     float a, state;
@@ -12,5 +12,4 @@ internal struct OnePole
     }
 
     public float Low(float x) => state += a * (x - state);
-    public float High(float x) => x - Low(x);
 }

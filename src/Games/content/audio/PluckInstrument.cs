@@ -6,26 +6,28 @@ namespace Zekt.Games.Content.Audio;
 /// </summary>
 internal sealed class PluckInstrument : IInstrument
 {
-    readonly RandomSource rng;
+    readonly int seed;
     readonly float brightness, sustain;
 
     /// <param name="sustain">Seconds for the string to fall by half.</param>
     public PluckInstrument(int seed, float brightness, float sustain)
     {
-        rng = new RandomSource(seed);
+        this.seed = seed;
         this.brightness = brightness;
         this.sustain = sustain;
     }
 
-    public float[] Play(float midi, float seconds, float velocity)
+    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
     {
+        var rng = new RandomSource(seed + variation * 7919);
         float freq = SynthMath.NoteFrequency(midi);
         float period = SynthMath.SampleRate / freq;
         int length = Math.Max(2, (int)period);
         float frac = period - length;
         var line = new float[length + 1];
-        var tone = new OnePole(freq * (2f + 6f * velocity));
-        for (int i = 0; i < line.Length; i++) line[i] = tone.Low(rng.Range(-1f, 1f));
+        // A two-pole low-pass on the burst: the pick sounds soft rather than like a tick.
+        var tone = new StateVariableFilter(freq * (2f + 5f * velocity), 0f);
+        for (int i = 0; i < line.Length; i++) line[i] = tone.Low(rng.Range(-1f, 1f)) * 1.5f;
         float ring = seconds + sustain * 4f;
         var output = new float[SynthMath.Frames(ring)];
         // Per-period loss chosen so the string halves in `sustain` seconds.
@@ -45,7 +47,7 @@ internal sealed class PluckInstrument : IInstrument
             line[pos] = smoothed * loss;
             pos = next;
             if (i * (1f / SynthMath.SampleRate) > seconds) held = Math.Max(0f, held - damp * 0.25f);
-            float attack = Math.Min(1f, i / 44f);
+            float attack = Math.Min(1f, i / 120f);
             output[i] = sample * velocity * held * attack;
         }
         return output;

@@ -49,7 +49,4 @@ internal static class SynthMath
     }
 
     public static int Frames(float seconds) => (int)(seconds * SampleRate + 0.5f);
-
-    /// <summary>Gain of a level in decibels, for the few constant levels the mixes use.</summary>
-    public static float DbGain(float db) => Exp2(db * 0.16609640474f);
 }

@@ -8,7 +8,7 @@ internal static partial class TrackCatalog
         Name = "Over the Hills",
         Seed = 3303,
         Tempo = 108f,
-        Key = new Scale(62, Scale.Dorian),
+        Key = new Scale(62, Scale.Minor),
         Form = "AABA",
         Chords = new()
         {
@@ -43,8 +43,8 @@ internal static partial class TrackCatalog
         LeadMix = new PartMix(0.7f, 0.05f, 0.3f, 0.08f),
         ChordMix = new PartMix(0.3f, 0f, 0.45f),
         BassMix = new PartMix(0.55f, 0f, 0.03f),
-        CounterMix = new PartMix(0.35f, -0.4f, 0.3f),
-        DrumMix = new PartMix(0.75f, 0f, 0.25f),
+        CounterMix = new PartMix(0.7f, -0.4f, 0.3f),
+        DrumMix = new PartMix(0.55f, 0f, 0.25f),
         DrumTone = 0.9f,
         RoomSize = 0.7f,
         EchoSeconds = 60f / 108f * 0.5f,

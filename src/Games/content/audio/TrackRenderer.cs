@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
@@ -48,20 +50,33 @@ internal sealed class TrackRenderer
     {
         if (instrument == null) return;
         float secondsPerBeat = (float)(60.0 / style.Tempo);
-        foreach (var note in notes)
-        {
-            float[] samples = instrument.Play(note.Midi, (float)note.Length * secondsPerBeat, note.Velocity);
-            Send(samples, FrameOf(note.Beat), part, part.Pan);
-        }
+        InBatches(notes.Count, i => instrument.Play(notes[i].Midi, (float)notes[i].Length * secondsPerBeat, notes[i].Velocity, i),
+            (i, samples) => Send(samples, FrameOf(notes[i].Beat), part, part.Pan));
     }
 
     void PlayDrums(List<DrumEvent> hits)
     {
-        var kit = new DrumKit(style.Seed * 31 + 7, style.DrumTone);
-        foreach (var hit in hits)
+        int seed = style.Seed * 31 + 7;
+        InBatches(hits.Count, i => new DrumKit(seed + i * 7919, style.DrumTone).Hit(hits[i].Drum, hits[i].Velocity), (i, samples) =>
         {
-            float[] samples = kit.Hit(hit.Drum, hit.Velocity);
+            var hit = hits[i];
             Send(samples, FrameOf(hit.Beat), style.DrumMix with { Reverb = style.DrumMix.Reverb * DrumSend(hit.Drum) }, style.DrumMix.Pan + DrumPan(hit.Drum));
+        });
+    }
+
+    /// <summary>
+    /// Renders notes on all cores a batch at a time and mixes them in their own order, so the sum
+    /// (and every rounding in it) is the same however the work was shared out.
+    /// </summary>
+    static void InBatches(int count, Func<int, float[]> render, Action<int, float[]> mixIn)
+    {
+        const int batch = 48;
+        var rendered = new float[batch][];
+        for (int first = 0; first < count; first += batch)
+        {
+            int size = Math.Min(batch, count - first);
+            Parallel.For(0, size, i => rendered[i] = render(first + i));
+            for (int i = 0; i < size; i++) mixIn(first + i, rendered[i]);
         }
     }
 

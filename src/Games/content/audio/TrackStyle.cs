@@ -46,5 +46,4 @@ internal sealed class TrackStyle
     public float EchoSeconds = 0.375f, EchoFeedback = 0.35f;
 
     public double BeatsTotal => Form.Length * 8 * BeatsPerBar;
-    public double Seconds => BeatsTotal * 60.0 / Tempo;
 }

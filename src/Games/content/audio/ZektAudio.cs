@@ -73,5 +73,18 @@ public static class ZektAudio
         }
     }
 
+    /// <summary>
+    /// Starts rendering every sound and track in the background, so that a later request finds
+    /// it ready instead of waiting; requests made meanwhile simply wait for their own clip.
+    /// </summary>
+    public static Task PrepareAll() => Task.Run(() =>
+    {
+        _ = AllTracks;
+        Parallel.Invoke(
+            () => _ = Bomb(true), () => _ = Bomb(false), () => _ = Coin(false), () => _ = Coin(true),
+            () => _ = Click, () => _ = Toggle, () => _ = TitleJingle, () => _ = Fanfare, () => _ = Bark,
+            () => { for (int k = 0; k < DecorCount; k++) _ = Decor(k); });
+    });
+
     static Lazy<AudioClip> Cache(Func<AudioClip> make) => new(make, System.Threading.LazyThreadSafetyMode.ExecutionAndPublication);
 }

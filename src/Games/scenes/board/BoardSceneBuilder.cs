@@ -35,6 +35,9 @@ public static partial class BoardSceneBuilder
         music.loop = true;
         music.outputGroup = AudioGroup.Music;
 
+        // The camera-position tool: the arrow keys turn the view, "r" sets it straight.
+        cameraObject.AddComponent<SaveZoomRotPos>().currentLevel = content.level;
+
         var board = cameraObject.AddComponent<CreateBoard>();
         board.currentLevel = content.level;
         board.backgroundImage = picture;
@@ -53,7 +56,8 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
-        Hub.BoardInterface.Build(board);
+        Hub.BoardInterface.Build(board, content.playerTracks);
+        BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
         return board;
@@ -145,23 +149,28 @@ public static partial class BoardSceneBuilder
 
         var number = new GameObject("levelNumber");
         number.transform.SetParent(title.transform, false);
-        number.transform.localPosition = new Vector3(0, -1.55f, -0.01f);
+        // Just under the banner, clear of the explanation bar at the bottom of the view.
+        number.transform.localPosition = new Vector3(0, -1.45f, -0.01f);
         var text = number.AddComponent<TextMesh>();
         text.text = "Level " + content.level;
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
-        text.characterSize = 0.025f;
+        text.characterSize = 0.17f;
         text.fontSize = 12;
         text.font = FontFace.Bold;
         text.color = new Color(1, 1, 1, 0);
         return title;
     }
 
+    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
     static GameObject BuildArrow(Sprite sprite)
     {
         var arrow = new GameObject("arrow");
         arrow.transform.position = parking;
-        arrow.AddComponent<SpriteRenderer>().sprite = sprite;
+        var art = new GameObject("arrowArt");
+        art.transform.SetParent(arrow.transform, false);
+        art.transform.localRotation = Quaternion.Euler(0, 0, -90);
+        art.AddComponent<SpriteRenderer>().sprite = sprite;
         arrow.SetActive(false);
         return arrow;
     }

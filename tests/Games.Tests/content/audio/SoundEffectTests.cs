@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Tests.Content.Audio;
@@ -52,8 +53,12 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void TheEntryPointCachesEachSound()
+    public async Task TheEntryPointCachesEachSoundIncludingThosePreparedAhead()
     {
+        await ZektAudio.PrepareAll();
+        var fanfare = ZektAudio.Fanfare;
+        await ZektAudio.PrepareAll();
+        Assert.Same(fanfare, ZektAudio.Fanfare);
         Assert.Same(ZektAudio.FindSound(7), ZektAudio.FindSound(7));
         Assert.Same(ZektAudio.Bark, ZektAudio.Bark);
         Assert.NotSame(ZektAudio.Bomb(true), ZektAudio.Bomb(false));

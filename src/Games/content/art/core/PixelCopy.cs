@@ -17,6 +17,21 @@ public static class PixelCopy
         return texture;
     }
 
+    /// <summary>A transparent sprite: drawn premultiplied (as Skia rasterises) and stored with straight alpha.</summary>
+    public static Texture2D ToSpriteTexture(SKBitmap premultiplied, string name)
+    {
+        Texture2D texture = ToTexture(premultiplied, name);
+        Color32[] px = texture.pixelBuffer;
+        for (int i = 0; i < px.Length; i++)
+        {
+            Color32 c = px[i];
+            if (c.a == 0) px[i] = default;
+            else if (c.a < 255)
+                px[i] = new Color32((byte)Math.Min(255, c.r * 255 / c.a), (byte)Math.Min(255, c.g * 255 / c.a), (byte)Math.Min(255, c.b * 255 / c.a), c.a);
+        }
+        return texture;
+    }
+
     public static void CopyInto(SKBitmap bitmap, Color32[] target)
     {
         int w = bitmap.Width, h = bitmap.Height;

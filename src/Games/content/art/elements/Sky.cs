@@ -10,7 +10,7 @@ public static class Sky
         using var paint = new SKPaint { IsAntialias = true };
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, y0), new SKPoint(0, y1), colors, SKShaderTileMode.Clamp);
         paint.Shader = shader;
-        p.canvas.DrawRect(new SKRect(-1, y0, PictureBuilder.WorldWidth + 1, y1), paint);
+        p.canvas.DrawRect(new SKRect(-1, y0, PictureBuilder.WorldWidth + 1, PictureBuilder.WorldHeight + 1), paint);
     }
 
     public static void Sun(Painter p, float x, float y, float radius, SKColor color)

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Zekt.Engine.RaylibHost;
+
+/// <summary>The window cannot open: no display, or the X libraries are missing.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>
+/// Raylib crashes inside InitWindow when GLFW finds no display, so on Linux the X display is tried
+/// first and a missing one becomes a clear error.
+/// </summary>
+internal static class DisplayCheck
+{
+    [DllImport("libX11.so.6")]
+    static extern IntPtr XOpenDisplay(IntPtr name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(IntPtr display);
+
+    public static void Ensure()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        IntPtr display;
+        try
+        {
+            display = XOpenDisplay(IntPtr.Zero);
+        }
+        catch (DllNotFoundException)
+        {
+            throw new NoDisplayException("Cannot open the window: the X11 library (libX11.so.6) is missing. Install it, or use --headless.");
+        }
+        if (display == IntPtr.Zero)
+            throw new NoDisplayException($"Cannot open the window: no display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\". Run under a desktop or xvfb-run, or use --headless.");
+        XCloseDisplay(display);
+    }
+}
