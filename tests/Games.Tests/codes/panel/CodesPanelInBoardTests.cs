@@ -6,14 +6,12 @@ namespace Zekt.Games.Tests.Codes;
 public class CodesPanelInBoardTests
 {
     [Fact]
-    public void TheOptionsOpenTheCodePanelAndClosingTheOptionsClosesItToo()
+    public void TheOptionsOpenTheCodePanelItsBackButtonReturnsAndClosingTheOptionsClosesItToo()
     {
         using var b = new BoardFixture().WithKeys(("difficulty", 2)).Start();
         b.SkipIntro();
         var options = GameObject.FindWithTag(SwitchPrefsOnOff.Tag);
         CodesPanelRig.ClickOn(b.game, options);
-        var c = options.GetComponent<RectTransform>().screenRect.center;
-        Assert.True(options.GetComponent<Toggle>().isOn, string.Join(", ", Object.FindObjectsOfType<Graphic>().Where(g => g.raycastTarget && g.isActiveAndEnabled && g.rectTransform != null && g.rectTransform.screenRect.Contains(c)).Select(g => g.name + "/" + g.transform.parent?.name)));
         var prefs = PanelLookup.PanelPrefs();
         var codes = PanelLookup.PanelCodes();
         Assert.True(prefs.activeSelf);
@@ -23,6 +21,12 @@ public class CodesPanelInBoardTests
         Assert.True(codes.activeInHierarchy);
         Assert.Contains("Preferences: *A1f", codes.transform.Find("ShownCodes").GetComponent<InputField>().text);
         Assert.True(b.board.gameIsInPause);
+
+        CodesPanelRig.ClickOn(b.game, codes.transform.Find("Back").gameObject);
+        Assert.False(codes.activeSelf);
+        Assert.True(prefs.activeSelf);
+        CodesPanelRig.ClickOn(b.game, prefs.transform.Find("Codes").gameObject);
+        Assert.True(codes.activeSelf);
 
         // The toggle lies outside the panels and stays usable.
         CodesPanelRig.ClickOn(b.game, options);
