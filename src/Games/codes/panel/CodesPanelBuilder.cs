@@ -24,7 +24,7 @@ public static class CodesPanelBuilder
         var t = panel.transform;
         UiText.Title("Title", t, "Progress codes", 345, 1300);
         UiText.Create("Explanation", t, "Copy a game's codes to carry its progress to another installation, or enter codes copied from one.",
-            new Vector2(1300, 44), new Vector2(0, 290), 28);
+            new Vector2(1300, 44), new Vector2(0, 284), 28);
 
         var codes = root.AddComponent<GetCurrentCodes>();
         GameButton(t, "ZEKT", -535, codes.showZekt);
@@ -39,7 +39,7 @@ public static class CodesPanelBuilder
         var entry = root.AddComponent<EnterCode>();
         entry.sceneLoadRequested += SceneManager.LoadScene;
         UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then press Enter:",
-            new Vector2(1300, 44), new Vector2(0, -105), 30, TextAnchor.MiddleLeft);
+            new Vector2(1040, 44), new Vector2(-130, -96), 30, TextAnchor.MiddleLeft);
         entry.fromField = Field(t, "EnteredCodes", "Paste codes here (ctrl+V)", new Vector2(1040, 190), new Vector2(-130, -215));
         DefaultControls.CreateButton("Enter", t, "Enter", sideButton, new Vector2(535, -155)).onClick.AddListener(entry.getStringFromField);
         DefaultControls.CreateButton("Back", t, "Back", sideButton, new Vector2(535, -275)).onClick.AddListener(() => root.SetActive(false));

@@ -112,4 +112,31 @@ public class CodesPanelTests
         Assert.False(rig.Shown("ConfirmWindows"));
         Assert.True(rig.panel.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void EveryPartLiesInsideItsPanelWithoutOverlapping(int width, int height)
+    {
+        using var rig = new CodesPanelRig(width, height);
+        rig.Part("WarningWindows").SetActive(true);
+        rig.Part("ConfirmWindows").SetActive(true);
+        var screen = new Rect(0, 0, width, height);
+        foreach (var box in new[] { rig.panel, rig.Part("WarningWindows/Box"), rig.Part("ConfirmWindows/Box") })
+        {
+            Rect outer = box.GetComponent<RectTransform>().screenRect;
+            Assert.True(Inside(outer, screen), box.name + " leaves the screen");
+            var parts = box.transform.Cast<Transform>()
+                // The windows' shades cover the whole panel on purpose.
+                .Where(t => t.gameObject.name is not ("WarningWindows" or "ConfirmWindows"))
+                .Select(t => (t.gameObject.name, rect: t.GetComponent<RectTransform>().screenRect)).ToList();
+            foreach (var (name, rect) in parts) Assert.True(Inside(rect, outer), name + " leaves " + box.name);
+            for (int i = 0; i < parts.Count; i++)
+                for (int j = i + 1; j < parts.Count; j++)
+                    Assert.False(parts[i].rect.Overlaps(parts[j].rect), parts[i].name + " overlaps " + parts[j].name);
+        }
+    }
+
+    static bool Inside(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin - 0.01f && inner.yMin >= outer.yMin - 0.01f && inner.xMax <= outer.xMax + 0.01f && inner.yMax <= outer.yMax + 0.01f;
 }
