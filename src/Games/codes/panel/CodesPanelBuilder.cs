@@ -27,10 +27,14 @@ public static class CodesPanelBuilder
             new Vector2(1300, 44), new Vector2(0, 284), 28);
 
         var codes = root.AddComponent<GetCurrentCodes>();
-        GameButton(t, "ZEKT", -535, codes.showZekt);
-        GameButton(t, "TRUVIK", -295, codes.showTRUVIK);
-        GameButton(t, "SKUV", -55, codes.showSKUV);
-        GameButton(t, "DWALM", 185, codes.showDWALM);
+        var games = new[]
+        {
+            GameButton(t, "ZEKT", -535, codes.showZekt),
+            GameButton(t, "TRUVIK", -295, codes.showTRUVIK),
+            GameButton(t, "SKUV", -55, codes.showSKUV),
+            GameButton(t, "DWALM", 185, codes.showDWALM),
+        };
+        codes.textShown += text => markShownGame(games, text);
         DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225)).onClick.AddListener(codes.copyShownCodes);
         codes.ourInputField = Field(t, "ShownCodes", "", new Vector2(1300, 250), new Vector2(0, 55));
         codes.ourInputField.readOnly = true;
@@ -50,8 +54,23 @@ public static class CodesPanelBuilder
         return root;
     }
 
-    static void GameButton(Transform parent, string game, float x, Action show) =>
-        DefaultControls.CreateButton(game, parent, game, sideButton, new Vector2(x, 225)).onClick.AddListener(show);
+    static Image GameButton(Transform parent, string game, float x, Action show)
+    {
+        var button = DefaultControls.CreateButton(game, parent, game, sideButton, new Vector2(x, 225));
+        button.onClick.AddListener(show);
+        return button.GetComponent<Image>();
+    }
+
+    /// <summary>Rings the button of the game whose codes are shown; the text starts with its name.</summary>
+    static void markShownGame(Image[] games, string text)
+    {
+        foreach (var game in games)
+        {
+            bool shown = text.StartsWith("    " + game.gameObject.name + "\n", StringComparison.Ordinal);
+            game.outlineColor = shown ? UiLook.standard.accentColor : Color.clear;
+            game.outlineWidth = shown ? 4 : 0;
+        }
+    }
 
     static InputField Field(Transform parent, string name, string placeholder, Vector2 size, Vector2 position)
     {

@@ -24,6 +24,8 @@ public class CodesPanelTests
         using (var source = new CodesPanelRig(1920, 1080, keys))
         {
             source.Click(game);
+            foreach (string other in new[] { "ZEKT", "TRUVIK", "SKUV", "DWALM" })
+                Assert.Equal(other == game, source.Part(other).GetComponent<Image>().outlineWidth > 0);
             source.Click("Copy");
             copied = source.clipboard;
             Assert.Equal(copied, source.Part("ShownCodes").GetComponent<InputField>().text);
