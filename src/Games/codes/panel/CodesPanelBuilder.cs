@@ -9,7 +9,7 @@ namespace Zekt.Games;
 /// </summary>
 public static class CodesPanelBuilder
 {
-    public static readonly Vector2 panelSize = new(1400, 800);
+    static readonly Vector2 panelSize = new(1400, 800);
 
     const int fieldFontSize = 34;
     static readonly Vector2 sideButton = new(230, 70);
@@ -34,7 +34,7 @@ public static class CodesPanelBuilder
             GameButton(t, "SKUV", -55, codes.showSKUV),
             GameButton(t, "DWALM", 185, codes.showDWALM),
         };
-        codes.textShown += text => markShownGame(games, text);
+        codes.textShown += text => MarkShownGame(games, text);
         DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225)).onClick.AddListener(codes.copyShownCodes);
         codes.ourInputField = Field(t, "ShownCodes", "", new Vector2(1300, 250), new Vector2(0, 55));
         codes.ourInputField.readOnly = true;
@@ -62,7 +62,7 @@ public static class CodesPanelBuilder
     }
 
     /// <summary>Rings the button of the game whose codes are shown; the text starts with its name.</summary>
-    static void markShownGame(Image[] games, string text)
+    static void MarkShownGame(Image[] games, string text)
     {
         foreach (var game in games)
         {
