@@ -1,14 +1,35 @@
 using System.IO;
+using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Zekt.Engine.RaylibHost;
 
 /// <summary>The three faces, loaded from assets/fonts beside the program, and the text metrics the engine asks for.</summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
-    /// <summary>Large atlases so text stays crisp when scaled up; mipmaps keep it clean when scaled down.</summary>
-    const int AtlasSize = 112;
+    /// <summary>Glyph height in the atlases: text up to this size on screen is drawn from the bitmap.</summary>
+    const int AtlasSize = 96;
+
+    /// <summary>Turns the distance field into a sharp, anti-aliased edge whatever the scale on screen.</summary>
+    const string SdfFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            float d = texture(texture0, fragTexCoord).a - 0.5;
+            float w = max(length(vec2(dFdx(d), dFdy(d))), 1e-4);
+            // Widening the edge by half a screen pixel keeps thin strokes of small text from fading.
+            float a = smoothstep(-w, w, d + w * 0.5);
+            finalColor = vec4(fragColor.rgb, fragColor.a * a) * colDiffuse;
+        }
+        """;
 
     readonly GlyphFont regular, bold, title;
+    public readonly Shader sdfShader;
 
     public FontSet()
     {
@@ -16,7 +37,23 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         var codepoints = Codepoints();
         regular = new GlyphFont(Path.Combine(dir, "Quicksand-Regular.ttf"), AtlasSize, codepoints);
         bold = new GlyphFont(Path.Combine(dir, "Quicksand-Bold.ttf"), AtlasSize, codepoints);
-        title = new GlyphFont(Path.Combine(dir, "LeagueSpartan-Bold.otf"), AtlasSize, codepoints);
+        title = new GlyphFont(Path.Combine(dir, "LeagueSpartan-Bold.ttf"), AtlasSize, codepoints);
+        sdfShader = LoadShader(SdfFragment);
+    }
+
+    static unsafe Shader LoadShader(string fragment)
+    {
+        IntPtr fs = Marshal.StringToCoTaskMemUTF8(fragment);
+        try
+        {
+            var shader = Raylib.LoadShaderFromMemory(null, (sbyte*)fs);
+            if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("The text shader did not compile.");
+            return shader;
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(fs);
+        }
     }
 
     /// <summary>ASCII, Latin-1 and the few symbols the texts use.</summary>
@@ -42,6 +79,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
+        Raylib.UnloadShader(sdfShader);
         regular.Dispose();
         bold.Dispose();
         title.Dispose();

@@ -82,8 +82,6 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
     }
 
-    public int count => entries.Count;
-
     public void Dispose()
     {
         foreach (var e in entries.Values) Raylib.UnloadTexture(e.gpu);

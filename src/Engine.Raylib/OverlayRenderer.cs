@@ -55,10 +55,49 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
     {
         var r = item.rect;
         var uv = item.uv.width == 0 && item.uv.height == 0 ? new Rect(0, 0, 1, 1) : item.uv;
-        float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
-        Quads.Draw(textures.Get(item.texture), Quads.ToRaylib(item.color),
-            new NVector3(r.x, r.y + r.height, 0), u0, vBottom, new NVector3(r.x + r.width, r.y + r.height, 0), u1, vBottom,
-            new NVector3(r.x + r.width, r.y, 0), u1, vTop, new NVector3(r.x, r.y, 0), u0, vTop);
+        uint texture = textures.Get(item.texture);
+        var tint = Quads.ToRaylib(item.color);
+        float radius = Math.Min(item.cornerRadius, Math.Min(r.width, r.height) / 2);
+        if (radius <= 0)
+        {
+            float u0 = uv.x, u1 = uv.x + uv.width, vBottom = uv.y, vTop = uv.y + uv.height;
+            Quads.Draw(texture, tint,
+                new NVector3(r.x, r.y + r.height, 0), u0, vBottom, new NVector3(r.x + r.width, r.y + r.height, 0), u1, vBottom,
+                new NVector3(r.x + r.width, r.y, 0), u1, vTop, new NVector3(r.x, r.y, 0), u0, vTop);
+            return;
+        }
+        // A fan of thin quads from the centre to the rounded outline; texture coordinates follow the position.
+        var outline = RoundedOutline(r, radius);
+        var centre = new NVector3(r.x + r.width / 2, r.y + r.height / 2, 0);
+        (float u, float v) Uv(NVector3 p) => (uv.x + (p.X - r.x) / r.width * uv.width, uv.y + (r.y + r.height - p.Y) / r.height * uv.height);
+        var (cu, cv) = Uv(centre);
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var a = outline[i];
+            var b = outline[(i + 1) % outline.Count];
+            var (au, av) = Uv(a);
+            var (bu, bv) = Uv(b);
+            Quads.Draw(texture, tint, centre, cu, cv, a, au, av, b, bu, bv, b, bu, bv);
+        }
+    }
+
+    const int CornerSegments = 8;
+
+    static List<NVector3> RoundedOutline(Rect r, float radius)
+    {
+        var points = new List<NVector3>(4 * (CornerSegments + 1));
+        (float cx, float cy, float start)[] corners =
+        {
+            (r.x + r.width - radius, r.y + radius, -90f), (r.x + r.width - radius, r.y + r.height - radius, 0f),
+            (r.x + radius, r.y + r.height - radius, 90f), (r.x + radius, r.y + radius, 180f),
+        };
+        foreach (var (cx, cy, start) in corners)
+            for (int s = 0; s <= CornerSegments; s++)
+            {
+                float a = (start + 90f * s / CornerSegments) * MathF.PI / 180f;
+                points.Add(new NVector3(cx + MathF.Cos(a) * radius, cy + MathF.Sin(a) * radius, 0));
+            }
+        return points;
     }
 
     void DrawText(string text, Rect r, float fontSize, FontFace face, Color color, HorizontalAlign hAlign, VerticalAlign vAlign, bool wrap)
@@ -69,21 +108,25 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         var lines = font.Lines(text, wrap ? r.width / scale : 0);
         float blockH = lines.Count * fontSize;
         float top = vAlign switch { VerticalAlign.Middle => r.y + (r.height - blockH) / 2, VerticalAlign.Bottom => r.y + r.height - blockH, _ => r.y };
+        bool useField = GlyphFont.UseField(scale);
         glyphs.Clear();
         for (int i = 0; i < lines.Count; i++)
         {
             float lw = font.LineWidth(lines[i]) * scale;
             float x = hAlign switch { HorizontalAlign.Center => r.x + (r.width - lw) / 2, HorizontalAlign.Right => r.x + r.width - lw, _ => r.x };
-            font.LayoutLine(lines[i], x / scale, (top + i * fontSize) / scale, glyphs);
+            font.LayoutLine(lines[i], x / scale, (top + i * fontSize) / scale, useField, glyphs);
         }
         var tint = Quads.ToRaylib(color);
+        uint texture = font.TextureId(useField);
+        if (useField) Raylib.BeginShaderMode(fonts.sdfShader);
         foreach (var g in glyphs)
         {
             float x0 = g.x * scale, y0 = g.y * scale, x1 = (g.x + g.w) * scale, y1 = (g.y + g.h) * scale;
-            Quads.Draw(font.textureId, tint,
+            Quads.Draw(texture, tint,
                 new NVector3(x0, y1, 0), g.u0, g.v1, new NVector3(x1, y1, 0), g.u1, g.v1,
                 new NVector3(x1, y0, 0), g.u1, g.v0, new NVector3(x0, y0, 0), g.u0, g.v0);
         }
+        if (useField) Raylib.EndShaderMode();
     }
 
     void PushClip(Rect r)

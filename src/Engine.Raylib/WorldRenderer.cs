@@ -1,6 +1,7 @@
 using Raylib_cs;
 using NMatrix = System.Numerics.Matrix4x4;
 using NVector3 = System.Numerics.Vector3;
+using NVector4 = System.Numerics.Vector4;
 
 namespace Zekt.Engine.RaylibHost;
 
@@ -16,6 +17,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         (2, 3, 7, 6, 1f), (4, 5, 1, 0, 0.5f),     // top, bottom
     };
     readonly List<GlyphFont.Glyph> glyphs = new();
+    CameraPass current;
 
     static NVector3[] BuildCorners()
     {
@@ -29,6 +31,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         var r = pass.pixelRect;
         int x = (int)MathF.Round(r.x), y = (int)MathF.Round(r.y), w = (int)MathF.Round(r.width), h = (int)MathF.Round(r.height);
         if (w <= 0 || h <= 0) return;
+        current = pass;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(x, y, w, h);
         Rlgl.EnableScissorTest();
@@ -99,22 +102,37 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         float blockH = font.baseSize + (lines.Count - 1) * advance;
         int col = (int)item.textAnchor % 3, row = (int)item.textAnchor / 3;
         float left = -blockW * col / 2f, top = -blockH * row / 2f;
+        NMatrix m = NMatrix.CreateScale(unit, -unit, unit) * item.world;
+        bool useField = GlyphFont.UseField(PixelsPerUnit(m, font.baseSize));
         glyphs.Clear();
         for (int i = 0; i < lines.Count; i++)
         {
             float w = font.LineWidth(lines[i]);
             float x = left + item.textAlignment switch { TextAlignment.Center => (blockW - w) / 2, TextAlignment.Right => blockW - w, _ => 0 };
-            font.LayoutLine(lines[i], x, top + i * advance, glyphs);
+            font.LayoutLine(lines[i], x, top + i * advance, useField, glyphs);
         }
-        NMatrix m = NMatrix.CreateScale(unit, -unit, unit) * item.world;
         var tint = Quads.ToRaylib(item.color);
+        uint texture = font.TextureId(useField);
+        if (useField) Raylib.BeginShaderMode(fonts.sdfShader);
         foreach (var g in glyphs)
         {
             var a = NVector3.Transform(new NVector3(g.x, g.y + g.h, 0), m);
             var b = NVector3.Transform(new NVector3(g.x + g.w, g.y + g.h, 0), m);
             var c = NVector3.Transform(new NVector3(g.x + g.w, g.y, 0), m);
             var d = NVector3.Transform(new NVector3(g.x, g.y, 0), m);
-            Quads.Draw(font.textureId, tint, a, g.u0, g.v1, b, g.u1, g.v1, c, g.u1, g.v0, d, g.u0, g.v0);
+            Quads.Draw(texture, tint, a, g.u0, g.v1, b, g.u1, g.v1, c, g.u1, g.v0, d, g.u0, g.v0);
         }
+        if (useField) Raylib.EndShaderMode();
+    }
+
+    /// <summary>Screen pixels per font unit at the text's origin: one line's height projected by the current camera.</summary>
+    float PixelsPerUnit(NMatrix textToWorld, float lineUnits)
+    {
+        var vp = current.viewProjection;
+        var a = NVector4.Transform(NVector3.Transform(NVector3.Zero, textToWorld), vp);
+        var b = NVector4.Transform(NVector3.Transform(new NVector3(0, lineUnits, 0), textToWorld), vp);
+        if (a.W <= 1e-6f || b.W <= 1e-6f) return 1f;
+        float dx = (b.X / b.W - a.X / a.W) * current.pixelRect.width / 2, dy = (b.Y / b.W - a.Y / a.W) * current.pixelRect.height / 2;
+        return MathF.Sqrt(dx * dx + dy * dy) / lineUnits;
     }
 }

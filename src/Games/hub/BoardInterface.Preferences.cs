@@ -22,9 +22,11 @@ public sealed partial class BoardInterface
         board.showHintsToggle = Option(t, "HintsToggle", "Show hints", 170, board.setShowHints);
         board.showArrowsToggle = Option(t, "ArrowsToggle", "Show arrows", 90, board.setShowArrows);
 
+        // The sliders start only when the options first open: the stored volumes apply at once.
+        canvas.gameObject.AddComponent<LoadSoundsVol>();
         volumes = panelPrefs.AddComponent<ChangeMusicSoundVolume>();
-        volumes.musicSlider = Volume(t, "Music", 250, volumes.setMusicVolume);
-        volumes.soundSlider = Volume(t, "Sounds", 130, volumes.setSoundVolume);
+        volumes.musicSlider = VolumeSlider(t, "Music", 250, volumes.setMusicVolume);
+        volumes.soundSlider = VolumeSlider(t, "Sounds", 130, volumes.setSoundVolume);
 
         BuildDifficulty(t);
 
@@ -55,7 +57,7 @@ public sealed partial class BoardInterface
         return toggle;
     }
 
-    static Slider Volume(Transform parent, string label, float y, Action<float> setter)
+    static Slider VolumeSlider(Transform parent, string label, float y, Action<float> setter)
     {
         UiText.Create(label + "Label", parent, label, new Vector2(520, 46), new Vector2(350, y), 32, TextAnchor.MiddleLeft);
         var slider = DefaultControls.CreateSlider(label + "Slider", parent, new Vector2(520, 46), new Vector2(350, y - 52));

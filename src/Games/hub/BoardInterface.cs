@@ -32,10 +32,10 @@ public sealed partial class BoardInterface
     public PlayAndKeepMusic musicPlayer;
 
     /// <summary>
-    /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the shared
-    /// player's tracks; left null, the game's music tracks are given to it once they are rendered.
+    /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
+    /// the shared music player (made with the level's content, off the main thread).
     /// </summary>
-    public static BoardInterface Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks = null)
+    public static BoardInterface Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
     {
         var ui = new BoardInterface { board = board };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -46,6 +46,7 @@ public sealed partial class BoardInterface
         ui.BuildPreferences();
         ui.BuildQuitBox();
         ui.BuildMessage();
+        InterfaceSounds.AddTo(ui.canvas.gameObject);
         ui.musicPlayer = BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
@@ -122,18 +123,16 @@ public sealed partial class BoardInterface
         var go = new GameObject("MusicPlayer");
         var all = new GameObject("AllMusics");
         all.transform.SetParent(go.transform);
-        int count = tracks?.Count ?? MusicTrackLoader.TrackCount;
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < tracks.Count; i++)
         {
             var track = new GameObject("Track" + i);
             track.transform.SetParent(all.transform);
             var source = track.AddComponent<AudioSource>();
-            source.clip = tracks?[i];
+            source.clip = tracks[i];
             source.outputGroup = AudioGroup.Music;
         }
         var player = go.AddComponent<PlayAndKeepMusic>();
         player.allMusics = all;
-        if (tracks == null) go.AddComponent<MusicTrackLoader>().allMusics = all;
         return player;
     }
 }

@@ -107,7 +107,7 @@ public static class SandboxScene
         for (int i = 0; i < lines.Length; i++)
         {
             var go = new GameObject("Text " + i);
-            go.transform.position = new Vector3(0, 3.3f - i * 0.8f, -3);
+            go.transform.position = new Vector3(0, 1.8f - i * 0.7f, -3);
             go.transform.localScale = Vector3.one * lines[i].scale;
             var tm = go.AddComponent<TextMesh>();
             tm.text = lines[i].text;
@@ -154,7 +154,7 @@ public static class SandboxScene
     static Transform AddClickMarker()
     {
         var go = new GameObject("Click Marker");
-        go.transform.position = new Vector3(0, 0, -2);
+        go.transform.position = new Vector3(0, -3.4f, -2);
         go.transform.localScale = Vector3.one * 0.5f;
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = Sprite.Create(SandboxArt.Ring(96), 64);

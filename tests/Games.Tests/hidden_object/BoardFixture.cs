@@ -9,7 +9,7 @@ sealed class BoardFixture : IDisposable
     public readonly GameFixture game;
     public CreateBoard board => Camera.main?.GetComponent<CreateBoard>();
 
-    public BoardFixture(string dataDir = null) => game = new GameFixture(dataDir);
+    public BoardFixture(string dataDir = null, int width = 1280, int height = 720) => game = new GameFixture(dataDir, width, height);
 
     public List<string> log => game.log;
     public InputScript input => game.input;

@@ -113,6 +113,29 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_mode_B_picture_reached_while_the_shared_music_plays_skips_the_title_and_jumps_to_a_preset()
+    {
+        using var f = new BoardFixture().WithKeys(("currentMode", 1)).Start(level: 3);
+        Zekt.Games.Hub.PlayAndKeepMusic.Instance.Activated = true;
+        f.Frames(1);
+        Assert.False(f.board.startingGame);
+        Assert.False(f.board.inTitle);
+        Assert.Contains(f.log, l => l.StartsWith("Placing initially, trial "));
+        var presets = LoadPresetsFromFile.Instance.OurPosList;
+        Assert.Contains(Camera.main.orthographicSize, presets.listZoom);
+        Assert.Equal(600, f.board.title.transform.localPosition.x);
+    }
+
+    [Fact]
+    public void Outside_mode_B_the_board_stops_the_shared_music()
+    {
+        using var f = new BoardFixture().Start(level: 3);
+        Assert.False(Zekt.Games.Hub.PlayAndKeepMusic.Instance.Activated);
+        f.board.playMusic();
+        Assert.True(Camera.main.GetComponent<AudioSource>().isPlaying);
+    }
+
+    [Fact]
     public void An_emptied_mode_B_picture_is_filled_again()
     {
         using var f = new BoardFixture().WithKeys(("currentMode", 1)).Start(characters: 5).SkipIntro();

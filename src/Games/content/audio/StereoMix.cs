@@ -37,12 +37,6 @@ internal sealed class StereoMix
         }
     }
 
-    /// <summary>Adds another mix of the same length, sample by sample.</summary>
-    public void Add(StereoMix other, float gain)
-    {
-        for (int i = 0; i < Samples.Length; i++) Samples[i] += other.Samples[i] * gain;
-    }
-
     int Wrap(int frame)
     {
         if (!loops) return frame;

@@ -44,8 +44,8 @@ public static partial class BoardSceneBuilder
         board.characters = characters;
         board.charactersModeE = modeE;
         board.title = BuildTitle(content, cameraObject.transform);
-        board.hints = Container("hints", cameraObject.transform);
-        board.arrows = Container("arrows", cameraObject.transform);
+        board.hints = Container("hints", cameraObject.transform, 1f);
+        board.arrows = Container("arrows", cameraObject.transform, 1.02f);
         board.arrow = BuildArrow(content.arrow);
         board.redBomb = BuildBomb("redBomb", content.redBomb, content.redBombSound);
         board.blackBomb = BuildBomb("blackBomb", content.blackBomb, content.blackBombSound);
@@ -120,11 +120,12 @@ public static partial class BoardSceneBuilder
         else go.AddComponent<CircleCollider2D>().radius = Math.Max(size.x, size.y) * 0.42f;
     }
 
-    static GameObject Container(string name, Transform cameraTransform)
+    /// <summary>A container under the camera, <paramref name="depth"/> in front of it; its row at local y −1 runs across the lower view.</summary>
+    static GameObject Container(string name, Transform cameraTransform, float depth)
     {
         var go = new GameObject(name);
         go.transform.SetParent(cameraTransform, false);
-        go.transform.localPosition = new Vector3(0, 0, 1);
+        go.transform.localPosition = new Vector3(0, 0, depth);
         return go;
     }
 
@@ -170,6 +171,9 @@ public static partial class BoardSceneBuilder
         var art = new GameObject("arrowArt");
         art.transform.SetParent(arrow.transform, false);
         art.transform.localRotation = Quaternion.Euler(0, 0, -90);
+        // Smaller than the figures and pushed out along its direction, so it leaves its hint copy visible.
+        art.transform.localPosition = new Vector3(0.38f, 0, 0);
+        art.transform.localScale = new Vector3(0.6f, 0.6f, 1);
         art.AddComponent<SpriteRenderer>().sprite = sprite;
         arrow.SetActive(false);
         return arrow;

@@ -52,6 +52,25 @@ public class SoundEffectTests
         Assert.Equal(DecorSounds.Make(DecorKind.Chime).samples, DecorSounds.Make(DecorKind.Chime).samples);
     }
 
+    /// <summary>
+    /// Fingerprints of two sounds, bit for bit: a machine or runtime whose float maths renders
+    /// differently fails here. A deliberate change to these sounds updates the numbers.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 15094550673641829918UL)]
+    [InlineData(-1, 5247205296363018827UL)]
+    public void SoundsAreTheSameBitForBitEverywhere(int findSeed, ulong expected)
+    {
+        var clip = findSeed < 0 ? UiSounds.Click() : FindSounds.Make(findSeed);
+        ulong hash = 14695981039346656037UL;
+        foreach (float s in clip.samples)
+        {
+            hash ^= (uint)BitConverter.SingleToInt32Bits(s);
+            hash *= 1099511628211UL;
+        }
+        Assert.Equal(expected, hash);
+    }
+
     [Fact]
     public async Task TheEntryPointCachesEachSoundIncludingThosePreparedAhead()
     {

@@ -19,11 +19,16 @@ public static class Sky
         p.Circle(x, y, radius, color, 0.1f);
     }
 
-    public static void Moon(Painter p, float x, float y, float radius, SKColor color, SKColor sky)
+    public static void Moon(Painter p, float x, float y, float radius, SKColor color)
     {
         for (int i = 3; i >= 1; i--) p.Circle(x, y, radius * (1 + i * 0.5f), Ink.Alpha(color, 0.08f), 0, false);
-        p.Circle(x, y, radius, color, 0.05f);
-        p.Circle(x + radius * 0.45f, y - radius * 0.25f, radius * 0.8f, sky, 0, false);
+        using var disc = new SKPathBuilder();
+        disc.AddCircle(x, y, radius);
+        using var bite = new SKPathBuilder();
+        bite.AddCircle(x + radius * 0.45f, y - radius * 0.25f, radius * 0.8f);
+        using SKPath whole = disc.Detach(), cut = bite.Detach();
+        using SKPath crescent = whole.Op(cut, SKPathOp.Difference) ?? new SKPath(whole);
+        p.Shape(crescent, color, 0.05f);
     }
 
     public static void Cloud(Painter p, ArtRandom r, float x, float y, float size, SKColor color)

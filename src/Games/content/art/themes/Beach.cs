@@ -46,7 +46,7 @@ public sealed class Beach : PictureTheme
         Scatter.Row(stage, r, -0.2f, W, 15.8f, 0.2f, 1.1f, 1.5f,
             (x, y, o) => Seasonal.BeachHut(p, x, y, 1f, o.Pick(Clothes)),
             (x, y, o) => Plants.Palm(p, o, x, y, o.Range(1.1f, 1.5f)));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 15.6f, 240,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 15.6f, 380,
             (x, y, o) => Props.Umbrella(p, x, y, o.Range(0.7f, 0.9f), o.Pick(Clothes), Ink.Hex(0xffffff)),
             (x, y, o) => Seasonal.Towel(p, o, x, y, 0.6f),
             (x, y, o) => Seasonal.Towel(p, o, x, y, 0.6f),
@@ -55,7 +55,7 @@ public sealed class Beach : PictureTheme
             (x, y, o) => Bucket(p, x, y, 0.18f, o.Pick(Clothes)),
             (x, y, o) => Props.Rock(p, o, x, y, 0.2f, Ink.Hex(0xb8a88a)),
             (x, y, o) => Plants.Palm(p, o, x, y, o.Range(1f, 1.3f)));
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 15.6f, 120, 0.7f, Clothes);
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 15.6f, 180, 0.7f, Clothes);
         stage.Draw();
         Props.Bell(p, 25.5f, 13.2f, 0.3f);
         p.Rect(25.46f, 13.2f, 0.08f, 2.4f, Ink.Hex(0xffffff), 0.1f);
