@@ -18,7 +18,6 @@ sealed class CodesPanelRig : IDisposable
         game.Frames(1);
     }
 
-    public EnterCode entry => panel.GetComponent<EnterCode>();
     public string clipboard { get => game.host.GetText(); set => game.host.SetText(value); }
     int frame => game.host.frameIndex;
 
