@@ -24,7 +24,8 @@ public class StartupTests
     public void AnUnknownSceneNamesTheKnownOnes()
     {
         var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" })));
-        Assert.Equal("Unknown scene \"Nope\". Known scenes: Sandbox.", e.Message);
+        Assert.StartsWith("Unknown scene \"Nope\". Known scenes: Sandbox, MainBoard, MainBoard2,", e.Message);
+        Assert.EndsWith("MainBoard11.", e.Message);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zekt.Games.Scenes.Board;
+
 namespace Zekt.Games.Scenes;
 
 /// <summary>Every named scene of the collection and the builder that creates it.</summary>
@@ -8,5 +10,6 @@ public static class SceneCatalog
     public static void Register(SceneRegistry r)
     {
         r.Register(Sandbox, SandboxScene.Build);
+        BoardScenes.Register(r);
     }
 }

@@ -32,4 +32,29 @@ public class SaveZoomRotPosTests
         Assert.Equal(new[] { 2 }, SaveZoomRotPos.ourPosList.inLevel);
         Assert.Single(t.warnings);
     }
+
+    [Fact]
+    public void ArrowKeysTurnTheObjectAndRResetsIt()
+    {
+        using var t = new TempStore();
+        SaveZoomRotPos tool = null;
+        t.context.scenes.registry.Register("Tool", () => tool = new GameObject("tool").AddComponent<SaveZoomRotPos>());
+        var script = new InputScript()
+            .At(1, s => s.keys.Add("right"))
+            .At(4, s => { s.keys.Remove("right"); s.keys.Add("left"); })
+            .At(5, s => s.keys.Remove("left"))
+            .At(6, s => s.keys.Add("r"));
+        var loop = new EngineLoop(t.context, new HeadlessHost(script: script));
+        loop.Boot("Tool");
+        float Angle() => Quaternion.Angle(Quaternion.identity, tool.transform.localRotation);
+        for (int i = 0; i < 3; i++) loop.Step(1 / 60.0);
+        Assert.Equal(6f, Angle(), 3);
+        Assert.True(tool.transform.localRotation.eulerAngles.z > 0);
+        loop.Step(1 / 60.0);
+        Assert.Equal(4f, Angle(), 3);
+        loop.Step(1 / 60.0);
+        loop.Step(1 / 60.0);
+        Assert.Equal(0f, Angle(), 3);
+        Assert.Contains(t.infoLines, l => l.StartsWith("Trying to load list of pos/rot "));
+    }
 }

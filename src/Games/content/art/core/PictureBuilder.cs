@@ -15,6 +15,7 @@ public static class PictureBuilder
     public const int TileSize = 1024;
     public const int PreviewWidth = 2048;
     public const int MaxHidingPlaces = 90;
+    public const int MaxDecorSpots = 16;
 
     public static int PixelWidth => (int)(WorldWidth * PixelsPerUnit);
     public static int PixelHeight => (int)(WorldHeight * PixelsPerUnit);
@@ -44,8 +45,8 @@ public static class PictureBuilder
         {
             picture = recorder.EndRecording(),
             theme = theme,
-            hidingPlaces = SpreadHidingPlaces(painter.hidingPlaces, random.Fork()),
-            decorSpots = painter.decorSpots.Select(d => d with { position = ToWorld(d.position) }).ToList(),
+            hidingPlaces = Spread(painter.hidingPlaces, h => h, MaxHidingPlaces, 0.9f, random.Fork()).Select(ToWorld).ToList(),
+            decorSpots = Spread(painter.decorSpots, d => d.position, MaxDecorSpots, 1.5f, random.Fork()).Select(d => d with { position = ToWorld(d.position) }).ToList(),
         };
     }
 
@@ -110,21 +111,21 @@ public static class PictureBuilder
 
     public static Vector2 ToWorld(Vector2 picturePoint) => new(picturePoint.x - WorldWidth / 2, WorldHeight / 2 - picturePoint.y);
 
-    /// <summary>Keeps candidate places that lie well inside the picture and apart from each other.</summary>
-    static List<Vector2> SpreadHidingPlaces(List<Vector2> candidates, ArtRandom r)
+    /// <summary>Keeps, in random order, candidates that lie well inside the picture and at least minDistance apart.</summary>
+    static List<T> Spread<T>(List<T> candidates, Func<T, Vector2> at, int max, float minDistance, ArtRandom r)
     {
-        var pool = candidates.Where(c => c.x > 0.6f && c.x < WorldWidth - 0.6f && c.y > 0.6f && c.y < WorldHeight - 0.6f).ToList();
+        var pool = candidates.Where(c => at(c).x > 0.6f && at(c).x < WorldWidth - 0.6f && at(c).y > 0.6f && at(c).y < WorldHeight - 0.6f).ToList();
         for (int i = pool.Count - 1; i > 0; i--)
         {
             int j = r.Int(0, i + 1);
             (pool[i], pool[j]) = (pool[j], pool[i]);
         }
-        var chosen = new List<Vector2>();
-        foreach (Vector2 c in pool)
+        var chosen = new List<T>();
+        foreach (T c in pool)
         {
-            if (chosen.Count >= MaxHidingPlaces) break;
-            if (chosen.All(o => (o - c).magnitude >= 0.9f)) chosen.Add(c);
+            if (chosen.Count >= max) break;
+            if (chosen.All(o => (at(o) - at(c)).magnitude >= minDistance)) chosen.Add(c);
         }
-        return chosen.Select(ToWorld).ToList();
+        return chosen;
     }
 }

@@ -18,13 +18,14 @@ public static class Folk
         p.Hide(x, baseY - h * 0.5f);
     }
 
-    public static void Crowd(Painter p, ArtRandom r, Stage stage, float x0, float x1, float y0, float y1, int count, float h, SKColor[] clothes)
+    public static void Crowd(Painter p, ArtRandom r, Stage stage, float x0, float x1, float y0, float y1, int count, float h, SKColor[] clothes, Func<float, float, bool> allowed = null)
     {
         SKColor[] skins = { Ink.Hex(0xf2c9a0), Ink.Hex(0xd9a066), Ink.Hex(0x9c6b43), Ink.Hex(0x6b4530) };
         for (int i = 0; i < count; i++)
         {
             float x = r.Range(x0, x1), y = r.Range(y0, y1);
             ArtRandom own = r.Fork();
+            if (allowed != null && !allowed(x, y)) continue;
             SKColor skin = r.Pick(skins);
             float hh = h * r.Range(0.85f, 1.1f);
             stage.Add(y, () => Walker(p, own, x, y, hh, clothes, skin));

@@ -44,22 +44,32 @@ public static class Props
         p.Rect(x, baseY - h * 0.45f, w, h * 0.45f, Ink.Darker(Wood, 0.05f), 0.2f);
         for (int i = 0; i < 9; i++)
             p.Circle(x + w * (0.12f + (i % 5) * 0.19f), baseY - h * (0.5f + (i / 5) * 0.08f), w * 0.07f, Ink.Vary(r, r.Pick(goods), 0.05f), 0.25f);
-        int stripes = 6;
-        float sw = w * 1.1f / stripes;
-        for (int i = 0; i < stripes; i++)
-        {
-            SKColor c = i % 2 == 0 ? awning : SKColors.White;
-            float sx = x - w * 0.05f + i * sw;
-            using var path = new SKPathBuilder();
-            path.MoveTo(sx + sw * 0.15f, baseY - h - w * 0.25f);
-            path.LineTo(sx + sw * 0.85f, baseY - h - w * 0.25f);
-            path.LineTo(sx + sw, baseY - h + w * 0.05f);
-            path.ArcTo(new SKRect(sx, baseY - h - w * 0.02f, sx + sw, baseY - h + w * 0.12f), 0, 180, false);
-            path.Close();
-            p.Shape(path, c, 0.1f);
-        }
+        Awning(p, x - w * 0.06f, baseY - h - w * 0.22f, w * 1.12f, w * 0.3f, awning);
         p.Hide(x + w * 0.5f, baseY - h * 0.2f);
         p.Hide(x + w * 0.5f, baseY - h * 0.6f);
+    }
+
+    /// <summary>A striped canvas awning with a scalloped lower edge.</summary>
+    public static void Awning(Painter p, float x, float y, float w, float h, SKColor stripe)
+    {
+        int scallops = 6;
+        float sw = w / scallops;
+        using var shape = new SKPathBuilder();
+        shape.MoveTo(x + w * 0.04f, y);
+        shape.LineTo(x + w * 0.96f, y);
+        shape.LineTo(x + w, y + h * 0.7f);
+        for (int i = scallops - 1; i >= 0; i--)
+            shape.QuadTo(x + (i + 0.5f) * sw, y + h * 1.25f, x + i * sw, y + h * 0.7f);
+        shape.Close();
+        using SKPath path = shape.Detach();
+        p.Shape(path, SKColors.White, 0.12f, false);
+        p.canvas.Save();
+        p.canvas.ClipPath(path, SKClipOperation.Intersect, true);
+        for (int i = 0; i < scallops; i += 2)
+            p.Poly(stripe, 0.12f, false, x + i * sw, y + h * 1.3f, x + (i + 1) * sw, y + h * 1.3f, x + (i + 1) * sw - sw * 0.15f, y, x + i * sw + sw * 0.15f, y);
+        p.canvas.Restore();
+        p.Outline(path);
+        p.Line2(x + w * 0.02f, y + h * 0.7f, x + w * 0.98f, y + h * 0.7f, Ink.Alpha(p.outline, 0.35f), 0.008f);
     }
 
     public static void Bunting(Painter p, ArtRandom r, float x0, float y0, float x1, float y1, float sag, SKColor[] colors)
@@ -103,6 +113,7 @@ public static class Props
         p.Ellipse(x, y, s * 0.45f, s * 0.58f, c, 0.2f);
         p.Poly(c, 0, true, x - s * 0.08f, y + s * 0.66f, x + s * 0.08f, y + s * 0.66f, x, y + s * 0.56f);
         p.Ellipse(x - s * 0.15f, y - s * 0.2f, s * 0.09f, s * 0.16f, Ink.Alpha(SKColors.White, 0.5f), 0, false);
+        p.Decor(x, y, "balloon");
     }
 
     public static void Bench(Painter p, float x, float baseY, float w, SKColor c)

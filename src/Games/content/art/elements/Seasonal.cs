@@ -14,6 +14,7 @@ public static class Seasonal
         p.Rect(x - s * 0.14f, baseY - s * 1.22f, s * 0.28f, s * 0.27f, Ink.Hex(0x2b2b2b), 0.1f);
         p.Poly(Ink.Hex(0xf08a24), 0, true, x, baseY - s * 0.8f, x + s * 0.22f, baseY - s * 0.77f, x, baseY - s * 0.74f);
         p.Rect(x - s * 0.2f, baseY - s * 0.62f, s * 0.4f, s * 0.07f, r.Pick(Buildings.Flowers), 0.1f);
+        p.Decor(x, baseY - s * 0.6f, "snowman");
         p.Hide(x, baseY - s * 0.3f);
     }
 

@@ -45,7 +45,8 @@ public static class Vehicles
             p.Circle(wx, baseY - s * 0.12f, s * 0.08f, Ink.Hex(0xc9ccd1), 0.1f, false);
         }
         p.Circle(x + s * 0.82f, baseY - s * 0.42f, s * 0.07f, lights ? Ink.Hex(0xfff2a8) : Ink.Hex(0xffe7a0), 0, true);
-        if (lights) p.Poly(Ink.Alpha(Ink.Hex(0xfff2a8), 0.25f), 0, false, x + s * 0.85f, baseY - s * 0.45f, x + s * 2.2f, baseY - s * 0.7f, x + s * 2.2f, baseY - s * 0.05f);
+        if (lights) p.Poly(Ink.Alpha(Ink.Hex(0xffe066), 0.3f), 0, false, x + s * 0.85f, baseY - s * 0.45f, x + s * 1.9f, baseY - s * 0.65f, x + s * 1.9f, baseY - s * 0.15f);
+        p.Decor(x, baseY - s * 0.4f, "horn");
         p.Hide(x, baseY - s * 0.3f);
     }
 
@@ -71,6 +72,7 @@ public static class Vehicles
             p.Rect(x + w * 0.05f, top + h * 0.1f, w * 0.3f, h * 0.3f, Ink.Hex(0xbfe3f5), 0.2f);
             p.Circle(x + w * 0.95f, top + h * 0.5f, h * 0.08f, Ink.Hex(0xfff2a8), 0, true);
             for (int i = 0; i < 3; i++) p.Circle(x + w * 0.71f + i * 0.12f, top - h * (0.5f + i * 0.25f), h * (0.12f + i * 0.05f), Ink.Alpha(Ink.Hex(0xeeeeee), 0.8f), 0.05f);
+            p.Decor(x + w * 0.5f, top + h * 0.4f, "whistle");
         }
         else
             for (float wx = x + w * 0.07f; wx < x + w - w * 0.15f; wx += w * 0.2f)

@@ -18,12 +18,15 @@ public sealed class Beach : PictureTheme
         Sky.Sun(p, 6f, 1.1f, 0.6f, Ink.Hex(0xffe066));
         Sky.Clouds(p, r, 6, 0.6f, 2.2f, 0.3f, 0.6f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 0.8f, 3f);
+        Sky.Flyers(p, r, 9, 0.8f, 3f, Clothes);
         p.depth = 0.7f;
         Terrain.Hills(p, r, 3.8f, 0.7f, 4.6f, Ink.Hex(0x7fb8a4), 1.2f);
+        var look = new Buildings.HouseLook { trim = Ink.Hex(0xffffff), window = Ink.Hex(0x5b8fb9), door = Ink.Hex(0x7a4e2d), roofStyle = RoofStyle.Flat };
+        Buildings.Row(p, r, -0.3f, W, 4.3f, 0.4f, new[] { Ink.Hex(0xffffff), Ink.Hex(0xfff1d6), Ink.Hex(0xd6f0f5) }, new[] { Ink.Hex(0xef476f), Ink.Hex(0x118ab2) }, look);
         p.depth = 0.35f;
         Terrain.Water(p, r, 4.2f, 8.8f, Ink.Hex(0x3fb6d3), Ink.Hex(0x6fd3df), Ink.Hex(0xeafcff));
         var sea = new Stage();
-        Scatter.Add(sea, r, 0.3f, W - 0.3f, 4.6f, 8.4f, 40,
+        Scatter.Add(sea, r, 0.3f, W - 0.3f, 4.6f, 8.4f, 120,
             (x, y, o) => Vehicles.Boat(p, o, x, y, 0.2f + (y - 4f) * 0.05f, o.Pick(Clothes), o.Chance(0.6f)),
             (x, y, o) => Swimmer(p, o, x, y, 0.12f + (y - 4f) * 0.03f),
             (x, y, o) => Swimmer(p, o, x, y, 0.12f + (y - 4f) * 0.03f),
@@ -46,7 +49,7 @@ public sealed class Beach : PictureTheme
         Scatter.Row(stage, r, -0.2f, W, 15.8f, 0.2f, 1.1f, 1.5f,
             (x, y, o) => Seasonal.BeachHut(p, x, y, 1f, o.Pick(Clothes)),
             (x, y, o) => Plants.Palm(p, o, x, y, o.Range(1.1f, 1.5f)));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 15.6f, 240,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 15.6f, 380,
             (x, y, o) => Props.Umbrella(p, x, y, o.Range(0.7f, 0.9f), o.Pick(Clothes), Ink.Hex(0xffffff)),
             (x, y, o) => Seasonal.Towel(p, o, x, y, 0.6f),
             (x, y, o) => Seasonal.Towel(p, o, x, y, 0.6f),
@@ -55,7 +58,7 @@ public sealed class Beach : PictureTheme
             (x, y, o) => Bucket(p, x, y, 0.18f, o.Pick(Clothes)),
             (x, y, o) => Props.Rock(p, o, x, y, 0.2f, Ink.Hex(0xb8a88a)),
             (x, y, o) => Plants.Palm(p, o, x, y, o.Range(1f, 1.3f)));
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 15.6f, 120, 0.7f, Clothes);
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 15.6f, 180, 0.7f, Clothes);
         stage.Draw();
         Props.Bell(p, 25.5f, 13.2f, 0.3f);
         p.Rect(25.46f, 13.2f, 0.08f, 2.4f, Ink.Hex(0xffffff), 0.1f);

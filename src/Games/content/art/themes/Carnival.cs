@@ -17,6 +17,7 @@ public sealed class Carnival : PictureTheme
         Sky.Gradient(p, 0, 7, Ink.Hex(0x5e4b8b), Ink.Hex(0xf59e7b));
         Sky.Stars(p, r, 60, 3f, Ink.Hex(0xfff6d5));
         Sky.Clouds(p, r, 5, 1f, 3f, 0.35f, 0.6f, Ink.Hex(0xf7b9a8));
+        Sky.Flyers(p, r, 7, 0.8f, 2.6f, Bright);
         p.depth = 0.6f;
         Terrain.Hills(p, r, 5.5f, 0.8f, 9, Ink.Hex(0x6c5a8c), 1.5f);
         p.depth = 0.3f;
@@ -35,7 +36,7 @@ public sealed class Carnival : PictureTheme
         Scatter.Row(stage, r, -0.5f, W, 13.2f, 0.4f, 2.6f, 3.6f,
             (x, y, o) => Festive.Tent(p, o, x, y, o.Range(1.6f, 2f), o.Pick(Bright), Ink.Hex(0xfff6e5)),
             (x, y, o) => Props.Stall(p, o, x, y, 1.6f, o.Pick(Bright), Bright));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.6f, 16.1f, 230,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.6f, 16.1f, 340,
             (x, y, o) => Props.Balloon(p, x, y - 1.3f, o.Range(0.25f, 0.35f), o.Pick(Bright)),
             (x, y, o) => Festive.Cotton(p, x, y, 0.5f),
             (x, y, o) => Props.Lamp(p, x, y, 1.3f, Ink.Hex(0x2b1d3a), true),
@@ -44,10 +45,10 @@ public sealed class Carnival : PictureTheme
             (x, y, o) => Drum(p, x, y, 0.3f, o.Pick(Bright)),
             (x, y, o) => Props.Flag(p, x, y, 1f, o.Pick(Bright)),
             (x, y, o) => Seasonal.Ball(p, x, y, 0.15f));
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 6.6f, 16.1f, 150, 0.75f, Bright);
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 6.6f, 16.1f, 200, 0.75f, Bright);
+        Festive.Lanterns(p, 0, 6.3f, 14, 6.5f, 0.25f, Bright);
+        Festive.Lanterns(p, 14, 6.5f, 28, 6.3f, 0.25f, Bright);
         stage.Draw();
-        Festive.Lanterns(p, 0, 6.6f, 14, 6.9f, 0.3f, Bright);
-        Festive.Lanterns(p, 14, 6.9f, 28, 6.6f, 0.3f, Bright);
     }
 
     static void RollerCoaster(Painter p, float x0, float x1, float baseY)

@@ -20,6 +20,7 @@ public sealed class HarbourTown : PictureTheme
         Sky.Sun(p, 23.5f, 1.2f, 0.6f, Ink.Hex(0xffe27a));
         Sky.Clouds(p, r, 7, 0.7f, 2.6f, 0.35f, 0.7f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 1f, 3.5f);
+        Sky.Flyers(p, r, 8, 0.8f, 3f, Clothes);
 
         p.depth = 0.75f;
         Terrain.Hills(p, r, 4.3f, 1.4f, 8, Ink.Hex(0x7fb77e), 1.3f);
@@ -61,7 +62,7 @@ public sealed class HarbourTown : PictureTheme
         Jetty(p, r, 16.5f, 7.95f, 12.4f);
         Jetty(p, r, 5.5f, 7.95f, 12.4f);
         var water = new Stage();
-        for (int i = 0; i < 42; i++)
+        for (int i = 0; i < 64; i++)
         {
             float wy = r.Range(8.6f, 12.2f), bx = r.Range(0.5f, W - 0.5f), s = 0.25f + (wy - 8f) * 0.09f;
             bool sail = r.Chance(0.5f);
@@ -69,13 +70,13 @@ public sealed class HarbourTown : PictureTheme
             ArtRandom own = r.Fork();
             water.Add(wy, () => Vehicles.Boat(p, own, bx, wy, s, hull, sail));
         }
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 40; i++)
         {
             float dx = r.Range(0.5f, W - 0.5f), dy = r.Range(8.4f, 12f);
             bool left = r.Chance(0.5f);
             water.Add(dy, () => Props.Duck(p, dx, dy, 0.16f, left));
         }
-        for (int i = 0; i < 30; i++)
+        for (int i = 0; i < 50; i++)
         {
             float bx = r.Range(0.5f, W - 0.5f), by = r.Range(8.3f, 12f);
             SKColor c = r.Chance(0.5f) ? Ink.Hex(0xe84a5f) : Ink.Hex(0xffffff);
@@ -136,7 +137,7 @@ public sealed class HarbourTown : PictureTheme
             ArtRandom own = r.Fork();
             stage.Add(sy, () => Props.Stall(p, own, sx, sy, 1.5f, aw, fish));
         }
-        for (int i = 0; i < 190; i++)
+        for (int i = 0; i < 300; i++)
         {
             float x = r.Range(0.1f, W - 0.1f), y = r.Range(12.7f, 16.1f);
             int kind = r.Int(0, 13);

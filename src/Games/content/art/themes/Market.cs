@@ -32,15 +32,15 @@ public sealed class Market : PictureTheme
         for (float y = 5.3f; y < 16.2f; y += 0.22f + (y - 5f) * 0.02f)
             for (float x = (y * 7) % 0.5f; x < W; x += 0.45f + (y - 5f) * 0.04f)
                 p.RoundRect(x, y, 0.4f + (y - 5f) * 0.035f, 0.17f + (y - 5f) * 0.018f, 0.04f, Ink.Vary(r, Ink.Hex(0xcbb38d), 0.03f), 0.05f, false);
-        Fountain(p, 14f, 10.2f);
         var stage = new Stage();
-        foreach (float rowY in new[] { 6.6f, 8.4f, 12.2f, 14.4f, 16.1f })
-            Scatter.Row(stage, r, -0.5f, W, rowY, 0.15f, 1.7f, 2.1f, (x, y, o) =>
+        stage.Add(10.2f, () => Fountain(p, 14f, 10.2f));
+        foreach (float rowY in new[] { 6.6f, 8.9f, 12.8f, 16.1f })
+            Scatter.Row(stage, r, -0.5f, W, rowY, 0.15f, 2.2f, 3.4f, (x, y, o) =>
             {
                 if (MathF.Abs(x + 0.8f - 14f) < 1.9f && y > 9f && y < 12.5f) return;
                 Props.Stall(p, o, x, y, o.Range(1.4f, 1.7f), o.Pick(Awnings), Goods);
             });
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 5.6f, 16.1f, 230,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 5.6f, 16.1f, 300, Clear,
             (x, y, o) => Props.Crate(p, x, y, o.Range(0.28f, 0.4f)),
             (x, y, o) => Props.Sack(p, x, y, o.Range(0.3f, 0.45f), Ink.Hex(0xd9c39a)),
             (x, y, o) => Props.Barrel(p, x, y, 0.32f, Ink.Hex(0x9c6b3f)),
@@ -49,10 +49,11 @@ public sealed class Market : PictureTheme
             (x, y, o) => Plants.Bush(p, o, x, y, 0.35f, Ink.Hex(0x6a994e), true),
             (x, y, o) => Props.Lamp(p, x, y, 1.2f, Ink.Hex(0x3d405b), false),
             (x, y, o) => Animals.Chicken(p, x, y, 0.3f, o.Chance(0.5f)));
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 5.6f, 16.1f, 160, 0.75f, Clothes);
+        bool Clear(float x, float y) => (x - 14f) * (x - 14f) / 3.2f + (y - 10.2f) * (y - 10.2f) / 0.5f > 1f;
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 5.6f, 16.1f, 160, 0.75f, Clothes, Clear);
+        Props.Bunting(p, r, 0, 5.4f, 14, 5.6f, 0.25f, Goods);
+        Props.Bunting(p, r, 14, 5.6f, 28, 5.4f, 0.25f, Goods);
         stage.Draw();
-        Props.Bunting(p, r, 0, 5.6f, 14, 5.8f, 0.3f, Goods);
-        Props.Bunting(p, r, 14, 5.8f, 28, 5.6f, 0.3f, Goods);
     }
 
     static void Fountain(Painter p, float x, float y)

@@ -20,6 +20,7 @@ public sealed class MountainFarms : PictureTheme
         Sky.Sun(p, 21f, 1.1f, 0.5f, Ink.Hex(0xfff0a0));
         Sky.Clouds(p, r, 6, 0.5f, 2f, 0.35f, 0.65f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 0.8f, 3f);
+        Sky.Flyers(p, r, 7, 0.7f, 2.6f, Clothes);
         p.depth = 0.75f;
         Terrain.Mountains(p, r, 5f, 3.4f, Ink.Hex(0x8a9bb0), Ink.Hex(0xffffff), 4);
         p.depth = 0.55f;
@@ -28,7 +29,7 @@ public sealed class MountainFarms : PictureTheme
         float[] bands = { 5.2f, 7.0f, 9.2f, 11.8f };
         for (int b = 0; b < bands.Length; b++)
         {
-            p.depth = 0.45f - b * 0.12f;
+            p.depth = 0.3f - b * 0.09f;
             Terrain.Hills(p, r, bands[b], 0.9f, 16.5f, Ink.Hex(0x8fbf6a), 2.2f + b);
             for (float x = r.Range(-1f, 0f); x < W; x += r.Range(1.8f, 3.2f))
             {
@@ -38,13 +39,14 @@ public sealed class MountainFarms : PictureTheme
                 for (float sy = top + 0.12f; sy < top + h; sy += 0.1f + b * 0.03f)
                     p.Line2(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
             }
+            Terrain.Speckle(p, r, bands[b], 16f, 300, Ink.Hex(0x5d8a34), 0.03f + b * 0.012f);
             float rowY = bands[b] + 0.9f + b * 0.4f;
             Scatter.Row(stage, r, -0.3f, W, rowY, 0.2f, 1.4f + b * 0.4f, 2.6f + b * 0.5f,
                 (x, y, o) => Barn(p, o, x, y, 0.8f + b * 0.25f),
                 (x, y, o) => Farmhouse(p, o, x, y, 0.8f + b * 0.25f),
                 (x, y, o) => Plants.FruitTree(p, o, x, y, 0.8f + b * 0.2f, o.Pick(Leaves), Ink.Hex(0xe63946)),
                 (x, y, o) => Plants.Conifer(p, o, x, y, 1f + b * 0.2f, Ink.Hex(0x386641), false));
-            Scatter.Add(stage, r, 0.1f, W - 0.1f, rowY - 0.3f, rowY + 1.2f, 40 + b * 15,
+            Scatter.Add(stage, r, 0.1f, W - 0.1f, rowY - 0.6f, rowY + 1.6f, 110 + b * 40,
                 (x, y, o) => Animals.Cow(p, o, x, y, 0.35f + b * 0.12f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Sheep(p, o, x, y, 0.3f + b * 0.1f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Chicken(p, x, y, 0.2f + b * 0.05f, o.Chance(0.5f)),
@@ -53,7 +55,10 @@ public sealed class MountainFarms : PictureTheme
                 (x, y, o) => Props.Fence(p, x, x + 1f + b * 0.3f, y, 0.3f + b * 0.08f, Ink.Hex(0x8d6e63)),
                 (x, y, o) => Props.Sack(p, x, y, 0.25f + b * 0.08f, Ink.Hex(0xd9c39a)),
                 (x, y, o) => Folk.Walker(p, o, x, y, 0.45f + b * 0.13f, Clothes, Ink.Hex(0xe8b98a)),
-                (x, y, o) => Props.Rock(p, o, x, y, 0.2f + b * 0.06f, Ink.Hex(0xa0a0a0)));
+                (x, y, o) => Props.Rock(p, o, x, y, 0.2f + b * 0.06f, Ink.Hex(0xa0a0a0)),
+                (x, y, o) => Plants.FlowerPatch(p, o, x, y, 0.2f + b * 0.08f),
+                (x, y, o) => Props.Barrel(p, x, y, 0.18f + b * 0.06f, Ink.Hex(0x8d6e63)),
+                (x, y, o) => Vehicles.Cart(p, o, x, y, 0.35f + b * 0.12f, Ink.Hex(0x8d6e63), new[] { Ink.Hex(0xe9c46a), Ink.Hex(0xe63946), Ink.Hex(0x8ac926) }));
             stage.Draw();
         }
         Props.Bell(p, 4.2f, 12.2f, 0.3f);

@@ -18,7 +18,7 @@ public sealed class NightCity : PictureTheme
     {
         Sky.Gradient(p, 0, 8, Ink.Hex(0x0b1030), Ink.Hex(0x3b3d7a));
         Sky.Stars(p, r, 220, 6f, Ink.Hex(0xfff6d5));
-        Sky.Moon(p, 23f, 1.4f, 0.6f, Ink.Hex(0xfff3c4), Ink.Hex(0x10163a));
+        Sky.Moon(p, 23f, 1.4f, 0.6f, Ink.Hex(0xfff3c4));
         for (int layer = 0; layer < 3; layer++)
         {
             p.depth = 0.7f - layer * 0.25f;
@@ -31,28 +31,35 @@ public sealed class NightCity : PictureTheme
             }
         }
         p.depth = 0.1f;
-        Terrain.Band(p, 9f, 16.2f, Ink.Hex(0x3a3f5c), Ink.Hex(0x2a2e45));
+        Terrain.Band(p, 9f, 12.2f, Ink.Hex(0x3a3f5c), Ink.Hex(0x2a2e45));
         p.Rect(-0.5f, 9f, W + 1, 0.5f, Ink.Hex(0x6a6f8c), 0.1f);
-        foreach (float ry in new[] { 11.2f, 13.6f })
-            for (float x = 0; x < W; x += 1.2f) p.Rect(x, ry, 0.6f, 0.06f, Ink.Hex(0xf1e9c4), 0, false);
+        for (float x = 0; x < W; x += 1.2f) p.Rect(x, 10.8f, 0.6f, 0.06f, Ink.Hex(0xf1e9c4), 0, false);
         var stage = new Stage();
         Scatter.Row(stage, r, 0, W, 9.45f, 0.05f, 1.4f, 2.2f, (x, y, o) => Props.Lamp(p, x, y, 1.5f, Ink.Hex(0x8a8fb0), true));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 10.2f, 15.4f, 60, (x, y, o) => Vehicles.Car(p, o, x, y, o.Range(0.5f, 0.65f), o.Pick(Cars), true));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 10.1f, 12.1f, 46, (x, y, o) => Vehicles.Car(p, o, x, y, o.Range(0.5f, 0.62f), o.Pick(Cars), true));
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 9.3f, 9.9f, 60,
             (x, y, o) => Props.Bench(p, x, y, 0.6f, Ink.Hex(0x6a4c93)),
             (x, y, o) => Plants.Bush(p, o, x, y, 0.35f, Ink.Hex(0x2d6a4f), false),
             (x, y, o) => Hydrant(p, x, y, 0.25f),
             (x, y, o) => Props.Sign(p, x, y, 0.6f, Ink.Hex(0x3a86ff)));
-        Scatter.Row(stage, r, -0.3f, W, 16.1f, 0.1f, 1.2f, 1.8f,
-            (x, y, o) => Shop(p, o, x, y, 1.2f),
-            (x, y, o) => Props.Lamp(p, x, y, 1.6f, Ink.Hex(0x8a8fb0), true));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 14.3f, 16f, 90,
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 9.9f, 50, 0.5f, Clothes);
+        stage.Draw();
+        Terrain.Band(p, 12.2f, 16.2f, Ink.Hex(0x4a5072), Ink.Hex(0x3b405e));
+        p.Rect(-0.5f, 12.2f, W + 1, 0.12f, Ink.Hex(0x8a8fb0), 0.1f);
+        for (float y = 12.6f; y < 16.2f; y += 0.45f) p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0x353a56), 0.01f);
+        for (float x = 0; x < W; x += 0.9f) p.Line2(x, 12.32f, x, 16.2f, Ink.Hex(0x353a56), 0.01f);
+        Scatter.Row(stage, r, -0.3f, W, 13.4f, 0.05f, 1.25f, 1.4f, (x, y, o) => Shop(p, o, x, y, 1.05f));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 12.5f, 16.1f, 260,
             (x, y, o) => Hydrant(p, x, y, 0.25f),
             (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x4b5563)),
             (x, y, o) => Props.Umbrella(p, x, y, 0.8f, o.Pick(Cars), Ink.Hex(0x1d2340)),
-            (x, y, o) => Plants.Bush(p, o, x, y, 0.4f, Ink.Hex(0x2d6a4f), true));
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 9.3f, 9.9f, 50, 0.5f, Clothes);
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 14.2f, 16.1f, 80, 0.8f, Clothes);
+            (x, y, o) => Plants.Bush(p, o, x, y, 0.4f, Ink.Hex(0x2d6a4f), true),
+            (x, y, o) => Props.Bench(p, x, y, 0.7f, Ink.Hex(0x6a4c93)),
+            (x, y, o) => Props.Lamp(p, x, y, 1.5f, Ink.Hex(0x8a8fb0), true),
+            (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(0.9f, 1.2f), Ink.Hex(0x2d6a4f)),
+            (x, y, o) => Props.Balloon(p, x, y - 1f, 0.25f, o.Pick(Cars)),
+            (x, y, o) => Props.Crate(p, x, y, 0.32f));
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 12.5f, 16.1f, 170, 0.8f, Clothes);
         stage.Draw();
         Sky.Birds(p, r, 6, 2f, 5f);
     }

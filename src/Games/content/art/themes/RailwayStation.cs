@@ -22,13 +22,18 @@ public sealed class RailwayStation : PictureTheme
         var look = new Buildings.HouseLook { trim = Ink.Hex(0xffffff), window = Ink.Hex(0x577590), door = Ink.Hex(0x5a3a2a), roofStyle = RoofStyle.Flat };
         p.depth = 0.6f;
         Buildings.Row(p, r, -0.3f, W, 3.6f, 1.0f, Walls, Roofs, look);
+        p.depth = 0.45f;
+        Buildings.Row(p, r, -0.3f, 4.5f, 5.5f, 1.2f, Walls, Roofs, look);
+        Buildings.Row(p, r, 23.5f, W, 5.5f, 1.2f, Walls, Roofs, look);
         p.depth = 0.35f;
         Station(p, r);
         p.depth = 0.15f;
         Terrain.Band(p, 5.4f, 10.6f, Ink.Hex(0xa8a39a), Ink.Hex(0x8f8a80));
         var stage = new Stage();
-        float[] tracks = { 6.4f, 8.1f, 10.0f };
+        float[] tracks = { 6.6f, 10.0f };
+        Terrain.Pebbles(p, r, 5.5f, 10.5f, 900, Ink.Hex(0x9a948a), 0.03f);
         foreach (float ty in tracks) Vehicles.Rails(p, ty, Ink.Hex(0x6b4a2a));
+        for (int t = 0; t < tracks.Length - 1; t++) Platform(p, r, stage, tracks[t] + 0.35f, tracks[t + 1] - 1.05f);
         for (int t = 0; t < tracks.Length; t++)
         {
             float x = r.Range(-3f, 2f), h = 0.9f + t * 0.12f;
@@ -42,13 +47,13 @@ public sealed class RailwayStation : PictureTheme
                 stage.Add(ty, () => Vehicles.Carriage(p, own, cx, ty, h * 2.4f, h, c, engine));
                 x += h * 2.5f;
             }
-            stage.Draw();
         }
+        stage.Draw();
         p.Rect(-0.5f, 10.6f, W + 1, 0.2f, Ink.Hex(0xf4d35e), 0.1f);
         Terrain.Band(p, 10.8f, 16.2f, Ink.Hex(0xd3cbbd), Ink.Hex(0xb8ad99));
         for (float y = 10.8f; y < 16.2f; y += 0.4f) p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0xa89f8d), 0.01f);
         for (float x = 0; x < W; x += 3.5f) Canopy(p, x + 0.3f, 12.4f);
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 11f, 16.1f, 220,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 11f, 16.1f, 300,
             (x, y, o) => Suitcase(p, x, y, o.Range(0.25f, 0.35f), o.Pick(Clothes)),
             (x, y, o) => Suitcase(p, x, y, o.Range(0.25f, 0.35f), o.Pick(Clothes)),
             (x, y, o) => Props.Bench(p, x, y, 0.8f, Ink.Hex(0x355070)),
@@ -80,6 +85,23 @@ public sealed class RailwayStation : PictureTheme
         }
         p.Rect(3.8f, 2.2f, 20.4f, 0.2f, Ink.Hex(0xf4f1de), 0.1f);
         Props.Bell(p, 6f, 2.9f, 0.25f);
+    }
+
+    static void Platform(Painter p, ArtRandom r, Stage stage, float y0, float y1)
+    {
+        stage.Add(y0, () =>
+        {
+            p.Rect(-0.5f, y0, W + 1, y1 - y0, Ink.Hex(0xcfc8b8), 0.08f);
+            p.Rect(-0.5f, y0, W + 1, 0.06f, Ink.Hex(0xf4d35e), 0, false);
+            for (float x = 0; x < W; x += 0.5f) p.Line2(x, y0, x, y1, Ink.Hex(0xb8b09e), 0.008f);
+        });
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, y0 + 0.25f, y1, 260,
+            (x, y, o) => Suitcase(p, x, y, o.Range(0.16f, 0.24f), o.Pick(Clothes)),
+            (x, y, o) => Props.Bench(p, x, y, 0.55f, Ink.Hex(0x355070)),
+            (x, y, o) => Props.Sign(p, x, y, 0.55f, Ink.Hex(0x355070)),
+            (x, y, o) => Trolley(p, x, y, 0.35f),
+            (x, y, o) => Folk.Walker(p, o, x, y, 0.55f, Clothes, Ink.Hex(0xe8b98a)),
+            (x, y, o) => Folk.Walker(p, o, x, y, 0.55f, Clothes, Ink.Hex(0x9c6b43)));
     }
 
     static void Canopy(Painter p, float x, float baseY)

@@ -34,7 +34,12 @@ public sealed class UnderwaterCity : PictureTheme
         p.depth = 0.12f;
         Terrain.Band(p, 8f, 16.2f, Ink.Hex(0xe8d5a6), Ink.Hex(0xc9b07a));
         Terrain.Pebbles(p, r, 8.2f, 16f, 300, Ink.Hex(0xcdb68a), 0.05f);
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 8.3f, 16.1f, 240,
+        foreach (float rowY in new[] { 10.2f, 12.6f, 15.4f })
+            Scatter.Row(stage, r, -0.5f, W, rowY, 0.3f, 1.6f, 2.8f,
+                (x, y, o) => Dome(p, o, x, y, o.Range(1.1f, 1.5f)),
+                (x, y, o) => Spire(p, o, x, y, o.Range(1.6f, 2.4f)),
+                (x, y, o) => CoralTree(p, o, x, y, o.Range(0.9f, 1.3f)));
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 8.3f, 16.1f, 520,
             (x, y, o) => CoralTree(p, o, x, y, o.Range(0.5f, 0.9f)),
             (x, y, o) => Plants.Seaweed(p, o, x, y, o.Range(0.8f, 1.4f), Ink.Hex(0x2a9d6f)),
             (x, y, o) => Shell(p, x, y, o.Range(0.15f, 0.25f), o.Pick(Coral)),
@@ -42,9 +47,11 @@ public sealed class UnderwaterCity : PictureTheme
             (x, y, o) => Starfish(p, x, y, o.Range(0.15f, 0.22f), o.Pick(Coral)),
             (x, y, o) => Chest(p, x, y, 0.35f),
             (x, y, o) => Dome(p, o, x, y, o.Range(0.7f, 1.0f)),
-            (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x8d6e63)));
+            (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x8d6e63)),
+            (x, y, o) => Crab(p, x, y, o.Range(0.15f, 0.22f)),
+            (x, y, o) => Plants.Seaweed(p, o, x, y, o.Range(0.5f, 0.8f), Ink.Hex(0x52b788)));
         stage.Draw();
-        for (int i = 0; i < 110; i++)
+        for (int i = 0; i < 170; i++)
         {
             float y = r.Range(0.5f, 15.5f);
             Animals.Fish(p, r.Range(0.3f, W - 0.3f), y, r.Range(0.15f, 0.35f) * (0.6f + y / 16f), r.Pick(Fish), r.Chance(0.5f));
@@ -62,9 +69,10 @@ public sealed class UnderwaterCity : PictureTheme
     {
         SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
         p.Rect(x - s * 0.55f, baseY - s * 0.35f, s * 1.1f, s * 0.35f, Ink.Darker(wall, 0.2f), 0.1f);
-        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 1.2f, x + s * 0.5f, baseY - s * 0.2f), 180, 180); dome.Close(); p.Shape(dome, Ink.Alpha(wall, 0.85f), 0.2f); }
+        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 0.85f, x + s * 0.5f, baseY + s * 0.15f), 180, 180); dome.Close(); p.Shape(dome, Ink.Alpha(wall, 0.9f), 0.2f); }
         for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.3f, baseY - s * 0.18f, s * 0.08f, Ink.Hex(0xffe08a), 0.05f);
-        p.Ellipse(x - s * 0.2f, baseY - s * 0.95f, s * 0.1f, s * 0.05f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
+        p.Ellipse(x - s * 0.2f, baseY - s * 0.7f, s * 0.1f, s * 0.05f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
+        p.RoundRect(x - s * 0.1f, baseY - s * 0.3f, s * 0.2f, s * 0.3f, s * 0.08f, Ink.Darker(wall, 0.45f), 0.1f);
         p.Hide(x + s * 0.5f, baseY - s * 0.1f);
     }
 
@@ -87,6 +95,22 @@ public sealed class UnderwaterCity : PictureTheme
             else p.Circle(ex, ey, s * 0.05f, Ink.Lighter(c, 0.3f), 0, false);
         }
         Branch(x, baseY, r.Range(-0.2f, 0.2f), s * 0.45f, 2);
+        p.Hide(x, baseY - s * 0.3f);
+    }
+
+    static void Crab(Painter p, float x, float baseY, float s)
+    {
+        SKColor c = Ink.Hex(0xe85d4a);
+        for (int i = -1; i <= 1; i += 2)
+        {
+            p.Line2(x + i * s * 0.4f, baseY - s * 0.3f, x + i * s * 0.9f, baseY - s * 0.7f, c, s * 0.12f);
+            p.Circle(x + i * s * 0.95f, baseY - s * 0.8f, s * 0.18f, c, 0.15f);
+            p.Line2(x + i * s * 0.3f, baseY - s * 0.2f, x + i * s * 0.7f, baseY, c, s * 0.08f);
+        }
+        p.Ellipse(x, baseY - s * 0.35f, s * 0.55f, s * 0.32f, c, 0.2f);
+        p.Circle(x - s * 0.15f, baseY - s * 0.7f, s * 0.08f, SKColors.White, 0, true);
+        p.Circle(x + s * 0.15f, baseY - s * 0.7f, s * 0.08f, SKColors.White, 0, true);
+        p.Decor(x, baseY - s * 0.3f, "crab");
         p.Hide(x, baseY - s * 0.3f);
     }
 

@@ -35,17 +35,17 @@ public sealed class WinterVillage : PictureTheme
         Terrain.Band(p, 6.8f, 16.2f, Snow, Ink.Hex(0xdfe8f3));
         p.Ellipse(9f, 11.2f, 4.2f, 1.4f, Ink.Hex(0xb9dcf0), 0.1f);
         for (int i = 0; i < 14; i++) p.Line2(r.Range(5.5f, 11.5f), r.Range(10.4f, 12f), r.Range(6f, 12.5f), r.Range(10.4f, 12f), Ink.Alpha(SKColors.White, 0.7f), 0.015f);
-        Scatter.Add(stage, r, 5.8f, 12.2f, 10.4f, 12.2f, 20, (x, y, o) => Folk.Walker(p, o, x, y, 0.7f, Clothes, Ink.Hex(0xf2c9a0)));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 7.2f, 16.1f, 230,
-            (x, y, o) => { if (!OnPond(x, y)) Seasonal.Snowman(p, o, x, y, o.Range(0.6f, 0.8f)); },
-            (x, y, o) => { if (!OnPond(x, y)) Plants.Conifer(p, o, x, y, o.Range(1.1f, 1.6f), Ink.Hex(0x3d6b4f), true); },
-            (x, y, o) => { if (!OnPond(x, y)) Seasonal.Sled(p, x, y, 0.5f, o.Pick(Clothes)); },
-            (x, y, o) => { if (!OnPond(x, y)) Props.Lamp(p, x, y, 1.2f, Ink.Hex(0x26324a), true); },
-            (x, y, o) => { if (!OnPond(x, y)) Drift(p, x, y, o.Range(0.4f, 0.7f)); },
-            (x, y, o) => { if (!OnPond(x, y)) Props.Crate(p, x, y, 0.35f); },
-            (x, y, o) => { if (!OnPond(x, y)) Props.Bench(p, x, y, 0.7f, Ink.Hex(0x7b3f3f)); },
-            (x, y, o) => { if (!OnPond(x, y)) Gift(p, x, y, 0.3f, o.Pick(Clothes)); });
-        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 7.2f, 16.1f, 100, 0.75f, Clothes);
+        Folk.Crowd(p, r, stage, 5.2f, 12.8f, 10.2f, 12.4f, 40, 0.7f, Clothes, OnPond);
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 7.2f, 16.1f, 360, (x, y) => !OnPond(x, y),
+            (x, y, o) => Seasonal.Snowman(p, o, x, y, o.Range(0.6f, 0.8f)),
+            (x, y, o) => Plants.Conifer(p, o, x, y, o.Range(1.1f, 1.6f), Ink.Hex(0x3d6b4f), true),
+            (x, y, o) => Seasonal.Sled(p, x, y, 0.5f, o.Pick(Clothes)),
+            (x, y, o) => Props.Lamp(p, x, y, 1.2f, Ink.Hex(0x26324a), true),
+            (x, y, o) => Drift(p, x, y, o.Range(0.4f, 0.7f)),
+            (x, y, o) => Props.Crate(p, x, y, 0.35f),
+            (x, y, o) => Props.Bench(p, x, y, 0.7f, Ink.Hex(0x7b3f3f)),
+            (x, y, o) => Gift(p, x, y, 0.3f, o.Pick(Clothes)));
+        Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 7.2f, 16.1f, 150, 0.75f, Clothes, (x, y) => !OnPond(x, y));
         stage.Draw();
         Props.Bunting(p, r, 0, 7.4f, 28, 7.4f, 0.25f, new[] { Ink.Hex(0xc0504d), Ink.Hex(0x3f7d5a), Ink.Hex(0xe9b44c) });
         Sky.Stars(p, r, 300, 16f, Ink.Hex(0xffffff));

@@ -1,0 +1,69 @@
+using System.IO;
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>Writes every generated image as PNG into a folder, so the content can be looked at.</summary>
+public static class ArtExport
+{
+    public const int CharacterSheetCount = 80;
+    public const int CropWidth = 1920, CropHeight = 1080;
+
+    public static void ExportAll(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        for (int level = 1; level <= PictureThemes.LevelCount; level++)
+        {
+            LevelPicture picture = ZektArt.Picture(level);
+            PngFile.Save(picture.preview, Path.Combine(dir, $"picture{level}-preview.png"));
+            using SKBitmap crop = Crop(picture, (PictureBuilder.PixelWidth - CropWidth) / 2, (PictureBuilder.PixelHeight - CropHeight) / 2, CropWidth, CropHeight);
+            PngFile.Save(crop, Path.Combine(dir, $"picture{level}-crop.png"));
+        }
+        Sheet(dir, "characters.png", Enumerable.Range(0, CharacterSheetCount).Select(CharacterArt.Texture).ToList(), 10, CharacterArt.ImageSize);
+        Sheet(dir, "secret-figures.png", Enumerable.Range(1, PictureThemes.LevelCount).Select(SecretFigureArt.Texture).ToList(), 11, SecretFigureArt.ImageSize);
+        var sprites = new List<Texture2D>
+        {
+            BoardSprites.Bomb(true), BoardSprites.Bomb(false), BoardSprites.Sparkle(), BoardSprites.Arrow(),
+            BoardSprites.HintFrame(), BoardSprites.Coin(), BoardSprites.Light(true), BoardSprites.Light(false),
+        };
+        for (int f = 0; f < DogArt.FrameCount; f++) sprites.Add(DogArt.Frame(f, true));
+        for (int f = 0; f < DogArt.FrameCount; f++) sprites.Add(DogArt.Frame(f, false));
+        Sheet(dir, "sprites.png", sprites, 8, 192);
+        var ui = new List<Texture2D>
+        {
+            InterfaceArt.Panel(), InterfaceArt.Button(), InterfaceArt.Button(true), InterfaceArt.Toggle(true), InterfaceArt.Toggle(false),
+            InterfaceArt.SliderTrack(), InterfaceArt.SliderHandle(), InterfaceArt.InputField(),
+        };
+        ui.AddRange(Enum.GetValues<InterfaceIcon>().Select(InterfaceArt.Icon));
+        Sheet(dir, "interface.png", ui, 6, 256);
+        foreach (Texture2D t in sprites.Concat(ui)) PngFile.Save(t, Path.Combine(dir, t.name + ".png"));
+        PngFile.Save(TitleArt.Texture(), Path.Combine(dir, "title.png"));
+    }
+
+    static void Sheet(string dir, string file, IReadOnlyList<Texture2D> images, int columns, int cell)
+    {
+        using SKBitmap sheet = ContactSheet.Make(images, columns, cell);
+        PngFile.Save(sheet, Path.Combine(dir, file));
+    }
+
+    /// <summary>A region of the full-resolution picture (pixels from its top-left corner), assembled from the tiles.</summary>
+    public static SKBitmap Crop(LevelPicture picture, int x0, int y0, int width, int height)
+    {
+        var crop = new SKBitmap(PixelCopy.Info(width, height, true));
+        Span<Color32> target = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(crop.GetPixelSpan());
+        int size = PictureBuilder.TileSize;
+        for (int row = 0; row < height; row++)
+        {
+            int py = y0 + row, ty = py / size;
+            for (int x = x0; x < x0 + width;)
+            {
+                int tx = x / size;
+                Texture2D tile = picture.tiles[ty * PictureBuilder.TilesX + tx].texture;
+                int lx = x - tx * size, ly = py - ty * size, run = Math.Min(tile.width - lx, x0 + width - x);
+                tile.pixelBuffer.AsSpan((tile.height - 1 - ly) * tile.width + lx, run).CopyTo(target.Slice(row * width + x - x0, run));
+                x += run;
+            }
+        }
+        return crop;
+    }
+}

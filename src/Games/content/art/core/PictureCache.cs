@@ -1,0 +1,105 @@
+using System.IO;
+using System.Runtime.InteropServices;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>
+/// Keeps generated level pictures as raw pixel files in the cache folder, keyed by level and generator version,
+/// so a later visit loads the pixels instead of drawing them again.
+/// </summary>
+public static class PictureCache
+{
+    /// <summary>Raise whenever any picture's drawing changes, so old cached pictures are rebuilt.</summary>
+    public const int GeneratorVersion = 1;
+    const int Magic = 0x50544B5A;
+
+    public static string FileName(int level, int version = GeneratorVersion) => $"picture{level}-v{version}.raw";
+
+    public static LevelPicture LoadOrBuild(int level, string cacheFolder)
+    {
+        string path = Path.Combine(cacheFolder, FileName(level));
+        LevelPicture cached = TryLoad(path, level);
+        if (cached != null) return cached;
+        LevelPicture built = PictureBuilder.Build(level);
+        Save(built, cacheFolder);
+        return built;
+    }
+
+    public static void Save(LevelPicture picture, string cacheFolder)
+    {
+        Directory.CreateDirectory(cacheFolder);
+        foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.raw")) File.Delete(old);
+        string path = Path.Combine(cacheFolder, FileName(picture.level));
+        string temp = path + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 20))
+        using (var writer = new BinaryWriter(stream))
+        {
+            writer.Write(Magic);
+            writer.Write(GeneratorVersion);
+            writer.Write(picture.level);
+            writer.Write(picture.themeName);
+            writer.Write(picture.tiles.Count);
+            writer.Write(picture.preview.width);
+            writer.Write(picture.preview.height);
+            writer.Write(picture.hidingPlaces.Count);
+            foreach (Vector2 h in picture.hidingPlaces) { writer.Write(h.x); writer.Write(h.y); }
+            writer.Write(picture.decorSpots.Count);
+            foreach (DecorSpot d in picture.decorSpots) { writer.Write(d.position.x); writer.Write(d.position.y); writer.Write(d.kind); }
+            foreach (PictureTile tile in picture.tiles)
+            {
+                writer.Write(tile.texture.width);
+                writer.Write(tile.texture.height);
+                writer.Write(tile.worldRect.x); writer.Write(tile.worldRect.y); writer.Write(tile.worldRect.width); writer.Write(tile.worldRect.height);
+            }
+            writer.Flush();
+            foreach (PictureTile tile in picture.tiles) stream.Write(MemoryMarshal.AsBytes(tile.texture.pixelBuffer.AsSpan()));
+            stream.Write(MemoryMarshal.AsBytes(picture.preview.pixelBuffer.AsSpan()));
+        }
+        File.Move(temp, path, true);
+    }
+
+    /// <summary>The cached picture, or null when the file is missing, of another version or damaged.</summary>
+    public static LevelPicture TryLoad(string path, int level)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 20);
+            using var reader = new BinaryReader(stream);
+            if (reader.ReadInt32() != Magic || reader.ReadInt32() != GeneratorVersion || reader.ReadInt32() != level) return null;
+            var picture = new LevelPicture
+            {
+                level = level,
+                themeName = reader.ReadString(),
+                worldSize = new Vector2(PictureBuilder.WorldWidth, PictureBuilder.WorldHeight),
+                pixelsPerUnit = PictureBuilder.PixelsPerUnit,
+            };
+            int tileCount = reader.ReadInt32();
+            int previewWidth = reader.ReadInt32(), previewHeight = reader.ReadInt32();
+            int hiding = reader.ReadInt32();
+            for (int i = 0; i < hiding; i++) picture.hidingPlaces.Add(new Vector2(reader.ReadSingle(), reader.ReadSingle()));
+            int decor = reader.ReadInt32();
+            for (int i = 0; i < decor; i++) picture.decorSpots.Add(new DecorSpot(new Vector2(reader.ReadSingle(), reader.ReadSingle()), reader.ReadString()));
+            for (int i = 0; i < tileCount; i++)
+            {
+                int w = reader.ReadInt32(), h = reader.ReadInt32();
+                var rect = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+                picture.tiles.Add(new PictureTile { texture = PixelCopy.NewTexture(w, h, $"picture{level}-tile{i}"), worldRect = rect });
+            }
+            picture.preview = PixelCopy.NewTexture(previewWidth, previewHeight, $"picture{level}-preview");
+            foreach (PictureTile tile in picture.tiles) ReadPixels(stream, tile.texture);
+            ReadPixels(stream, picture.preview);
+            return picture;
+        }
+        catch (Exception e) when (e is IOException or EndOfStreamException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static void ReadPixels(Stream stream, Texture2D texture)
+    {
+        stream.ReadExactly(MemoryMarshal.AsBytes(texture.pixelBuffer.AsSpan()));
+        texture.Apply();
+    }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>A small rounded stroke alphabet for the title and labels (cap height 1, y down, baseline at 1).</summary>
+public static class Lettering
+{
+    /// <summary>The centre lines of a text's strokes, and the text's width, in cap-height units.</summary>
+    public static SKPath Strokes(string text, float tracking, out float width)
+    {
+        using var b = new SKPathBuilder();
+        float x = 0;
+        foreach (char c in text)
+        {
+            x += Glyph(b, c, x) + tracking;
+        }
+        width = x - tracking;
+        return b.Detach();
+    }
+
+    /// <summary>Adds one glyph at x and returns its advance.</summary>
+    static float Glyph(SKPathBuilder b, char c, float x)
+    {
+        void L(params float[] pts)
+        {
+            b.MoveTo(x + pts[0], pts[1]);
+            for (int i = 2; i < pts.Length; i += 2) b.LineTo(x + pts[i], pts[i + 1]);
+        }
+        void Arch(float x0, float x1)
+        {
+            b.MoveTo(x + x0, 0.66f);
+            b.CubicTo(x + x0, 0.36f, x + x1, 0.36f, x + x1, 0.66f);
+            b.LineTo(x + x1, 1f);
+        }
+        void Bowl() => b.AddOval(new SKRect(x, 0.42f, x + 0.46f, 1f));
+        switch (c)
+        {
+            case 'Z': L(0, 0, 0.72f, 0, 0, 1, 0.72f, 1); return 0.72f;
+            case 'E': L(0.62f, 0, 0, 0, 0, 1, 0.62f, 1); L(0, 0.5f, 0.5f, 0.5f); return 0.62f;
+            case 'K': L(0, 0, 0, 1); L(0.66f, 0, 0.02f, 0.58f); L(0.22f, 0.42f, 0.68f, 1); return 0.68f;
+            case 'T': L(0, 0, 0.72f, 0); L(0.36f, 0, 0.36f, 1); return 0.72f;
+            case 'F': L(0.6f, 0, 0, 0, 0, 1); L(0, 0.5f, 0.48f, 0.5f); return 0.6f;
+            case 'i': L(0, 0.45f, 0, 1); b.AddCircle(x, 0.2f, 0.02f); return 0.02f;
+            case 'l': L(0, 0, 0, 1); return 0.02f;
+            case 't': L(0.14f, 0.12f, 0.14f, 1); L(0, 0.45f, 0.36f, 0.45f); return 0.36f;
+            case 'n': L(0, 0.45f, 0, 1); Arch(0, 0.44f); return 0.44f;
+            case 'h': L(0, 0, 0, 1); Arch(0, 0.44f); return 0.44f;
+            case 'm': L(0, 0.45f, 0, 1); Arch(0, 0.36f); Arch(0.36f, 0.72f); return 0.72f;
+            case 'd': Bowl(); L(0.46f, 0, 0.46f, 1); return 0.46f;
+            case 'a': Bowl(); L(0.46f, 0.45f, 0.46f, 1); return 0.46f;
+            case 'e':
+                L(0.02f, 0.71f, 0.46f, 0.71f);
+                b.AddArc(new SKRect(x, 0.42f, x + 0.46f, 1f), 0, -300);
+                return 0.46f;
+            case ' ': return 0.3f;
+            default: return 0.4f;
+        }
+    }
+
+    /// <summary>Draws the strokes as a thick coloured line with a dark outline and a light top edge.</summary>
+    public static void Draw(Painter p, SKPath strokes, float weight, SKColor fill, SKColor outline, SKColor shadow)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        p.canvas.Save();
+        p.canvas.Translate(weight * 0.12f, weight * 0.22f);
+        paint.StrokeWidth = weight * 1.35f;
+        paint.Color = shadow;
+        p.canvas.DrawPath(strokes, paint);
+        p.canvas.Restore();
+        paint.Color = outline;
+        p.canvas.DrawPath(strokes, paint);
+        paint.StrokeWidth = weight;
+        paint.Color = fill;
+        p.canvas.DrawPath(strokes, paint);
+        p.canvas.Save();
+        p.canvas.Translate(-weight * 0.08f, -weight * 0.12f);
+        paint.StrokeWidth = weight * 0.3f;
+        paint.Color = Ink.Alpha(SKColors.White, 0.45f);
+        p.canvas.DrawPath(strokes, paint);
+        p.canvas.Restore();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>The level save file: places, states and transparency of every character of a level in progress.</summary>
+public sealed partial class CreateBoard
+{
+    public string giveSavePath() => BoardLevelSave.giveSavePath(getCurrentMode(), BoardLevelSave.ZektStem, currentLevel);
+
+    public bool existSave() => BoardLevelSave.existSave(giveSavePath());
+
+    public void saveLevel()
+    {
+        var positions = new List<Vector3>();
+        var alphas = new List<float>();
+        foreach (Transform c in characters.transform)
+        {
+            positions.Add(c.position);
+            alphas.Add(c.GetComponent<SpriteRenderer>()?.material.color.a ?? 1f);
+        }
+        BoardLevelSave.saveLevel(giveSavePath(), BoardLevelSave.buildSave(positions, alphas, nbOfElements));
+    }
+
+    /// <summary>
+    /// Restores the picture from the level save file. A file that does not fit the scene is applied
+    /// as far as it fits (the store logs the mismatch); children without an entry stay where the
+    /// scene put them, still to find. False, with nothing changed, when there is no readable file.
+    /// </summary>
+    public bool loadLevel()
+    {
+        var container = characters.transform;
+        var restore = BoardLevelSave.loadLevel(giveSavePath(), container.childCount, pieceTransparences);
+        if (restore == null) return false;
+        allPosTaken = new List<Vector2>(restore.allPosTaken);
+        nbOfElements = restore.nbOfElements;
+        scoreOfLevel = restore.scoreOfLevel;
+        for (int i = 0; i < container.childCount; i++)
+        {
+            var c = container.GetChild(i);
+            if (i >= restore.characters.Count)
+            {
+                allPosTaken.Add(new Vector2(c.position.x, c.position.y));
+                continue;
+            }
+            c.position = restore.characters[i].position;
+            SetAlpha(c.gameObject, restore.characters[i].alpha);
+        }
+        return true;
+    }
+
+    public void deleteSave() => BoardLevelSave.deleteSave(giveSavePath());
+
+    public static void deleteLevelSaves() => BoardLevelSave.deleteLevelSaves(BoardLevelSave.ZektStem);
+}

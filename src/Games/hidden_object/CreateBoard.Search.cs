@@ -1,0 +1,199 @@
+using Zekt.Games.PixelBattle;
+
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>What a touch on the board does: a find, a bomb or trap penalty, or a miss that shows hints.</summary>
+public sealed partial class CreateBoard
+{
+    public const int nbOfCharsToHint = 6;
+    public const int timeToShowHints = 120;
+    public const float xDiffBetweenHints = 0.3f;
+
+    public bool showingHint;
+    public int timeShowingHints = timeToShowHints;
+    public float alpha = 1f;
+    public float alphaSteps;
+    public List<GameObject> charForArrows = new();
+
+    /// <summary>Mode B: finds taken away, by bomb kind (rows) and difficulty from hard (columns).</summary>
+    static readonly int[,] piecesTakenModeB =
+    {
+        { 5, 10, 100, 500, 1000 },
+        { 3, 5, 50, 300, 800 },
+        { 0, 0, 0, 200, 400 },
+    };
+
+    /// <summary>Other modes: characters sent back, by bomb kind (rows) and difficulty from hard (columns).</summary>
+    static readonly int[,] piecesSentBack =
+    {
+        { 5, 10, 20, 1000, 1000 },
+        { 2, 5, 10, 1000, 1000 },
+        { 0, 0, 0, 20, 40 },
+    };
+
+    static bool IsHitBy(GameObject go, Collider2D hit) =>
+        hit != null && go != null && go.GetComponent<Collider2D>() == hit;
+
+    public void checkBoard(Vector3 touchPos, Vector2 absPos, bool isTouch)
+    {
+        Vector2 p = isTouch ? (Vector2)Camera.main.ScreenToWorldPoint(touchPos) : absPos;
+        Collider2D hit = Physics2D.OverlapPoint(p);
+        bool found = false;
+        if (hit != null)
+        {
+            foreach (Transform c in characters.transform)
+            {
+                if (!IsHitBy(c.gameObject, hit)) continue;
+                found = true;
+                FindCharacter(c);
+            }
+            HitBombs(redBombs, hit, 0);
+            HitBombs(blackBombs, hit, 1);
+            HitBombs(traps, hit, 2);
+        }
+        if (!found && nbOfElements <= nbOfCharsToHint && !showingHint)
+        {
+            showLastCharacters();
+            showingHint = true;
+        }
+    }
+
+    void FindCharacter(Transform c)
+    {
+        updateModeVariables();
+        c.GetComponent<AudioSource>()?.Play();
+        ShowFoundEffect(c.position);
+        float u = Uniform();
+        int coins = u > 0.99f ? 100 : u > 0.97f ? 50 : u > 0.9f ? 10 : u > 0.8f ? 5 : u > 0.55f ? 1 : 0;
+        if (coins > 0 && ourCoinManager != null) ourCoinManager.gainSomeCoins(coins, c.position.x, c.position.y);
+        c.position = new Vector3(100, 0, -9);
+        checkForGameOver();
+    }
+
+    void ShowFoundEffect(Vector3 at)
+    {
+        if (particleFoundChar == null) return;
+        var effect = Instantiate(particleFoundChar, at, Quaternion.identity);
+        var r = effect.GetComponent<SpriteRenderer>();
+        if (r != null)
+        {
+            float a = Uniform(), b = Uniform(), c = Uniform(), d = Uniform();
+            r.material.color = new Color(0.75f + a * 0.25f, b / 1.5f + 0.25f, c / 1.5f + 0.25f, 0.75f + d * 0.25f);
+        }
+        if (particlesContainer != null) effect.transform.SetParent(particlesContainer.transform);
+    }
+
+    void HitBombs(List<GameObject> bombs, Collider2D hit, int forType)
+    {
+        if (bombs == null) return;
+        foreach (var b in bombs)
+            if (IsHitBy(b, hit)) doBombPenality(forType);
+    }
+
+    public void doBombPenality(int forType)
+    {
+        bombSound?.Play();
+        shakeCamera = 10;
+        int column = currentDifficulty - hard;
+        if (column < 0 || column > 4) return;
+        if (currentGameMode == 1) decreasePiecesFound(piecesTakenModeB[forType, column]);
+        else reawakePieces(piecesSentBack[forType, column]);
+    }
+
+    public void decreasePiecesFound(int nbOfPiecesToRemove)
+    {
+        nbOfPiecesFound = Math.Max(0, nbOfPiecesFound - nbOfPiecesToRemove);
+        SKUVAddNewPlayerUnits.zektBombExploded(nbOfPiecesToRemove, ourShowResult);
+    }
+
+    public void showLastCharacters()
+    {
+        alpha = 1f;
+        alphaSteps = 1f / timeToShowHints;
+        charForArrows = new List<GameObject>();
+        float x = nbOfElements * -xDiffBetweenHints * 0.5f;
+        int shown = 0;
+        foreach (Transform c in characters.transform)
+        {
+            if (shown >= nbOfCharsToHint) break;
+            if (IsFound(c)) continue;
+            shown++;
+            if (showHints) AddHintCopy(c, x);
+            if (showArrows) AddArrow(c, x);
+            x += xDiffBetweenHints;
+        }
+    }
+
+    void AddHintCopy(Transform c, float x)
+    {
+        var copy = Instantiate(c.gameObject);
+        copy.transform.SetParent(hints.transform, false);
+        copy.transform.localPosition = new Vector3(x, -1, 0);
+        copy.SetActive(true);
+        var r = copy.GetComponent<SpriteRenderer>();
+        var source = c.GetComponent<SpriteRenderer>();
+        if (r != null && source != null)
+        {
+            var col = source.material.color;
+            col.a = alpha;
+            r.material.color = col;
+        }
+    }
+
+    void AddArrow(Transform c, float x)
+    {
+        var a = Instantiate(arrow);
+        a.transform.SetParent(arrows.transform, false);
+        a.transform.localPosition = new Vector3(x, -1, 0);
+        charForArrows.Add(c.gameObject);
+        PointArrow(a.transform, c);
+        a.SetActive(true);
+    }
+
+    void PointArrow(Transform a, Transform target)
+    {
+        float dx = target.position.x - a.position.x;
+        float dy = target.position.y - a.position.y;
+        float d = MathF.Sqrt(dx * dx + dy * dy);
+        a.rotation = Quaternion.Euler(0, 0, MathF.Atan2(dy, dx) * 57.29578f);
+        SetAlpha(a.gameObject, alpha * Math.Min(d * 0.25f, 1f));
+    }
+
+    public void updateHints()
+    {
+        if (!showingHint) return;
+        timeShowingHints--;
+        if (timeShowingHints < 1)
+        {
+            foreach (Transform h in hints.transform) Destroy(h.gameObject);
+            foreach (Transform a in arrows.transform) Destroy(a.gameObject);
+            showingHint = false;
+            timeShowingHints = timeToShowHints;
+            return;
+        }
+        foreach (Transform h in hints.transform) SetAlpha(h.gameObject, alpha);
+        for (int i = 0; i < arrows.transform.childCount && i < charForArrows.Count; i++)
+            PointArrow(arrows.transform.GetChild(i), charForArrows[i].transform);
+        alpha -= alphaSteps;
+    }
+
+    public Vector2 getOneCharNotFound()
+    {
+        var onBoard = new List<Transform>();
+        foreach (Transform c in characters.transform)
+            if (c.position.x < 90) onBoard.Add(c);
+        if (onBoard.Count == 0) return new Vector2(1, 1);
+        var pick = onBoard[(int)(Uniform() * onBoard.Count)];
+        return new Vector2(pick.position.x, pick.position.y);
+    }
+
+    public void smallFound()
+    {
+        int value = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        LocalSave.SetInt("smallFound", value | (2 << currentLevel));
+        LocalSave.Save();
+    }
+
+    public bool wasCurrentSmallFound() =>
+        LocalSave.HasIntKey("smallFound") && (LocalSave.GetInt("smallFound") & (2 << currentLevel)) != 0;
+}

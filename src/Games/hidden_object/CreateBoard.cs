@@ -1,0 +1,228 @@
+using Zekt.Games.Hub;
+using Zekt.Games.Shop;
+
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>
+/// The ZEKT board controller: one visit of a level scene. It sits on the camera tagged "MainCamera",
+/// so moving its object moves the view. Its rules are split by concern over the partial files.
+/// </summary>
+public sealed partial class CreateBoard : MainApp
+{
+    public const int absMaxMode = 5;
+    public const float timeBeforeReshuffle = 30f;
+    public const float timeForAPiece = 2f;
+
+    public const int veryEasy = 0, easy = 1, normal = 2, hard = 3, veryHard = 4, insane = 5, purgatory = 6, hell = 7;
+
+    // Set by the level scene.
+    public int currentLevel = 1;
+    public GameObject backgroundImage;
+    public GameObject characters;
+    public GameObject charactersModeE;
+    public GameObject title;
+    public GameObject hints;
+    public GameObject arrows;
+    public GameObject arrow;
+    public GameObject redBomb;
+    public GameObject blackBomb;
+    public GameObject particleFoundChar;
+    public GameObject particlesContainer;
+    public GetAndAnimateCoin ourCoinManager;
+    public Toggle pieceTransparencesToggle;
+    public Toggle showHintsToggle;
+    public Toggle showArrowsToggle;
+    public int totalZoomingTime = 60;
+    public int dimingTime = 2000;
+
+    // Board state.
+    public string rootNameOfLevel = "MainBoard";
+    public bool inGameOver;
+    public int currentGameMode;
+    public int currentDifficulty = normal;
+    public bool pieceTransparences = true;
+    public bool showHints = true;
+    public bool showArrows = true;
+    public int nbOfElements;
+    public int scoreOfLevel;
+    public int nbOfPiecesFound;
+    public int nbOfPiecesToFind = 1500;
+    public float currentTimeAllocated = 20f;
+    public float currentTimeBeforeReshuffle;
+    public float currentTime, lastTime, initialTime;
+    public float lastTimeSpent, lastTimeSpentLevel;
+    public float savedTimeSpent, savedTimeSpentMode;
+    public float minImageX, maxImageX, minImageY, maxImageY;
+    public float extendX, extendY, halfX, halfY;
+    public int shakeCamera = -1;
+    public AudioSource bombSound;
+
+    /// <summary>A resting finger is tested once per press, not once per frame.</summary>
+    public bool touchAlreadyTested;
+
+    public bool InTitle => inTitle;
+    public int ScoreOfLevel => scoreOfLevel;
+    public int NbOfPiecesFound => nbOfPiecesFound;
+    public int NbOfElements => nbOfElements;
+    public float CurrentTimeAllocated => currentTimeAllocated;
+    public int NbOfPiecesToFind => nbOfPiecesToFind;
+
+    Camera ownCamera;
+    AudioSource ownMusic;
+
+    Camera cam => ownCamera ??= GetComponent<Camera>();
+
+    public override void Start()
+    {
+        Application.targetFrameRate = 60;
+        setAllLevelReached();
+        initIntroductionBox();
+        ReadPictureBounds();
+        ReadSettings();
+        if (currentGameMode == 1) LoadNbOfPiecesLeft();
+        else StopSharedMusic();
+        if (currentGameMode == 3) LoadGlobalTime();
+        LoadTimeSpent();
+        if (currentGameMode == 4) prepareObjectsModeE();
+        else setupObjects();
+        if (blackBomb != null)
+        {
+            var far = Instantiate(blackBomb, new Vector3(1000, 1000, 0), Quaternion.identity);
+            bombSound = far.GetComponent<AudioSource>();
+        }
+        currentTime = lastTime = initialTime = Time.time;
+    }
+
+    void ReadPictureBounds()
+    {
+        var b = backgroundImage.GetComponent<SpriteRenderer>().bounds;
+        minImageX = b.min.x;
+        maxImageX = b.max.x;
+        minImageY = b.min.y;
+        maxImageY = b.max.y;
+        extendX = maxImageX - minImageX - 0.2f;
+        extendY = maxImageY - minImageY - 0.2f;
+        halfX = extendX * 0.5f;
+        halfY = extendY * 0.5f;
+    }
+
+    void ReadSettings()
+    {
+        if (LocalSave.HasIntKey("difficulty")) currentDifficulty = LocalSave.GetInt("difficulty");
+        if (LocalSave.HasIntKey("transparentChars"))
+        {
+            pieceTransparences = LocalSave.GetInt("transparentChars") == 1;
+            pieceTransparencesToggle?.SetIsOnWithoutNotify(pieceTransparences);
+        }
+        if (LocalSave.HasIntKey("showHints")) showHints = LocalSave.GetInt("showHints") == 1;
+        showHintsToggle?.SetIsOnWithoutNotify(showHints);
+        if (LocalSave.HasIntKey("showArrows")) showArrows = LocalSave.GetInt("showArrows") == 1;
+        showArrowsToggle?.SetIsOnWithoutNotify(showArrows);
+        if (LocalSave.HasIntKey("currentMode")) currentGameMode = LocalSave.GetInt("currentMode");
+        Debug.Log("#### Current Mode is " + currentGameMode);
+    }
+
+    static void StopSharedMusic()
+    {
+        var player = PlayAndKeepMusic.Instance;
+        if (player == null) return;
+        player.Activated = false;
+        player.stopMusic();
+    }
+
+    public override void Update()
+    {
+        if (startingGame) { showIntroductionBox(true); return; }
+        if (inGameOver) { showIntroductionBox(false); return; }
+        if (gameIsInPause) return;
+
+        EndTitleWhenItsSoundEnded();
+        currentTime = Time.time;
+        UpdateShake();
+
+        if (currentGameMode == 2)
+        {
+            if (currentTimeBeforeReshuffle > timeBeforeReshuffle)
+            {
+                currentTimeBeforeReshuffle = 0;
+                replaceActiveCharactersAtRandom();
+            }
+            currentTimeBeforeReshuffle += Time.deltaTime;
+        }
+        if (currentGameMode == 3) currentTimeAllocated += Time.deltaTime;
+
+        if (Application.platform == RuntimePlatform.Android) ReadTouches();
+        else ReadMouse();
+
+        updateCameraPos();
+        updateHints();
+        lastTime = currentTime;
+    }
+
+    void EndTitleWhenItsSoundEnded()
+    {
+        if (title == null || !title.activeSelf) return;
+        var titleSound = title.GetComponent<AudioSource>();
+        if (titleSound == null) return;
+        ownMusic ??= GetComponent<AudioSource>();
+        bool musicPlaying = ownMusic != null && ownMusic.isPlaying;
+        if (musicPlaying || titleSound.isPlaying) return;
+        Debug.Log("Removing title and starting music");
+        title.SetActive(false);
+        playMusic();
+    }
+
+    void UpdateShake()
+    {
+        if (shakeCamera > 0)
+        {
+            shakeCamera--;
+            float u = Random.value, v = Random.value;
+            transform.position = new Vector3(u * 0.2f - 0.1f, v * 0.2f - 0.1f, -7);
+        }
+        else if (shakeCamera == 0)
+        {
+            transform.position = new Vector3(0, 0, -7);
+            shakeCamera = -1;
+        }
+    }
+
+    void ReadMouse()
+    {
+        if (Input.GetMouseButton(0)) moveCamera(Input.mousePosition);
+        else dragMode = false;
+        if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI)
+            checkBoard(Input.mousePosition, Vector2.zero, true);
+        float wheel = Input.GetAxis("Mouse ScrollWheel");
+        if (wheel > 0) zoomWheel(true);
+        else if (wheel < 0) zoomWheel(false);
+    }
+
+    void ReadTouches()
+    {
+        int count = Input.touchCount;
+        if (count == 0)
+        {
+            dragMode = false;
+            touchAlreadyTested = false;
+        }
+        else if (count == 1)
+        {
+            var t = Input.GetTouch(0);
+            if (t.phase == TouchPhase.Moved) moveCamera(t.position);
+            else
+            {
+                dragMode = false;
+                if (!touchAlreadyTested) checkBoard(t.position, Vector2.zero, true);
+                touchAlreadyTested = true;
+            }
+        }
+        else if (count == 2)
+        {
+            var a = Input.GetTouch(0);
+            var b = Input.GetTouch(1);
+            if (a.phase == TouchPhase.Moved && b.phase == TouchPhase.Moved) zoomCamera(a.position, b.position);
+            else zoomMode = false;
+        }
+    }
+}

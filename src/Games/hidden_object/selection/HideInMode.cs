@@ -1,0 +1,15 @@
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>Keeps <see cref="me"/> only in one mode: objects that explain a mode appear only there.</summary>
+public abstract class HideInMode : MonoBehaviour
+{
+    public GameObject me;
+
+    protected abstract int shownInMode { get; }
+
+    public override void Start()
+    {
+        bool inMode = LocalSave.HasIntKey("currentMode") && LocalSave.GetInt("currentMode") == shownInMode;
+        if (!inMode && me != null) me.SetActive(false);
+    }
+}

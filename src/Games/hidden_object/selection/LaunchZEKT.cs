@@ -1,0 +1,11 @@
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>Starts the ZEKT game at level 1 in the stored mode.</summary>
+public sealed class LaunchZEKT : MonoBehaviour
+{
+    public const string nameOfZEKT = LevelScenes.rootNameOfLevel;
+
+    public static void loadZEKTGame() => SceneManager.LoadScene(nameOfZEKT);
+
+    public void loadZEKTGameNonStatic() => loadZEKTGame();
+}

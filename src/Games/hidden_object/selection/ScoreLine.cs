@@ -1,0 +1,54 @@
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>
+/// The score line of the board, shared by its world-text and interface forms. The goal of mode B is
+/// read from the board at every update, so the line shows the board's final value whichever of the
+/// two starts ran first.
+/// </summary>
+public abstract class ScoreLine : MonoBehaviour
+{
+    public GameObject score;
+    public CreateBoard mainScript;
+    public string nbOfPiecesToFind;
+    public bool shown;
+
+    /// <summary>The interface form starts each line with the level number.</summary>
+    protected abstract bool withLevel { get; }
+
+    protected abstract void setTexts(string line);
+
+    protected abstract void show(bool visible);
+
+    public override void Start()
+    {
+        mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<CreateBoard>();
+        if (mainScript != null) nbOfPiecesToFind = mainScript.nbOfPiecesToFind.ToString();
+    }
+
+    public override void Update()
+    {
+        if (mainScript == null || score == null) return;
+        shown = !mainScript.inTitle;
+        show(shown);
+        if (shown) updateScore();
+    }
+
+    public void updateScore()
+    {
+        nbOfPiecesToFind = mainScript.nbOfPiecesToFind.ToString();
+        setTexts(lineFor(mainScript, nbOfPiecesToFind, withLevel));
+    }
+
+    public static string lineFor(CreateBoard b, string toFind, bool withLevel)
+    {
+        string mark = b.wasCurrentSmallFound() ? "*" : "";
+        string head = withLevel ? "Level " + b.currentLevel + " - " : "";
+        return b.currentGameMode switch
+        {
+            1 => head + b.nbOfPiecesFound + " on " + toFind + " (" + b.nbOfElements
+                 + (withLevel ? "" : " - " + b.scoreOfLevel) + ") " + mark,
+            3 => head + b.scoreOfLevel + " left with " + (int)b.currentTimeAllocated + mark,
+            _ => head + b.scoreOfLevel + " left" + mark,
+        };
+    }
+}

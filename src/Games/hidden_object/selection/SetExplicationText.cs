@@ -1,0 +1,49 @@
+namespace Zekt.Games.HiddenObject;
+
+/// <summary>The line under the title that explains the current mode.</summary>
+public sealed class SetExplicationText : MonoBehaviour
+{
+    const string findAll = "Find all the added characters to reach the next level.";
+
+    public Text ourText;
+    public int nbOfPiecesToFind = 1500;
+    public int currentDifficulty = 2;
+    public int nbOfElements = 79;
+
+    public override void Start()
+    {
+        ourText = GetComponent<Text>();
+        int mode = LocalSave.HasIntKey("currentMode") ? LocalSave.GetInt("currentMode") : 0;
+        findNbsToFind();
+        setExplanationText(mode);
+    }
+
+    public void findNbsToFind()
+    {
+        if (LocalSave.HasIntKey("difficulty")) currentDifficulty = LocalSave.GetInt("difficulty");
+        if (currentDifficulty == CreateBoard.veryEasy)
+        {
+            if (nbOfElements >= 21) nbOfElements = 20;
+            nbOfPiecesToFind = 300;
+        }
+        else if (currentDifficulty == CreateBoard.easy)
+        {
+            if (nbOfElements >= 41) nbOfElements = 40;
+            nbOfPiecesToFind = 600;
+        }
+    }
+
+    public void setExplanationText(int currentGameMode)
+    {
+        if (ourText != null) ourText.text = explanationFor(currentGameMode, nbOfPiecesToFind);
+    }
+
+    public static string explanationFor(int mode, int piecesToFind) => mode switch
+    {
+        1 => "Find a total of " + piecesToFind + " extra characters in any level you want.",
+        2 => findAll + "\nRegularly the remaining pieces will change position.",
+        3 => findAll + "\nTry to be fast to keep your time negative!",
+        4 => "These characters are better at hidding! Can you find them?",
+        _ => findAll,
+    };
+}

@@ -1,0 +1,50 @@
+namespace Zekt.Games.Hub;
+
+/// <summary>The music and sound sliders: they show the stored volumes and store each change at once.</summary>
+public sealed class ChangeMusicSoundVolume : MonoBehaviour
+{
+    public AudioMixer masterMixer;
+    public int musicVolume = 100;
+    public int soundVolume = 100;
+    public Slider musicSlider;
+    public Slider soundSlider;
+
+    public override void Start()
+    {
+        musicVolume = Volume.StoredPercent(Volume.MusicKey, musicVolume);
+        Show(musicSlider, AudioMixer.MusicVolume, musicVolume);
+        soundVolume = Volume.StoredPercent(Volume.SoundKey, soundVolume);
+        Show(soundSlider, AudioMixer.SoundVolume, soundVolume);
+    }
+
+    void Show(Slider slider, string parameter, int percent)
+    {
+        float v = Volume.FromPercent(percent);
+        if (slider != null)
+        {
+            slider.SetValueWithoutNotify(v);
+            v = slider.value;
+        }
+        Volume.Apply(masterMixer, parameter, v);
+    }
+
+    public void setMusicVolume(float newVolume)
+    {
+        musicVolume = Volume.ToPercent(newVolume);
+        Store(Volume.MusicKey, musicVolume);
+        Volume.Apply(masterMixer, AudioMixer.MusicVolume, newVolume);
+    }
+
+    public void setSoundVolume(float newVolume)
+    {
+        soundVolume = Volume.ToPercent(newVolume);
+        Store(Volume.SoundKey, soundVolume);
+        Volume.Apply(masterMixer, AudioMixer.SoundVolume, newVolume);
+    }
+
+    static void Store(string key, int percent)
+    {
+        LocalSave.SetInt(key, percent);
+        LocalSave.Save();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zekt.Games.Hub;
+
+/// <summary>
+/// The music player that survives scene loads: the first one created wins, later copies brought by
+/// other scenes vanish. While activated it plays the tracks under <see cref="allMusics"/> one after the
+/// other, starting with a random one.
+/// </summary>
+public sealed class PlayAndKeepMusic : MonoBehaviour
+{
+    public bool activated;
+    public GameObject currentMusic;
+    public int iMusic;
+    public GameObject allMusics;
+
+    static MusicPlayerState state => EngineContext.Current.State<MusicPlayerState>();
+
+    public static PlayAndKeepMusic Instance => state.instance;
+
+    public bool Activated { get => activated; set => activated = value; }
+
+    public override void Awake()
+    {
+        var existing = state.instance;
+        Debug.Log("PlayAndKeepMusic - Awakening " + Describe(existing));
+        if (existing != null && existing != this)
+        {
+            Debug.Log("PlayAndKeepMusic - Destroyed! " + Describe(existing));
+            Destroy(gameObject);
+            return;
+        }
+        state.instance = this;
+        Debug.Log("PlayAndKeepMusic - Instantiated! " + Describe(this));
+        DontDestroyOnLoad(gameObject);
+    }
+
+    string Describe(PlayAndKeepMusic current) => (current != null ? current.name : "") + " - " + (activated ? "True" : "False");
+
+    public override void Update()
+    {
+        if (activated) startOrContinueMusic();
+    }
+
+    public void startOrContinueMusic()
+    {
+        int count = allMusics != null ? allMusics.transform.childCount : 0;
+        if (count == 0) return;
+        int next;
+        if (currentMusic == null)
+            next = (int)(Random.value * count);
+        else if (SourceOf(currentMusic) is { isPlaying: true })
+            return;
+        else
+            next = iMusic + 1;
+        if (next >= count) next = 0;
+        iMusic = next;
+        currentMusic = allMusics.transform.GetChild(next).gameObject;
+        SourceOf(currentMusic)?.Play();
+    }
+
+    public void stopMusic()
+    {
+        var source = currentMusic != null ? SourceOf(currentMusic) : null;
+        if (source != null && source.isPlaying) source.Stop();
+    }
+
+    static AudioSource SourceOf(GameObject track) => track.GetComponent<AudioSource>();
+}

@@ -1,0 +1,13 @@
+namespace Zekt.Games.Hub;
+
+/// <summary>A decorative object that plays its sound when tapped.</summary>
+public sealed class PlaySound : MonoBehaviour
+{
+    public override void Update()
+    {
+        var hit = SingleTap.TappedCollider();
+        if (hit != null && hit.gameObject == gameObject) showSomething();
+    }
+
+    public void showSomething() => GetComponent<AudioSource>()?.Play();
+}

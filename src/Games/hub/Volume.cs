@@ -1,0 +1,20 @@
+namespace Zekt.Games.Hub;
+
+/// <summary>Conversions between slider values (0 to 1), stored percents and mixer decibels.</summary>
+public static class Volume
+{
+    public const string MusicKey = "musicVolume", SoundKey = "soundVolume";
+
+    /// <summary>20 log10(v): 0 gives minus infinity, which the mixer clamps to silence.</summary>
+    public static float ToDecibels(float sliderValue) => 20f * MathF.Log10(sliderValue);
+
+    public static int ToPercent(float sliderValue) => (int)(sliderValue * 100f);
+
+    public static float FromPercent(int percent) => percent / 100f;
+
+    /// <summary>The stored percent under the key, or the fallback when it is absent.</summary>
+    public static int StoredPercent(string key, int fallback) => LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : fallback;
+
+    public static void Apply(AudioMixer mixer, string parameter, float sliderValue) =>
+        (mixer ?? AudioMixer.master).SetFloat(parameter, ToDecibels(sliderValue));
+}

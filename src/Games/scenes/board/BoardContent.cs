@@ -1,0 +1,32 @@
+namespace Zekt.Games.Scenes.Board;
+
+/// <summary>A tile of a level picture and the world rectangle it covers.</summary>
+public readonly record struct BoardTile(Sprite sprite, Rect world);
+
+/// <summary>Everything a level scene shows and plays, made before the scene is built.</summary>
+public sealed class BoardContent
+{
+    public int level;
+    /// <summary>Width and height of the picture in world units; the picture is centred on the origin.</summary>
+    public Vector2 pictureSize;
+    /// <summary>The whole picture at low resolution: it defines the board's bounds and shows behind the tiles.</summary>
+    public Sprite preview;
+    public List<BoardTile> tiles = new();
+    public List<Vector2> hidingPlaces = new();
+    /// <summary>Objects of the picture that answer a touch with a sound ("bell", "duck"…).</summary>
+    public List<Zekt.Games.Content.Art.DecorSpot> decorSpots = new();
+    /// <summary>The sound of each decor spot, in the same order.</summary>
+    public List<AudioClip> decorSounds = new();
+    public List<Sprite> characters = new();
+    public List<AudioClip> findSounds = new();
+    public List<Sprite> charactersModeE = new();
+    public List<AudioClip> findSoundsModeE = new();
+    public Sprite secretFigure;
+    public AudioClip secretSound;
+    public Sprite redBomb, blackBomb;
+    public AudioClip redBombSound, blackBombSound;
+    public Sprite arrow, effect, coin, title;
+    public AudioClip titleJingle, music, coinSound, coinsSound;
+    /// <summary>The tracks of the shared music player that mode B keeps playing across pictures.</summary>
+    public List<AudioClip> playerTracks = new();
+}

@@ -1,0 +1,76 @@
+using System.Threading.Tasks;
+using Zekt.Games.Content.Art;
+using Zekt.Games.Content.Audio;
+
+namespace Zekt.Games.Scenes.Board;
+
+/// <summary>Makes a level's content from the game's generated art and sounds; safe on a background thread.</summary>
+public static class BoardContentMaker
+{
+    /// <summary>Level 1 holds 40 characters, each later level four more, level 11 80.</summary>
+    public static int CharacterCount(int level) => 40 + (Math.Clamp(level, 1, 11) - 1) * 4;
+
+    /// <summary>Mode E uses the picture's hiding places, all but the last, which keeps the secret figure.</summary>
+    public const int MaxModeE = 40;
+
+    public static BoardContent Make(int level)
+    {
+        var content = new BoardContent { level = level };
+        // Pictures are kept in the per-user cache after the first time, so later loads are quick.
+        string cache = DataFolder.Cache(Application.persistentDataPath);
+        Parallel.Invoke(
+            () => AddPicture(content, ZektArt.Picture(level, cache)),
+            () => AddSounds(content, level),
+            () => AddSprites(content, level));
+        return content;
+    }
+
+    static void AddPicture(BoardContent content, LevelPicture picture)
+    {
+        content.pictureSize = picture.worldSize;
+        content.preview = Sprite.Create(picture.preview, picture.preview.width / picture.worldSize.x);
+        foreach (var tile in picture.tiles)
+            content.tiles.Add(new BoardTile(Sprite.Create(tile.texture, picture.pixelsPerUnit), tile.worldRect));
+        content.hidingPlaces = picture.hidingPlaces;
+        content.decorSpots = picture.decorSpots;
+        content.decorSounds = picture.decorSpots.Select(d => DecorSound(d.kind)).ToList();
+    }
+
+    static void AddSounds(BoardContent content, int level)
+    {
+        int n = CharacterCount(level);
+        for (int i = 0; i < n; i++) content.findSounds.Add(ZektAudio.FindSound(CharacterSeed(level, i)));
+        for (int i = 0; i < MaxModeE; i++) content.findSoundsModeE.Add(ZektAudio.FindSound(ModeESeed(level, i)));
+        content.secretSound = ZektAudio.Decor(DecorKind.Chime);
+        content.redBombSound = ZektAudio.Bomb(true);
+        content.blackBombSound = ZektAudio.Bomb(false);
+        content.titleJingle = ZektAudio.TitleJingle;
+        content.coinSound = ZektAudio.Coin(false);
+        content.coinsSound = ZektAudio.Coin(true);
+        // All tracks render side by side the first time; the board's own comes first.
+        var tracks = ZektAudio.AllTracks;
+        content.music = tracks[0];
+        content.playerTracks = tracks.Skip(1).ToList();
+    }
+
+    /// <summary>The sound of a decor spot by its kind's name; an unknown kind rings a bell.</summary>
+    static AudioClip DecorSound(string kind) =>
+        ZektAudio.Decor(Enum.TryParse(kind, ignoreCase: true, out DecorKind k) ? k : DecorKind.Bell);
+
+    static int CharacterSeed(int level, int i) => level * 1000 + i;
+    static int ModeESeed(int level, int i) => level * 1000 + 500 + i;
+
+    static void AddSprites(BoardContent content, int level)
+    {
+        int n = CharacterCount(level);
+        for (int i = 0; i < n; i++) content.characters.Add(ZektArt.Character(CharacterSeed(level, i)));
+        for (int i = 0; i < MaxModeE; i++) content.charactersModeE.Add(ZektArt.Character(ModeESeed(level, i)));
+        content.secretFigure = ZektArt.SecretFigure(level);
+        content.redBomb = ZektArt.Bomb(true);
+        content.blackBomb = ZektArt.Bomb(false);
+        content.arrow = ZektArt.Arrow();
+        content.effect = ZektArt.FindSparkle();
+        content.coin = ZektArt.Coin();
+        content.title = ZektArt.Title();
+    }
+}

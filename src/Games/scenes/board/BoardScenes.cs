@@ -1,0 +1,36 @@
+namespace Zekt.Games.Scenes.Board;
+
+/// <summary>The eleven ZEKT level scenes: "MainBoard" for level 1, "MainBoard" followed by the number for the others.</summary>
+public static class BoardScenes
+{
+    public const string Root = "MainBoard";
+
+    public static string SceneName(int level) => level == 1 ? Root : Root + level;
+
+    /// <summary>Registers the level scenes; <paramref name="make"/> makes a level's content (the generated art by default).</summary>
+    public static void Register(SceneRegistry registry, Func<int, BoardContent> make = null)
+    {
+        make ??= BoardContentMaker.Make;
+        for (int level = 1; level <= 11; level++)
+        {
+            int l = level;
+            registry.Register(SceneName(l), () => Build(l, make));
+        }
+    }
+
+    static void Build(int level, Func<int, BoardContent> make)
+    {
+        if (BoardContentCache.TryGet(make, level, out var content))
+        {
+            BoardSceneBuilder.Build(content);
+            return;
+        }
+        var waiting = new GameObject("Main Camera") { tag = "MainCamera" };
+        waiting.transform.position = new Vector3(0, 0, -7);
+        var cam = waiting.AddComponent<Camera>();
+        cam.backgroundColor = new Color(0.08f, 0.09f, 0.12f, 1);
+        var loader = waiting.AddComponent<BoardLoader>();
+        loader.level = level;
+        loader.make = make;
+    }
+}

@@ -1,0 +1,36 @@
+using Zekt.Games.Hub;
+
+namespace Zekt.Games.Shop;
+
+/// <summary>The board's coin manager: adds the coins of a find to the store and flies coin sprites up from it.</summary>
+public sealed class GetAndAnimateCoin : MonoBehaviour
+{
+    public GameObject coin;
+    public AudioSource soundForCoin;
+    public AudioSource soundForCoins;
+    public GetNbOfCoins ourtextShower;
+    public int nbOfCoins;
+
+    public void gainSomeCoins(int nbOfNewCoins, float atPosX, float atPosY)
+    {
+        if (LocalSave.HasIntKey("Coins")) nbOfCoins = LocalSave.GetInt("Coins");
+        int m = LocalSave.HasBoolKey("x2Coins") && LocalSave.GetBool("x2Coins") ? 2 : 1;
+        int total = nbOfCoins + nbOfNewCoins * m;
+        LocalSave.SetInt("Coins", total);
+        ourtextShower?.setNewNbOfCoin(total);
+        LocalSave.Save();
+
+        if (nbOfNewCoins == 1)
+        {
+            NewCoin()?.setPos(atPosX, atPosY);
+            soundForCoin?.Play();
+            return;
+        }
+        float speed = 0.001f;
+        for (int i = 0; i < nbOfNewCoins; i++, speed += 0.001f)
+            NewCoin()?.setPosWithSpeed(atPosX, atPosY, speed);
+        soundForCoins?.Play();
+    }
+
+    MoveAndDisappear NewCoin() => coin == null ? null : Instantiate(coin).GetComponent<MoveAndDisappear>();
+}

@@ -1,0 +1,18 @@
+namespace Zekt.Games.Shop;
+
+/// <summary>The coin counter, on the object tagged "CoinsShower".</summary>
+public sealed class GetNbOfCoins : MonoBehaviour
+{
+    public Text outText;
+
+    public override void Start()
+    {
+        outText ??= GetComponent<Text>();
+        setNewNbOfCoin(LocalSave.HasIntKey("Coins") ? LocalSave.GetInt("Coins") : 0);
+    }
+
+    public void setNewNbOfCoin(int nbOfCoins)
+    {
+        if (outText != null) outText.text = "x" + nbOfCoins;
+    }
+}

@@ -1,0 +1,67 @@
+using System.IO;
+using SkiaSharp;
+using Zekt.Games.Content.Art;
+
+namespace Zekt.Games.Tests.Content.Art;
+
+public sealed class CacheAndExportTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "zekt-art-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dir)) Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void A_cached_picture_loads_back_identical_and_a_damaged_or_old_file_is_rebuilt()
+    {
+        LevelPicture built = ZektArt.Picture(2, dir);
+        string file = Path.Combine(dir, PictureCache.FileName(2));
+        Assert.True(File.Exists(file));
+
+        LevelPicture loaded = PictureCache.TryLoad(file, 2);
+        Assert.NotNull(loaded);
+        Assert.Equal(built.themeName, loaded.themeName);
+        Assert.Equal(built.hidingPlaces, loaded.hidingPlaces);
+        Assert.Equal(built.decorSpots, loaded.decorSpots);
+        Assert.Equal(built.tiles.Select(t => t.worldRect), loaded.tiles.Select(t => t.worldRect));
+        Assert.Equal(built.tiles[5].texture.pixelBuffer, loaded.tiles[5].texture.pixelBuffer);
+        Assert.Equal(built.preview.pixelBuffer, loaded.preview.pixelBuffer);
+
+        Assert.Null(PictureCache.TryLoad(file, 3));
+        File.WriteAllBytes(Path.Combine(dir, PictureCache.FileName(2, PictureCache.GeneratorVersion - 1)), new byte[] { 1, 2, 3 });
+        using (var stream = new FileStream(file, FileMode.Open)) stream.SetLength(stream.Length / 2);
+        Assert.Null(PictureCache.TryLoad(file, 2));
+
+        LevelPicture rebuilt = ZektArt.Picture(2, dir);
+        Assert.Equal(built.tiles[5].texture.pixelBuffer, rebuilt.tiles[5].texture.pixelBuffer);
+        Assert.Equal(new[] { PictureCache.FileName(2) }, Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_crop_is_assembled_from_the_tiles_in_picture_order()
+    {
+        LevelPicture picture = ZektArt.Picture(6);
+        int size = PictureBuilder.TileSize;
+        using SKBitmap crop = ArtExport.Crop(picture, size - 2, size - 2, 4, 4);
+        Texture2D upperLeft = picture.tiles[0].texture, lowerRight = picture.tiles[PictureBuilder.TilesX + 1].texture;
+        Assert.Equal(Pixel(upperLeft.GetPixel32(size - 2, 1)), crop.GetPixel(0, 0));
+        Assert.Equal(Pixel(lowerRight.GetPixel32(1, size - 2)), crop.GetPixel(3, 3));
+    }
+
+    static SKColor Pixel(Color32 c) => new(c.r, c.g, c.b, c.a);
+
+    [Fact]
+    public void Export_writes_the_pictures_sheets_and_sprites_as_png()
+    {
+        ArtExport.ExportAll(dir);
+        foreach (string name in new[] { "picture1-preview.png", "picture11-crop.png", "characters.png", "secret-figures.png", "title.png", "sprites.png", "interface.png", "bombRed.png", "uiIconQuit.png" })
+            Assert.True(File.Exists(Path.Combine(dir, name)), name);
+        using SKBitmap sheet = SKBitmap.Decode(Path.Combine(dir, "characters.png"));
+        Assert.Equal(10 * CharacterArt.ImageSize, sheet.Width);
+        Assert.Equal(8 * CharacterArt.ImageSize, sheet.Height);
+        using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
+        Assert.Equal(ArtExport.CropWidth, crop.Width);
+    }
+}

@@ -1,0 +1,84 @@
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Scenes.Board;
+
+namespace Zekt.Games.Tests.HiddenObject;
+
+/// <summary>A level scene built from tiny content in a context of its own, with helpers to reach and touch the board.</summary>
+sealed class BoardFixture : IDisposable
+{
+    public readonly GameFixture game;
+    public CreateBoard board => Camera.main?.GetComponent<CreateBoard>();
+
+    public BoardFixture(string dataDir = null, int width = 1280, int height = 720) => game = new GameFixture(dataDir, width, height);
+
+    public List<string> log => game.log;
+    public InputScript input => game.input;
+    public int frame => game.host.frameIndex;
+
+    /// <summary>Stores keys before the board starts, as an earlier run would have.</summary>
+    public BoardFixture WithKeys(params (string key, int value)[] keys)
+    {
+        foreach (var (k, v) in keys) LocalSave.SetInt(k, v);
+        LocalSave.Save();
+        return this;
+    }
+
+    /// <summary>Registers the tiny level scenes and loads one; after one frame the board has started.</summary>
+    public BoardFixture Start(int level = 1, int characters = 40, int modeE = 12, Func<int, BoardContent> maker = null)
+    {
+        maker ??= l => TinyContent.Make(l, characters, modeE);
+        BoardContentCache.Put(maker, maker(level));
+        var registry = game.context.scenes.registry;
+        BoardScenes.Register(registry, maker);
+        registry.Register("Outro", () => new GameObject("outro"));
+        game.loop.Boot(BoardScenes.SceneName(level));
+        WaitForBoard();
+        return this;
+    }
+
+    /// <summary>Runs frames until a board exists (its content may be in the making on another thread), then the frame that starts it.</summary>
+    public void WaitForBoard()
+    {
+        for (int i = 0; i < 5000 && board == null; i++)
+        {
+            Frames(1);
+            System.Threading.Thread.Sleep(1);
+        }
+        Frames(1);
+    }
+
+    /// <summary>Ends the introduction box at once, as if the player had pressed through it.</summary>
+    public BoardFixture SkipIntro()
+    {
+        var b = board;
+        b.startingGame = false;
+        b.inTitle = false;
+        Camera.main.orthographicSize = CreateBoard.normalZoom;
+        return this;
+    }
+
+    public void Frames(int n) => game.Frames(n);
+
+    public Vector2 ScreenOf(Vector3 world) => Camera.main.WorldToScreenPoint(world);
+
+    /// <summary>Clicks at the screen point of a world position on the next frame and runs two frames.</summary>
+    public void ClickAt(Vector3 world)
+    {
+        input.Click(frame, ScreenOf(world));
+        Frames(2);
+    }
+
+    /// <summary>Whether a screen point lies on an interface element that takes the pointer: the board ignores presses there.</summary>
+    public bool UnderInterface(Vector2 screen)
+    {
+        var topDown = new Vector2(screen.x, game.host.height - screen.y);
+        return Object.FindObjectsOfType<Graphic>().Any(g => g.raycastTarget && g.isActiveAndEnabled && g.rectTransform != null && g.rectTransform.screenRect.Contains(topDown));
+    }
+
+    public IEnumerable<Transform> OnBoard => board.characters.transform.Cast<Transform>().Where(t => t.position.x < 90);
+
+    public void Dispose()
+    {
+        game.Dispose();
+    }
+}

@@ -1,0 +1,48 @@
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Scenes.Board;
+
+namespace Zekt.Games.Tests.HiddenObject;
+
+/// <summary>The level scenes built from the game's own generated content.</summary>
+public class LevelSceneContentTests
+{
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(11, 80)]
+    public void A_level_scene_holds_its_picture_characters_with_colliders_and_sounds_mode_E_set_templates_and_figure(int level, int count)
+    {
+        using var f = new BoardFixture();
+        f.Start(level: level, maker: BoardContentMaker.Make);
+        var b = f.board;
+        Assert.Equal(level, b.currentLevel);
+        Assert.Equal("MainCamera", b.tag);
+        Assert.NotNull(b.GetComponent<AudioSource>().clip);
+        var bounds = b.backgroundImage.GetComponent<SpriteRenderer>().bounds;
+        Assert.Equal(28f, bounds.size.x, 1);
+        Assert.Equal(16f, bounds.size.y, 1);
+        Assert.Equal(28, b.backgroundImage.transform.childCount);
+
+        var characters = b.characters.transform.Cast<Transform>().ToList();
+        Assert.Equal(count, characters.Count);
+        Assert.All(characters, c =>
+        {
+            Assert.NotNull(c.GetComponent<Collider2D>());
+            Assert.InRange(c.GetComponent<SpriteRenderer>().sprite.bounds.size.y, 0.2f, 0.6f);
+            Assert.InRange(c.GetComponent<AudioSource>().clip.length, 0.15f, 0.7f);
+        });
+        Assert.Equal(count, characters.Select(c => c.GetComponent<AudioSource>().clip).Distinct().Count());
+
+        var modeE = b.charactersModeE.transform.Cast<Transform>().ToList();
+        Assert.InRange(modeE.Count, 10, BoardContentMaker.MaxModeE);
+        Assert.All(modeE, c => Assert.NotNull(c.GetComponent<Collider2D>()));
+
+        Assert.NotNull(b.redBomb.GetComponent<AudioSource>().clip);
+        Assert.NotNull(b.blackBomb.GetComponent<AudioSource>().clip);
+        Assert.NotNull(b.bombSound);
+        Assert.NotNull(b.title.GetComponent<AudioSource>().clip);
+        Assert.NotNull(GameObject.Find("secretFigure").GetComponent<SmallFindable>());
+        Assert.NotNull(LoadPresetsFromFile.Instance.OurPosList);
+        Assert.True(LoadPresetsFromFile.Instance.OurPosList.inLevel.Count(l => l == level) >= 5);
+        Assert.NotNull(Zekt.Games.Hub.PlayAndKeepMusic.Instance);
+    }
+}

@@ -1,0 +1,125 @@
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Tests.HiddenObject;
+
+namespace Zekt.Games.Tests.HiddenObject.Selection;
+
+public class BoardTextTests
+{
+    /// <summary>A board that is never started: only the fields the score line reads.</summary>
+    static CreateBoard Board(int mode, int level, int left, float counter = 20, int found = 0, int elements = -1)
+    {
+        var b = new GameObject("Main Camera").AddComponent<CreateBoard>();
+        b.enabled = false;
+        b.currentGameMode = mode;
+        b.currentLevel = level;
+        b.scoreOfLevel = left;
+        b.nbOfElements = elements < 0 ? left : elements;
+        b.currentTimeAllocated = counter;
+        b.nbOfPiecesFound = found;
+        return b;
+    }
+
+    [Theory]
+    [InlineData(0, 4, 12, 20f, 0, true, "12 left*", "Level 4 - 12 left*")]
+    [InlineData(3, 2, 9, -3.7f, 0, false, "9 left with -3", "Level 2 - 9 left with -3")]
+    [InlineData(3, 2, 9, 24.9f, 0, true, "9 left with 24*", "Level 2 - 9 left with 24*")]
+    [InlineData(1, 5, 17, 20f, 3, false, "3 on 300 (17 - 17) ", "Level 5 - 3 on 300 (17) ")]
+    [InlineData(4, 11, 1, 20f, 0, false, "1 left", "Level 11 - 1 left")]
+    public void The_score_line_per_mode(int mode, int level, int left, float counter, int found, bool figure, string world, string ui)
+    {
+        using var f = new GameFixture();
+        if (figure) LocalSave.SetInt("smallFound", 2 << level);
+        var b = Board(mode, level, left, counter, found);
+        Assert.Equal(world, ScoreLine.lineFor(b, "300", false));
+        Assert.Equal(ui, ScoreLine.lineFor(b, "300", true));
+    }
+
+    [Fact]
+    public void The_goal_shown_is_the_boards_final_one_whichever_start_ran_first()
+    {
+        using var f = new BoardFixture().WithKeys(("difficulty", 0), ("currentMode", 1));
+        f.Start().SkipIntro();
+        f.Frames(2);
+        var line = Object.FindObjectOfType<SetScoreTextUI>();
+        Assert.Equal(300, f.board.nbOfPiecesToFind);
+        Assert.StartsWith("Level 1 - 0 on 300 (20) ", line.scoreText.text);
+        Assert.Equal(line.scoreText.text, line.scoreBack1Text.text);
+        Assert.Equal(line.scoreText.text, line.scoreBack2Text.text);
+
+        // A line started before the board lowers its goal still shows the lowered goal.
+        f.board.nbOfPiecesToFind = 1500;
+        line.Start();
+        f.board.nbOfPiecesToFind = 600;
+        f.Frames(1);
+        Assert.Contains(" on 600 ", line.scoreText.text);
+        Assert.Equal("600", line.nbOfPiecesToFind);
+    }
+
+    [Fact]
+    public void The_score_line_hides_during_the_title()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var ui = Object.FindObjectOfType<SetScoreTextUI>();
+        f.board.inTitle = true;
+        f.Frames(1);
+        Assert.False(ui.score.activeSelf);
+        f.board.inTitle = false;
+        f.Frames(1);
+        Assert.True(ui.score.activeSelf);
+
+        var world = new GameObject("WorldScore").AddComponent<SetScoreText>();
+        world.score = new GameObject("score");
+        world.score.transform.localPosition = new Vector3(0, 3, 0);
+        world.scoreText = world.score.AddComponent<TextMesh>();
+        f.board.inTitle = true;
+        f.Frames(2);
+        Assert.Equal(new Vector3(100, 3, 7), world.score.transform.localPosition);
+        f.board.inTitle = false;
+        f.Frames(1);
+        Assert.Equal(new Vector3(0, 3, 7), world.score.transform.localPosition);
+        Assert.Equal(f.board.scoreOfLevel + " left", world.scoreText.text);
+    }
+
+    [Theory]
+    [InlineData(null, null, "Find all the added characters to reach the next level.")]
+    [InlineData(1, 1, "Find a total of 600 extra characters in any level you want.")]
+    [InlineData(1, 0, "Find a total of 300 extra characters in any level you want.")]
+    [InlineData(1, 6, "Find a total of 1500 extra characters in any level you want.")]
+    [InlineData(2, null, "Find all the added characters to reach the next level.\nRegularly the remaining pieces will change position.")]
+    [InlineData(3, null, "Find all the added characters to reach the next level.\nTry to be fast to keep your time negative!")]
+    [InlineData(4, null, "These characters are better at hidding! Can you find them?")]
+    [InlineData(5, null, "Find all the added characters to reach the next level.")]
+    public void The_explanation_per_mode_and_difficulty(int? mode, int? difficulty, string text)
+    {
+        using var f = new GameFixture();
+        if (mode is int m) LocalSave.SetInt("currentMode", m);
+        if (difficulty is int d) LocalSave.SetInt("difficulty", d);
+        Text shown = null;
+        f.Boot(() => shown = new GameObject("Explanation").AddComponent<Text>());
+        shown.gameObject.AddComponent<SetExplicationText>();
+        f.Frames(1);
+        Assert.Equal(text, shown.text);
+    }
+
+    [Theory]
+    [InlineData(null, false, false)]
+    [InlineData(0, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(4, false, true)]
+    public void Mode_objects_stay_only_in_their_mode(int? mode, bool inC, bool inE)
+    {
+        using var f = new GameFixture();
+        if (mode is int m) LocalSave.SetInt("currentMode", m);
+        GameObject c = null, e = null;
+        f.Boot(() =>
+        {
+            c = new GameObject("C");
+            c.AddComponent<HideInModeOthers>().me = c;
+            e = new GameObject("E");
+            e.AddComponent<HideInModeOthersE>().me = e;
+        });
+        f.Frames(1);
+        Assert.Equal(inC, c.activeSelf);
+        Assert.Equal(inE, e.activeSelf);
+    }
+}

@@ -1,0 +1,99 @@
+using Zekt.Games.Hub;
+
+namespace Zekt.Games.Tests.Hub;
+
+public class SceneUtilityTests
+{
+    [Fact]
+    public void AdaptToScreen_fits_the_object_to_a_16_by_9_view_of_orthographic_size_5()
+    {
+        using var f = new GameFixture(width: 1920, height: 1080);
+        GameObject target = null;
+        f.Boot(() =>
+        {
+            var cam = new GameObject("Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+            cam.orthographicSize = 5;
+            target = new GameObject("Fit");
+            target.AddComponent<AdaptToScreen>();
+        });
+        f.Frames(1);
+        Assert.Contains("Height is 10", f.log);
+        Assert.Contains(f.log, l => l.StartsWith("Width is 17.77"));
+        Assert.Equal(10f / 14f, target.transform.localScale.x, 4);
+    }
+
+    [Fact]
+    public void FixRotation_keeps_the_rotation_while_the_parent_turns()
+    {
+        using var f = new GameFixture();
+        GameObject parent = null, child = null;
+        f.Boot(() =>
+        {
+            parent = new GameObject("Parent");
+            child = new GameObject("Child");
+            child.transform.SetParent(parent.transform);
+            child.AddComponent<FixRotation>();
+        });
+        parent.transform.Rotate(new Vector3(0, 0, 1), 40);
+        f.Frames(1);
+        Assert.Equal(0f, child.transform.eulerAngles.z, 3);
+    }
+
+    [Fact]
+    public void A_coin_started_with_speed_0_01_waits_a_second_then_rises_and_is_gone_half_a_second_later()
+    {
+        using var f = new GameFixture();
+        MoveAndDisappear coin = null;
+        f.Boot(() => coin = new GameObject("Coin").AddComponent<MoveAndDisappear>());
+        coin.setPosWithSpeed(2, 3, 0.01f);
+        f.Frames(58);
+        Assert.Equal(3f, coin.transform.position.y);
+        f.Frames(4);
+        Assert.True(coin.transform.position.y > 3f);
+        f.Frames(26);
+        Assert.True(coin);
+        f.Frames(6);
+        Assert.False(coin);
+    }
+
+    /// <summary>Colour of the blinker on each frame, as runs of (colour, frames).</summary>
+    static List<(float r, int frames)> Runs(string code, out bool hiddenAtEnd)
+    {
+        using var f = new GameFixture();
+        BlinkFromString blink = null;
+        SpriteRenderer r = null;
+        f.Boot(() =>
+        {
+            var go = new GameObject("Blink");
+            go.SetActive(false);
+            r = go.AddComponent<SpriteRenderer>();
+            blink = go.AddComponent<BlinkFromString>();
+            blink.codeInMorse = code;
+            go.SetActive(true);
+        });
+        var runs = new List<(float, int)>();
+        for (int i = 0; i < 400 && blink.gameObject.activeSelf; i++)
+        {
+            float c = r.color.r;
+            if (runs.Count > 0 && runs[^1].Item1 == c) runs[^1] = (c, runs[^1].Item2 + 1);
+            else runs.Add((c, 1));
+            f.Frames(1);
+        }
+        hiddenAtEnd = !blink.gameObject.activeSelf;
+        return runs;
+    }
+
+    [Fact]
+    public void A_dot_a_dash_and_a_space_blink_10_60_and_60_frames_each_followed_by_21_dark_frames()
+    {
+        var runs = Runs(".- ", out bool hidden);
+        Assert.True(hidden);
+        Assert.Equal(new (float, int)[] { (1f, 10), (0f, 21), (1f, 60), (0f, 21), (0.3f, 60), (0f, 21) }, runs.Select(x => (MathF.Round(x.r, 2), x.frames)).ToArray());
+    }
+
+    [Fact]
+    public void The_default_blink_is_the_sixth_hero_code_in_Morse()
+    {
+        Assert.Equal(".-. -. -..- ...- --.- .--. .", new BlinkFromString().codeInMorse);
+    }
+}
