@@ -36,12 +36,14 @@ public sealed partial class BoardInterface
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
         close.onClick.AddListener(() => prefsToggle.isOn = false);
 
+        var panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
+        panelCodes.SetActive(false);
+        var codes = DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(340, 70), new Vector2(0, -320));
+        codes.onClick.AddListener(() => panelCodes.SetActive(true));
+
         // The two questions cover every other control of the panel.
         warningPage.transform.SetAsLastSibling();
         resetPage.transform.SetAsLastSibling();
-
-        var codes = DefaultControls.CreateElement(PanelLookup.PanelCodesName, container.transform, panelSize, panelCentre);
-        codes.gameObject.SetActive(false);
         panelPrefs.SetActive(false);
     }
 
