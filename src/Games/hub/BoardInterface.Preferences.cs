@@ -40,6 +40,8 @@ public sealed partial class BoardInterface
         panelCodes.SetActive(false);
         var codes = DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(340, 70), new Vector2(0, -320));
         codes.onClick.AddListener(() => panelCodes.SetActive(true));
+        var closes = panelPrefs.AddComponent<ClosesWithPanel>();
+        (closes.companion, closes.toggle) = (panelCodes, prefsToggle);
 
         // The two questions cover every other control of the panel.
         warningPage.transform.SetAsLastSibling();
