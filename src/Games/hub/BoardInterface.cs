@@ -49,10 +49,9 @@ public sealed partial class BoardInterface
         var holder = DefaultControls.CreateElement("ScoreLine", root, Vector2.zero);
         holder.Stretch();
         var scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
-        var score = DefaultControls.CreateElement("Score", root, new Vector2(1000, 70), Vector2.zero);
+        var score = DefaultControls.CreateElement("Score", root, new Vector2(820, 70), Vector2.zero);
         score.anchorMin = score.anchorMax = score.pivot = new Vector2(0, 1);
         score.anchoredPosition = new Vector2(50, -22);
-        score.sizeDelta = new Vector2(820, 70);
         scoreLine.score = score.gameObject;
         var plate = DefaultControls.CreatePanel("Plate", score.transform, new Vector2(0, 70), Vector2.zero);
         plate.color = new Color(0.08f, 0.09f, 0.13f, 0.7f);
@@ -78,7 +77,7 @@ public sealed partial class BoardInterface
 
     static Text ScoreText(string name, RectTransform parent, Vector2 offset, Color color)
     {
-        var text = UiText.Create(name, parent.transform, "", new Vector2(1000, 70), offset, 46, TextAnchor.MiddleLeft, FontFace.Bold);
+        var text = UiText.Create(name, parent.transform, "", Vector2.zero, offset, 46, TextAnchor.MiddleLeft, FontFace.Bold);
         text.rectTransform.Stretch();
         text.rectTransform.anchoredPosition = offset;
         text.color = color;
