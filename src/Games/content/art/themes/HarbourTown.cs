@@ -55,7 +55,7 @@ public sealed class HarbourTown : PictureTheme
         Folk.Crowd(p, r, stage, 0.3f, 21f, 7.1f, 7.7f, 50, 0.42f, Clothes);
         stage.Draw();
         p.Rect(-0.5f, 7.7f, W + 1, 0.25f, Ink.Hex(0x9b9b93), 0.2f);
-        for (float x = 0; x < W; x += 0.5f) p.Line2(x, 7.7f, x, 7.95f, Ink.Darker(Ink.Hex(0x9b9b93), 0.25f), 0.01f);
+        for (float x = 0; x < W; x += 0.5f) p.Line(x, 7.7f, x, 7.95f, Ink.Darker(Ink.Hex(0x9b9b93), 0.25f), 0.01f);
 
         p.depth = 0.1f;
         Terrain.Water(p, r, 7.95f, 12.4f, Ink.Hex(0x4aa3c8), Ink.Hex(0x2a7aa8), Ink.Hex(0xd8f1fb));
@@ -123,8 +123,8 @@ public sealed class HarbourTown : PictureTheme
         Terrain.Band(p, 12.4f, 16.2f, Ink.Hex(0xc49a6c), Ink.Hex(0xa87c50));
         for (float y = 12.4f; y < 16.2f; y += 0.28f)
         {
-            p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0x8a6240), 0.014f);
-            for (float x = r.Range(0, 1.5f); x < W; x += r.Range(1.2f, 2.4f)) p.Line2(x, y, x, y + 0.28f, Ink.Hex(0x8a6240), 0.012f);
+            p.Line(-0.5f, y, W + 0.5f, y, Ink.Hex(0x8a6240), 0.014f);
+            for (float x = r.Range(0, 1.5f); x < W; x += r.Range(1.2f, 2.4f)) p.Line(x, y, x, y + 0.28f, Ink.Hex(0x8a6240), 0.012f);
         }
         p.Rect(-0.5f, 12.35f, W + 1, 0.14f, Ink.Hex(0x7a5634), 0.1f);
         for (float x = 0.4f; x < W; x += 1.8f) { p.Rect(x, 12.05f, 0.2f, 0.4f, Ink.Hex(0x3a3a3a), 0.2f); p.Ellipse(x + 0.1f, 12.05f, 0.14f, 0.06f, Ink.Hex(0x555555), 0.1f); }
@@ -168,7 +168,7 @@ public sealed class HarbourTown : PictureTheme
         using var path = new SKPathBuilder();
         path.AddOval(new SKRect(x - 0.4f, y - 0.25f, x + 0.4f, y + 0.05f));
         p.Shape(path, Ink.Hex(0x6a8f6b), 0.1f);
-        for (int i = -3; i <= 3; i++) p.Line2(x + i * 0.1f, y - 0.22f, x + i * 0.1f + 0.05f, y + 0.02f, Ink.Hex(0x445d45), 0.008f);
+        for (int i = -3; i <= 3; i++) p.Line(x + i * 0.1f, y - 0.22f, x + i * 0.1f + 0.05f, y + 0.02f, Ink.Hex(0x445d45), 0.008f);
         p.Ellipse(x + 0.25f, y - 0.12f, 0.06f, 0.06f, Ink.Hex(0xe84a5f), 0.1f);
         p.Hide(x, y - 0.1f);
     }
@@ -177,7 +177,7 @@ public sealed class HarbourTown : PictureTheme
     {
         for (int i = 0; i < 4; i++) p.Ellipse(x - 0.15f + i * 0.1f, y - 0.3f, 0.12f, 0.05f, r.Pick(fish), 0.2f);
         p.Poly(Ink.Hex(0xc9a36a), 0.2f, true, x - 0.3f, y - 0.3f, x + 0.3f, y - 0.3f, x + 0.24f, y, x - 0.24f, y);
-        for (int i = 0; i < 3; i++) p.Line2(x - 0.27f, y - 0.22f + i * 0.08f, x + 0.27f, y - 0.22f + i * 0.08f, Ink.Hex(0x9c7a45), 0.01f);
+        for (int i = 0; i < 3; i++) p.Line(x - 0.27f, y - 0.22f + i * 0.08f, x + 0.27f, y - 0.22f + i * 0.08f, Ink.Hex(0x9c7a45), 0.01f);
         p.Hide(x, y - 0.2f);
     }
 

@@ -37,7 +37,7 @@ public sealed class MountainFarms : PictureTheme
                 SKColor c = r.Pick(Fields);
                 p.Poly(c, 0.1f, true, x, top + h, x + 0.3f, top, x + w, top, x + w + 0.3f, top + h);
                 for (float sy = top + 0.12f; sy < top + h; sy += 0.1f + b * 0.03f)
-                    p.Line2(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
+                    p.Line(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
             }
             Terrain.Speckle(p, r, bands[b], 16f, 300, Ink.Hex(0x5d8a34), 0.03f + b * 0.012f);
             float rowY = bands[b] + 0.9f + b * 0.4f;
@@ -71,8 +71,8 @@ public sealed class MountainFarms : PictureTheme
         p.Poly(red, 0.15f, true, x, baseY, x, baseY - s * 0.8f, x + s * 0.6f, baseY - s * 1.25f, x + s * 1.2f, baseY - s * 0.8f, x + s * 1.2f, baseY);
         p.Poly(Ink.Hex(0x5a4a42), 0.15f, true, x - s * 0.08f, baseY - s * 0.78f, x + s * 0.6f, baseY - s * 1.32f, x + s * 1.28f, baseY - s * 0.78f, x + s * 1.2f, baseY - s * 0.72f, x + s * 0.6f, baseY - s * 1.2f, x, baseY - s * 0.72f);
         p.Rect(x + s * 0.35f, baseY - s * 0.6f, s * 0.5f, s * 0.6f, Ink.Hex(0xf4f1de), 0.1f);
-        p.Line2(x + s * 0.35f, baseY - s * 0.6f, x + s * 0.85f, baseY, red, s * 0.05f);
-        p.Line2(x + s * 0.85f, baseY - s * 0.6f, x + s * 0.35f, baseY, red, s * 0.05f);
+        p.Line(x + s * 0.35f, baseY - s * 0.6f, x + s * 0.85f, baseY, red, s * 0.05f);
+        p.Line(x + s * 0.85f, baseY - s * 0.6f, x + s * 0.35f, baseY, red, s * 0.05f);
         p.Rect(x + s * 0.5f, baseY - s * 1.0f, s * 0.2f, s * 0.18f, Ink.Hex(0xf4f1de), 0.1f);
         p.Hide(x + s * 1.25f, baseY - s * 0.2f);
     }
