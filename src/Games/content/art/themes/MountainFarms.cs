@@ -30,7 +30,9 @@ public sealed class MountainFarms : PictureTheme
         for (int b = 0; b < bands.Length; b++)
         {
             p.depth = 0.3f - b * 0.09f;
-            Terrain.Hills(p, r, bands[b], 0.9f, 16.5f, Ink.Hex(0x8fbf6a), 2.2f + b);
+            Terrain.Hills(p, r, bands[b], 0.6f, 16.5f, Ink.Hex(0x8fbf6a), 2.2f + b);
+            // Objects stand above the crest of the next band's hill, so that hill never cuts them.
+            float next = b + 1 < bands.Length ? bands[b + 1] - 0.65f : 16.1f;
             for (float x = r.Range(-1f, 0f); x < W; x += r.Range(1.8f, 3.2f))
             {
                 float w = r.Range(1.5f, 2.8f), top = bands[b] + 0.1f, h = 0.5f + b * 0.25f;
@@ -40,13 +42,14 @@ public sealed class MountainFarms : PictureTheme
                     p.Line(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
             }
             Terrain.Speckle(p, r, bands[b], 16f, 300, Ink.Hex(0x5d8a34), 0.03f + b * 0.012f);
-            float rowY = bands[b] + 0.9f + b * 0.4f;
-            Scatter.Row(stage, r, -0.3f, W, rowY, 0.2f, 1.4f + b * 0.4f, 2.6f + b * 0.5f,
-                (x, y, o) => Barn(p, o, x, y, 0.8f + b * 0.25f),
-                (x, y, o) => Farmhouse(p, o, x, y, 0.8f + b * 0.25f),
-                (x, y, o) => Plants.FruitTree(p, o, x, y, 0.8f + b * 0.2f, o.Pick(Leaves), Ink.Hex(0xe63946)),
-                (x, y, o) => Plants.Conifer(p, o, x, y, 1f + b * 0.2f, Ink.Hex(0x386641), false));
-            Scatter.Add(stage, r, 0.1f, W - 0.1f, rowY - 0.6f, rowY + 1.6f, 110 + b * 40,
+            float[] rows = b + 1 < bands.Length ? new[] { next } : new[] { 13.6f, next };
+            foreach (float rowY in rows)
+                Scatter.Row(stage, r, -0.3f, W, rowY, 0f, 1.4f + b * 0.4f, 2.6f + b * 0.5f,
+                    (x, y, o) => Barn(p, o, x, y, 0.8f + b * 0.25f),
+                    (x, y, o) => Farmhouse(p, o, x, y, 0.8f + b * 0.25f),
+                    (x, y, o) => Plants.FruitTree(p, o, x, y, 0.8f + b * 0.2f, o.Pick(Leaves), Ink.Hex(0xe63946)),
+                    (x, y, o) => Plants.Conifer(p, o, x, y, 1f + b * 0.2f, Ink.Hex(0x386641), false));
+            Scatter.Add(stage, r, 0.1f, W - 0.1f, bands[b] + 0.15f, next, new[] { 140, 160, 180, 320 }[b],
                 (x, y, o) => Animals.Cow(p, o, x, y, 0.35f + b * 0.12f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Sheep(p, o, x, y, 0.3f + b * 0.1f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Chicken(p, x, y, 0.2f + b * 0.05f, o.Chance(0.5f)),
