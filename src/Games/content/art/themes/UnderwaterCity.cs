@@ -69,7 +69,7 @@ public sealed class UnderwaterCity : PictureTheme
     {
         SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
         p.Rect(x - s * 0.55f, baseY - s * 0.35f, s * 1.1f, s * 0.35f, Ink.Darker(wall, 0.2f), 0.1f);
-        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 0.85f, x + s * 0.5f, baseY + s * 0.15f), 180, 180); dome.Close(); p.Shape(dome, Ink.Alpha(wall, 0.9f), 0.2f); }
+        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 0.85f, x + s * 0.5f, baseY + s * 0.15f), 180, 180); dome.Close(); p.Shape(dome, Ink.Lighter(wall, 0.15f), 0.2f); }
         for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.3f, baseY - s * 0.18f, s * 0.08f, Ink.Hex(0xffe08a), 0.05f);
         p.Ellipse(x - s * 0.2f, baseY - s * 0.7f, s * 0.1f, s * 0.05f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
         p.RoundRect(x - s * 0.1f, baseY - s * 0.3f, s * 0.2f, s * 0.3f, s * 0.08f, Ink.Darker(wall, 0.45f), 0.1f);
@@ -80,7 +80,7 @@ public sealed class UnderwaterCity : PictureTheme
     {
         SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
         p.Poly(wall, 0.2f, true, x - h * 0.15f, baseY, x - h * 0.08f, baseY - h, x + h * 0.08f, baseY - h, x + h * 0.15f, baseY);
-        p.Circle(x, baseY - h - h * 0.08f, h * 0.1f, Ink.Alpha(wall, 0.8f), 0.2f);
+        p.Circle(x, baseY - h - h * 0.08f, h * 0.1f, Ink.Lighter(wall, 0.2f), 0.2f);
         for (float y = baseY - h * 0.85f; y < baseY - 0.1f; y += h * 0.18f) p.Circle(x, y, h * 0.03f, Ink.Hex(0xffe08a), 0, true);
     }
 
