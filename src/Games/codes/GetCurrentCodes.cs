@@ -5,7 +5,7 @@ namespace Zekt.Games;
 /// as one text. The interface puts <see cref="shownText"/> into its text and its input field
 /// (without a change notification) when <see cref="textShown"/> fires.
 /// </summary>
-public class GetCurrentCodes : MonoBehaviour
+public partial class GetCurrentCodes : MonoBehaviour
 {
     public const string zektPrefsID = "A";
     public const string zektProgressionID = "B";

@@ -25,17 +25,14 @@ public static class SingleTap
         return false;
     }
 
-    /// <summary>The world point under a screen position, seen by the main camera.</summary>
-    public static Vector2 ToWorld(Vector2 screen)
+    /// <summary>The 2D collider under a screen position as the main camera sees it, or null.</summary>
+    public static Collider2D ColliderAt(Vector2 screen)
     {
         var cam = Camera.main;
-        if (cam == null) return screen;
+        if (cam == null) return null;
         var w = cam.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0));
-        return new Vector2(w.x, w.y);
+        return Physics2D.OverlapPoint(new Vector2(w.x, w.y));
     }
-
-    /// <summary>The 2D collider under a screen position, or null.</summary>
-    public static Collider2D ColliderAt(Vector2 screen) => Physics2D.OverlapPoint(ToWorld(screen));
 
     /// <summary>The collider tapped this frame, or null when there was no tap.</summary>
     public static Collider2D TappedCollider() => TryGet(out var screen) ? ColliderAt(screen) : null;

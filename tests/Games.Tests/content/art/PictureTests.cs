@@ -61,6 +61,30 @@ public class PictureTests
     }
 
     [Fact]
+    public void Tiles_join_without_seams()
+    {
+        LevelPicture picture = ZektArt.Picture(3);
+        using PictureBuilder.Recording rec = PictureBuilder.Record(3);
+        int size = PictureBuilder.TileSize, x0 = size - 32, y0 = size - 32;
+        using SKBitmap fromTiles = ArtExport.Crop(picture, x0, y0, 64, 64);
+        using var direct = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using (var canvas = new SKCanvas(direct))
+        {
+            canvas.Translate(-x0, -y0);
+            canvas.Scale(PictureBuilder.PixelsPerUnit);
+            canvas.DrawPicture(rec.picture);
+        }
+        int worst = 0;
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+            {
+                SKColor a = fromTiles.GetPixel(x, y), b = direct.GetPixel(x, y);
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        Assert.True(worst <= 2, $"pixels differ by up to {worst} across the tile corner");
+    }
+
+    [Fact]
     public void The_tile_at_the_top_left_holds_the_top_left_of_the_picture()
     {
         using PictureBuilder.Recording rec = PictureBuilder.Record(11);

@@ -84,9 +84,9 @@ public static class PictureCache
             {
                 int w = reader.ReadInt32(), h = reader.ReadInt32();
                 var rect = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-                picture.tiles.Add(new PictureTile { texture = new Texture2D(w, h) { name = $"picture{level}-tile{i}" }, worldRect = rect });
+                picture.tiles.Add(new PictureTile { texture = PixelCopy.NewTexture(w, h, $"picture{level}-tile{i % PictureBuilder.TilesX}-{i / PictureBuilder.TilesX}"), worldRect = rect });
             }
-            picture.preview = new Texture2D(previewWidth, previewHeight) { name = $"picture{level}-preview" };
+            picture.preview = PixelCopy.NewTexture(previewWidth, previewHeight, $"picture{level}-preview");
             foreach (PictureTile tile in picture.tiles) ReadPixels(stream, tile.texture);
             ReadPixels(stream, picture.preview);
             return picture;

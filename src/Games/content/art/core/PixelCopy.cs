@@ -9,9 +9,13 @@ public static class PixelCopy
     public static SKImageInfo Info(int width, int height, bool opaque) =>
         new(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
 
+    /// <summary>Art is seen from far away (the full view) as well as close up, so it is mipmapped and filtered smoothly.</summary>
+    public static Texture2D NewTexture(int width, int height, string name) =>
+        new(width, height, true) { name = name, filterMode = FilterMode.Trilinear };
+
     public static Texture2D ToTexture(SKBitmap bitmap, string name)
     {
-        var texture = new Texture2D(bitmap.Width, bitmap.Height) { name = name };
+        Texture2D texture = NewTexture(bitmap.Width, bitmap.Height, name);
         CopyInto(bitmap, texture.pixelBuffer);
         texture.Apply();
         return texture;

@@ -86,4 +86,50 @@ public static class Sky
             p.Stroke(path, p.outline, 0.014f);
         }
     }
+
+    public static void Kite(Painter p, ArtRandom r, float x, float y, float s, SKColor a, SKColor b)
+    {
+        using (var tail = new SKPathBuilder())
+        {
+            tail.MoveTo(x, y + s);
+            tail.CubicTo(x - s * 0.6f, y + s * 1.8f, x + s * 0.6f, y + s * 2.4f, x - s * 0.2f, y + s * 3.2f);
+            p.Stroke(tail, p.outline, 0.008f);
+        }
+        p.Poly(a, 0.1f, true, x, y - s, x + s * 0.6f, y, x, y + s);
+        p.Poly(b, 0.1f, true, x, y - s, x - s * 0.6f, y, x, y + s);
+        for (int i = 1; i <= 3; i++) p.Poly(i % 2 == 0 ? a : b, 0, true, x - s * 0.12f + (i % 2) * s * 0.1f, y + s * (1f + i * 0.55f), x + s * 0.12f + (i % 2) * s * 0.1f, y + s * (1f + i * 0.55f) - s * 0.1f, x + (i % 2) * s * 0.1f, y + s * (1.1f + i * 0.55f));
+    }
+
+    public static void HotAirBalloon(Painter p, float x, float y, float s, SKColor a, SKColor b)
+    {
+        p.Line2(x - s * 0.35f, y + s * 0.45f, x - s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
+        p.Line2(x + s * 0.35f, y + s * 0.45f, x + s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
+        p.Rect(x - s * 0.17f, y + s * 0.95f, s * 0.34f, s * 0.24f, Ink.Hex(0xa8703f), 0.2f);
+        using var envelope = new SKPathBuilder();
+        envelope.MoveTo(x, y - s * 0.75f);
+        envelope.CubicTo(x + s * 0.95f, y - s * 0.75f, x + s * 0.75f, y + s * 0.25f, x + s * 0.3f, y + s * 0.55f);
+        envelope.LineTo(x - s * 0.3f, y + s * 0.55f);
+        envelope.CubicTo(x - s * 0.75f, y + s * 0.25f, x - s * 0.95f, y - s * 0.75f, x, y - s * 0.75f);
+        envelope.Close();
+        using SKPath shape = envelope.Detach();
+        p.Shape(shape, a, 0.2f, false);
+        p.canvas.Save();
+        p.canvas.ClipPath(shape, SKClipOperation.Intersect, true);
+        for (int i = -2; i <= 2; i += 2) p.Ellipse(x + i * s * 0.2f, y - s * 0.1f, s * 0.12f, s * 0.9f, b, 0.2f, false);
+        p.canvas.Restore();
+        p.Outline(shape);
+        p.Decor(x, y, "balloon");
+    }
+
+    /// <summary>Kites and hot-air balloons spread over a band of sky, so the sky too has things to look at.</summary>
+    public static void Flyers(Painter p, ArtRandom r, int count, float yMin, float yMax, SKColor[] colors)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i + r.Range(0.15f, 0.85f)) * PictureBuilder.WorldWidth / count, y = r.Range(yMin, yMax);
+            SKColor a = r.Pick(colors), b = r.Pick(colors);
+            if (r.Chance(0.55f)) Kite(p, r, x, y, r.Range(0.18f, 0.28f), a, b);
+            else HotAirBalloon(p, x, y, r.Range(0.35f, 0.55f), a, b);
+        }
+    }
 }

@@ -25,9 +25,6 @@ public static class Terrain
         p.Shape(path, color, 0.12f);
     }
 
-    public static float HillY(float x, float baseY, float amplitude, float phase, float waves)
-        => baseY - amplitude * (MathF.Sin(x / W * waves * MathF.PI * 2 + phase) * 0.5f + 0.5f);
-
     public static void Mountains(Painter p, ArtRandom r, float baseY, float height, SKColor rock, SKColor snow, int peaks)
     {
         for (int i = 0; i < peaks; i++)

@@ -18,12 +18,15 @@ public sealed class Beach : PictureTheme
         Sky.Sun(p, 6f, 1.1f, 0.6f, Ink.Hex(0xffe066));
         Sky.Clouds(p, r, 6, 0.6f, 2.2f, 0.3f, 0.6f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 0.8f, 3f);
+        Sky.Flyers(p, r, 9, 0.8f, 3f, Clothes);
         p.depth = 0.7f;
         Terrain.Hills(p, r, 3.8f, 0.7f, 4.6f, Ink.Hex(0x7fb8a4), 1.2f);
+        var look = new Buildings.HouseLook { trim = Ink.Hex(0xffffff), window = Ink.Hex(0x5b8fb9), door = Ink.Hex(0x7a4e2d), roofStyle = RoofStyle.Flat };
+        Buildings.Row(p, r, -0.3f, W, 4.3f, 0.4f, new[] { Ink.Hex(0xffffff), Ink.Hex(0xfff1d6), Ink.Hex(0xd6f0f5) }, new[] { Ink.Hex(0xef476f), Ink.Hex(0x118ab2) }, look);
         p.depth = 0.35f;
         Terrain.Water(p, r, 4.2f, 8.8f, Ink.Hex(0x3fb6d3), Ink.Hex(0x6fd3df), Ink.Hex(0xeafcff));
         var sea = new Stage();
-        Scatter.Add(sea, r, 0.3f, W - 0.3f, 4.6f, 8.4f, 40,
+        Scatter.Add(sea, r, 0.3f, W - 0.3f, 4.6f, 8.4f, 120,
             (x, y, o) => Vehicles.Boat(p, o, x, y, 0.2f + (y - 4f) * 0.05f, o.Pick(Clothes), o.Chance(0.6f)),
             (x, y, o) => Swimmer(p, o, x, y, 0.12f + (y - 4f) * 0.03f),
             (x, y, o) => Swimmer(p, o, x, y, 0.12f + (y - 4f) * 0.03f),

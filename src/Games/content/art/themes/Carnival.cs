@@ -17,6 +17,7 @@ public sealed class Carnival : PictureTheme
         Sky.Gradient(p, 0, 7, Ink.Hex(0x5e4b8b), Ink.Hex(0xf59e7b));
         Sky.Stars(p, r, 60, 3f, Ink.Hex(0xfff6d5));
         Sky.Clouds(p, r, 5, 1f, 3f, 0.35f, 0.6f, Ink.Hex(0xf7b9a8));
+        Sky.Flyers(p, r, 7, 0.8f, 2.6f, Bright);
         p.depth = 0.6f;
         Terrain.Hills(p, r, 5.5f, 0.8f, 9, Ink.Hex(0x6c5a8c), 1.5f);
         p.depth = 0.3f;

@@ -19,6 +19,7 @@ public sealed class Castle : PictureTheme
         Sky.Gradient(p, 0, 6, Ink.Hex(0x7ea8d8), Ink.Hex(0xe8eef7));
         Sky.Clouds(p, r, 7, 0.5f, 2.5f, 0.35f, 0.7f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 12, 0.6f, 3f);
+        Sky.Flyers(p, r, 8, 0.6f, 2.4f, Banners);
         p.depth = 0.7f;
         Terrain.Mountains(p, r, 5.2f, 2.2f, Ink.Hex(0x8e9bb5), Ink.Hex(0xf5f7fb), 5);
         p.depth = 0.45f;
@@ -42,7 +43,7 @@ public sealed class Castle : PictureTheme
         stage.Draw();
         p.depth = 0.12f;
         Terrain.Band(p, 5.8f, 16.2f, Ink.Hex(0x9ccc65), Ink.Hex(0x7cb342));
-        Terrain.Speckle(p, r, 6f, 16f, 800, Ink.Hex(0x558b2f), 0.05f);
+        Terrain.Speckle(p, r, 6f, 16f, 1400, Ink.Hex(0x558b2f), 0.05f);
         Terrain.Path(p, 14f, 5.8f, 14f, 16.2f, 0.45f, 2f, Ink.Hex(0xd7c29a));
         Props.Fence(p, 1f, 12f, 9.2f, 0.5f, Ink.Hex(0x8d6e63));
         Props.Fence(p, 16f, 27f, 9.2f, 0.5f, Ink.Hex(0x8d6e63));
@@ -50,7 +51,7 @@ public sealed class Castle : PictureTheme
         Scatter.Row(stage, r, 0, W, 12.2f, 0.6f, 2.0f, 3.0f,
             (x, y, o) => Festive.Tent(p, o, x, y, o.Range(1.4f, 1.9f), o.Pick(Banners), Ink.Hex(0xfaf3e0)),
             (x, y, o) => Props.Stall(p, o, x, y, 1.5f, o.Pick(Banners), new[] { Ink.Hex(0xc62828), Ink.Hex(0xf9a825) }));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.2f, 16.1f, 330,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.2f, 16.1f, 460,
             (x, y, o) => Props.Flag(p, x, y, 0.9f, o.Pick(Banners)),
             (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x8d6e63)),
             (x, y, o) => Props.Crate(p, x, y, 0.35f),
@@ -59,6 +60,9 @@ public sealed class Castle : PictureTheme
             (x, y, o) => Haystack(p, x, y, o.Range(0.4f, 0.6f)),
             (x, y, o) => Props.Rock(p, o, x, y, 0.3f, Ink.Hex(0xa1a1a1)),
             (x, y, o) => Animals.Chicken(p, x, y, 0.3f, o.Chance(0.5f)),
+            (x, y, o) => Plants.FlowerPatch(p, o, x, y, 0.3f),
+            (x, y, o) => Animals.Sheep(p, o, x, y, 0.4f, o.Chance(0.5f)),
+            (x, y, o) => Vehicles.Cart(p, o, x, y, 0.6f, Ink.Hex(0x8d6e63), Banners),
             (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(1.0f, 1.4f), o.Pick(Leaves)));
         Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 6.2f, 16.1f, 170, 0.75f, Clothes);
         stage.Draw();

@@ -20,6 +20,7 @@ public sealed class HarbourTown : PictureTheme
         Sky.Sun(p, 23.5f, 1.2f, 0.6f, Ink.Hex(0xffe27a));
         Sky.Clouds(p, r, 7, 0.7f, 2.6f, 0.35f, 0.7f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 1f, 3.5f);
+        Sky.Flyers(p, r, 8, 0.8f, 3f, Clothes);
 
         p.depth = 0.75f;
         Terrain.Hills(p, r, 4.3f, 1.4f, 8, Ink.Hex(0x7fb77e), 1.3f);

@@ -20,6 +20,7 @@ public sealed class MountainFarms : PictureTheme
         Sky.Sun(p, 21f, 1.1f, 0.5f, Ink.Hex(0xfff0a0));
         Sky.Clouds(p, r, 6, 0.5f, 2f, 0.35f, 0.65f, Ink.Hex(0xffffff));
         Sky.Birds(p, r, 10, 0.8f, 3f);
+        Sky.Flyers(p, r, 7, 0.7f, 2.6f, Clothes);
         p.depth = 0.75f;
         Terrain.Mountains(p, r, 5f, 3.4f, Ink.Hex(0x8a9bb0), Ink.Hex(0xffffff), 4);
         p.depth = 0.55f;

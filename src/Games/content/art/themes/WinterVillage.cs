@@ -35,7 +35,7 @@ public sealed class WinterVillage : PictureTheme
         Terrain.Band(p, 6.8f, 16.2f, Snow, Ink.Hex(0xdfe8f3));
         p.Ellipse(9f, 11.2f, 4.2f, 1.4f, Ink.Hex(0xb9dcf0), 0.1f);
         for (int i = 0; i < 14; i++) p.Line2(r.Range(5.5f, 11.5f), r.Range(10.4f, 12f), r.Range(6f, 12.5f), r.Range(10.4f, 12f), Ink.Alpha(SKColors.White, 0.7f), 0.015f);
-        Scatter.Add(stage, r, 5.8f, 12.2f, 10.4f, 12.2f, 20, (x, y, o) => Folk.Walker(p, o, x, y, 0.7f, Clothes, Ink.Hex(0xf2c9a0)));
+        Folk.Crowd(p, r, stage, 5.2f, 12.8f, 10.2f, 12.4f, 40, 0.7f, Clothes, OnPond);
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 7.2f, 16.1f, 360, (x, y) => !OnPond(x, y),
             (x, y, o) => Seasonal.Snowman(p, o, x, y, o.Range(0.6f, 0.8f)),
             (x, y, o) => Plants.Conifer(p, o, x, y, o.Range(1.1f, 1.6f), Ink.Hex(0x3d6b4f), true),
