@@ -13,7 +13,7 @@ public static partial class BoardSceneBuilder
     /// <summary>The dog runs just in front of the characters and the secret figure, behind the flying coins.</summary>
     const float DogZ = 1.8f;
 
-    /// <summary>Above the board interface (10) and its quit box, so the open shop takes every click.</summary>
+    /// <summary>Above the board interface, so the open shop takes every click.</summary>
     const int ShopCanvasOrder = 12;
 
     static readonly Color boughtHidden = new(1, 1, 1, 0);
