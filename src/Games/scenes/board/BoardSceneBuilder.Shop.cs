@@ -38,6 +38,8 @@ public static partial class BoardSceneBuilder
         var go = new GameObject("Zozu");
         go.transform.SetParent(holder.transform, false);
         go.transform.localPosition = new Vector3(5, 0, 0);
+        // A little larger than the characters, so it stands out without hiding them.
+        go.transform.localScale = new Vector3(0.75f, 0.75f, 1);
         var dog = go.AddComponent<DogScript>();
         dog.doFind = true;
         dog.nameDog = "Bob";
@@ -83,18 +85,18 @@ public static partial class BoardSceneBuilder
         row.color = rowColor;
         row.outlineWidth = 0;
         var r = row.transform;
-        UiText.Create("Name", r, title, new Vector2(700, 44), new Vector2(-280, 22), 34, TextAnchor.MiddleLeft, FontFace.Bold);
-        var captionText = UiText.Create("Caption", r, caption, new Vector2(700, 40), new Vector2(-280, -24), 26, TextAnchor.MiddleLeft);
+        UiText.Create("Name", r, title, new Vector2(640, 44), new Vector2(-310, 22), 34, TextAnchor.MiddleLeft, FontFace.Bold);
+        var captionText = UiText.Create("Caption", r, caption, new Vector2(640, 40), new Vector2(-310, -24), 26, TextAnchor.MiddleLeft);
 
         var priceText = UiText.Create("Price", r, price + "x    ", new Vector2(220, 60), new Vector2(230, 0), 34, TextAnchor.MiddleRight, FontFace.Bold);
         priceText.color = coinYellow;
-        var coinImage = DefaultControls.CreateElement("Coin", r, new Vector2(44, 44), new Vector2(320, 0)).gameObject.AddComponent<Image>();
+        var coinImage = DefaultControls.CreateElement("Coin", r, new Vector2(44, 44), new Vector2(372, 0)).gameObject.AddComponent<Image>();
         coinImage.sprite = coin;
         coinImage.preserveAspect = true;
         coinImage.raycastTarget = false;
 
         var button = DefaultControls.CreateButton("Buy", r, "Buy", new Vector2(180, 70), new Vector2(530, 0));
-        var bought = UiText.Create("Bought", button.transform, "Bought", new Vector2(180, 70), Vector2.zero, 32, TextAnchor.MiddleCenter, FontFace.Bold);
+        var bought = UiText.Create("Bought", r, "Bought", new Vector2(160, 60), new Vector2(80, 0), 32, TextAnchor.MiddleCenter, FontFace.Bold);
         bought.color = boughtHidden;
 
         var item = button.gameObject.AddComponent<ManageShopItem>();
