@@ -73,8 +73,8 @@ public sealed partial class BoardInterface
         var difficulty = row.AddComponent<SelectDifficulty>();
         var buttons = new Button[DifficultyNames.Length];
         for (int i = 0; i < buttons.Length; i++)
-            buttons[i] = UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
-                new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27);
+            buttons[i] = ShowsCurrentWhenLocked(UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
+                new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27));
         (difficulty.veryEasyButton, difficulty.easyButton, difficulty.normalButton, difficulty.hardButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (difficulty.veryHardButton, difficulty.insaneButton, difficulty.purgatoryButton, difficulty.hellButton) = (buttons[4], buttons[5], buttons[6], buttons[7]);
         UiText.Create("DifficultyHint", parent, "From \"Hard\" on, bombs and traps hide in the pictures.", new Vector2(1300, 44), new Vector2(0, -165), 28);
@@ -82,6 +82,23 @@ public sealed partial class BoardInterface
             "Changing the difficulty clears the pictures in progress and starts again at level 1. Change it?",
             "Yes, change", difficulty.confirmSelectedDifficulty);
         return difficulty.warningPage;
+    }
+
+    /// <summary>
+    /// The panel locks the button of the difficulty in use: its locked state is drawn green, like the
+    /// current mode and level, instead of greyed out (dark enough for the white label).
+    /// </summary>
+    static Button ShowsCurrentWhenLocked(Button button)
+    {
+        var face = UiLook.standard.buttonColor;
+        button.targetGraphic.color = Color.white;
+        var c = button.colors;
+        (c.normalColor, c.selectedColor) = (face, face);
+        c.highlightedColor = new Color(face.r * 1.15f, face.g * 1.15f, face.b * 1.15f, 1f);
+        c.pressedColor = new Color(face.r * 0.8f, face.g * 0.8f, face.b * 0.8f, 1f);
+        c.disabledColor = new Color(0.27f, 0.58f, 0.33f, 1f);
+        button.colors = c;
+        return button;
     }
 
     /// <summary>A question covering the options, with a confirming and a cancelling button; hidden until asked.</summary>

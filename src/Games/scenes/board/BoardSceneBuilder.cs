@@ -157,22 +157,28 @@ public static partial class BoardSceneBuilder
         float fit = width > 0 ? 7.4f / width : 1f;
         art.transform.localScale = new Vector3(fit, fit, 1);
 
-        var number = new GameObject("levelNumber");
-        number.transform.SetParent(title.transform, false);
-        // Just under the banner, clear of the explanation bar at the bottom of the view.
-        number.transform.localPosition = new Vector3(0, -1.45f, -0.01f);
+        // The level number just under the banner, clear of the explanation bar, over a soft shadow.
+        LevelNumber(title.transform, content.level, "levelNumberShadow", new Vector3(0.012f, -1.462f, -0.005f), new Color(0, 0, 0, 0));
+        LevelNumber(title.transform, content.level, "levelNumber", new Vector3(0, -1.45f, -0.01f), new Color(1, 1, 1, 0));
+        return title;
+    }
+
+    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
+    static void LevelNumber(Transform title, int level, string name, Vector3 at, Color colour)
+    {
+        var number = new GameObject(name);
+        number.transform.SetParent(title, false);
+        number.transform.localPosition = at;
         var text = number.AddComponent<TextMesh>();
-        text.text = "Level " + content.level;
+        text.text = "Level " + level;
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
         text.characterSize = 0.17f;
         text.fontSize = 12;
         text.font = FontFace.Bold;
-        text.color = new Color(1, 1, 1, 0);
-        return title;
+        text.color = colour;
     }
 
-    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
     static GameObject BuildArrow(Sprite sprite)
     {
         var arrow = new GameObject("arrow");

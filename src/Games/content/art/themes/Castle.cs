@@ -35,7 +35,7 @@ public sealed class Castle : PictureTheme
         Buildings.Tower(p, 15.6f, 5.8f, 1.0f, 4.2f, stone, Ink.Hex(0xc62828), Ink.Hex(0x2b2540), true);
         for (float x = 8f; x < 20f; x += 0.36f) p.Rect(x, 3.4f, 0.2f, 0.22f, stone, 0.1f);
         using (var gate = new SKPathBuilder()) { gate.AddRoundRect(new SKRect(13.55f, 4.7f, 14.45f, 5.8f), 0.45f, 0.45f); p.Shape(gate, Ink.Hex(0x4e342e), 0.2f); }
-        for (float x = 13.65f; x < 14.4f; x += 0.15f) p.Line2(x, 4.75f, x, 5.8f, Ink.Hex(0x5d5d5d), 0.03f);
+        for (float x = 13.65f; x < 14.4f; x += 0.15f) p.Line(x, 4.75f, x, 5.8f, Ink.Hex(0x5d5d5d), 0.03f);
         foreach (float fx in new[] { 7.85f, 20.15f, 14f }) Props.Flag(p, fx, fx == 14f ? 0.2f : 1.1f, 0.6f, r.Pick(Banners));
         Props.Bell(p, 14f, 2.3f, 0.35f);
         Scatter.Row(stage, r, -0.3f, 7.2f, 5.9f, 0.3f, 0.4f, 0.8f, (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(0.8f, 1.2f), o.Pick(Leaves)));
@@ -75,7 +75,7 @@ public sealed class Castle : PictureTheme
         path.CubicTo(x - s, baseY - s * 1.3f, x + s, baseY - s * 1.3f, x + s, baseY);
         path.Close();
         p.Shape(path, Ink.Hex(0xf2c14e), 0.2f);
-        for (int i = -2; i <= 2; i++) p.Line2(x + i * s * 0.3f, baseY - s * 0.1f, x + i * s * 0.22f, baseY - s * 0.6f, Ink.Hex(0xc9952b), s * 0.04f);
+        for (int i = -2; i <= 2; i++) p.Line(x + i * s * 0.3f, baseY - s * 0.1f, x + i * s * 0.22f, baseY - s * 0.6f, Ink.Hex(0xc9952b), s * 0.04f);
         p.Hide(x, baseY - s * 0.3f);
     }
 }
