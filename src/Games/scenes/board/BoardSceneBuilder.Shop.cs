@@ -7,7 +7,7 @@ namespace Zekt.Games.Scenes.Board;
 
 public static partial class BoardSceneBuilder
 {
-    /// <summary>Prices in coins. A find brings about 3.5 coins on average, so the double coins take a couple of levels, the dog about six, its update a whole mode.</summary>
+    /// <summary>Prices in coins. A find brings about 3.5 coins on average, so the double coins take two or three levels, the dog about six, its update about a whole mode.</summary>
     public const int DoubleCoinsPrice = 300, DogPrice = 800, DogUpdatePrice = 2000, FirstSuperUpdatePrice = 10000;
 
     /// <summary>The dog runs just in front of the characters and the secret figure, behind the flying coins.</summary>
@@ -21,14 +21,13 @@ public static partial class BoardSceneBuilder
     static readonly Color coinYellow = new(1f, 0.86f, 0.3f, 1);
 
     /// <summary>Zozu, the shop button and panel, and the dog's on/off toggle; the dog comes first so the shop's items start after it.</summary>
-    static DogScript BuildShop(Sprite coin)
+    static void BuildShop(Sprite coin)
     {
         var dog = BuildDog();
         var canvas = DefaultControls.CreateCanvas("ShopCanvas", ShopCanvasOrder);
         var store = BuildStorePanel(canvas.transform, dog, coin);
         BuildShopButton(canvas.transform, store);
         BuildDogToggle(canvas.transform, dog);
-        return dog;
     }
 
     static DogScript BuildDog()
