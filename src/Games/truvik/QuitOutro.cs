@@ -35,11 +35,7 @@ public class QuitOutro : MonoBehaviour
 
     void toggle()
     {
-        if (activated)
-        {
-            me.SetActive(false);
-            activated = false;
-        }
+        if (activated) hide();
         else
         {
             resetInfoText();
@@ -47,6 +43,13 @@ public class QuitOutro : MonoBehaviour
             activated = true;
         }
         coolDown = maxCoolDown;
+    }
+
+    /// <summary>Closes the panel; also bound to its own close button.</summary>
+    public void hide()
+    {
+        me.SetActive(false);
+        activated = false;
     }
 
     void open()
