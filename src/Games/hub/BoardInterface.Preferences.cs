@@ -49,6 +49,13 @@ public sealed partial class BoardInterface
         panelPrefs.SetActive(false);
     }
 
+    /// <summary>A button at the top right of the options that opens the credits.</summary>
+    public void AddCreditsButton(Action showCredits)
+    {
+        var credits = DefaultControls.CreateButton("Credits", panelPrefs.transform, "Credits", new Vector2(220, 64), new Vector2(540, 340));
+        credits.onClick.AddListener(showCredits);
+    }
+
     static Toggle Option(Transform parent, string name, string label, float y, Action<bool> setter)
     {
         var toggle = DefaultControls.CreateToggle(name, parent, label, new Vector2(560, 60), new Vector2(-330, y));

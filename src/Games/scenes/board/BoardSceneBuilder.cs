@@ -58,7 +58,7 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
-        Hub.BoardInterface.Build(board, content.playerTracks);
+        BuildCredits(content, Hub.BoardInterface.Build(board, content.playerTracks));
         BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();

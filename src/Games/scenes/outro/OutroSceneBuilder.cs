@@ -138,7 +138,7 @@ public static partial class OutroSceneBuilder
         plate.transform.localPosition = new Vector3(0, 0, 0.01f);
         var r = plate.AddComponent<SpriteRenderer>();
         r.sprite = PlateSprite();
-        r.color = new Color(0.03f, 0.04f, 0.1f, 0.55f);
+        r.color = new Color(0.03f, 0.04f, 0.1f, 0.72f);
         r.sortingOrder = TextOrder - 1;
         plate.AddComponent<TextPlate>().text = text;
     }
