@@ -8,7 +8,7 @@ public sealed class CommandLineException(string message) : Exception(message);
 /// <summary>The options of the program, parsed from its arguments.</summary>
 public sealed class CommandLine
 {
-    public const string DefaultScene = "Sandbox";
+    public const string DefaultScene = "MainBoard";
 
     public string scene = DefaultScene;
     public string dataDir;
@@ -28,11 +28,13 @@ public sealed class CommandLine
     public string smokeDir;
     /// <summary>Seconds each scene runs in the smoke run.</summary>
     public float smokeSeconds = 5f;
+    /// <summary>Folders to write every generated image or sound into, then quit.</summary>
+    public string exportArtDir, exportAudioDir;
 
     public const string Usage =
         """
         Usage: zekt [options]
-          --scene NAME        start in this scene (default "Sandbox")
+          --scene NAME        start in this scene (default "MainBoard"; "Sandbox" is the engine test bench)
           --data-dir DIR      keep the save file and settings in DIR (also ZEKT_DATA_DIR)
           --seed N            seed the shared random source
           --frames N          quit after N frames
@@ -45,6 +47,8 @@ public sealed class CommandLine
           --verbose           show the window library's own log
           --smoke DIR         open every scene in turn, click into it, save a screenshot per scene in DIR
           --smoke-seconds S   how long each scene runs in the smoke run (default 5)
+          --export-art DIR    write every generated picture and sprite (and a contact sheet) as PNG, then quit
+          --export-audio DIR  write every generated sound and music track as WAV, then quit
           --version           print the version
           --help              print this help
         """;
@@ -76,6 +80,8 @@ public sealed class CommandLine
                 case "--verbose": c.verbose = true; break;
                 case "--smoke": c.smokeDir = Value(); break;
                 case "--smoke-seconds": c.smokeSeconds = Seconds(arg, Value()); break;
+                case "--export-art": c.exportArtDir = Value(); break;
+                case "--export-audio": c.exportAudioDir = Value(); break;
                 case "--version": c.version = true; break;
                 case "--help" or "-h": c.help = true; break;
                 default: throw new CommandLineException($"Unknown option \"{arg}\" (try --help).");

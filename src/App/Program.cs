@@ -18,6 +18,7 @@ public static class Program
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
         if (options.version) { Console.WriteLine("ZEKT " + Application.version); return 0; }
+        if (options.exportArtDir != null || options.exportAudioDir != null) return ContentExport.Run(options);
 
         EngineContext context;
         try

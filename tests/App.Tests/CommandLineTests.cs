@@ -3,10 +3,10 @@ namespace Zekt.App.Tests;
 public class CommandLineTests
 {
     [Fact]
-    public void NoArgumentsStartTheSandboxInAWindowUntilClosed()
+    public void NoArgumentsStartTheFirstBoardInAWindowUntilClosed()
     {
         var c = CommandLine.Parse(Array.Empty<string>());
-        Assert.Equal("Sandbox", c.scene);
+        Assert.Equal("MainBoard", c.scene);
         Assert.Equal(0, c.frames);
         Assert.False(c.headless);
         Assert.Null(c.seed);
@@ -20,11 +20,12 @@ public class CommandLineTests
         {
             "--scene", "MainBoard3", "--data-dir", "d", "--seed", "-42", "--frames", "10", "--log", "l.txt",
             "--fullscreen", "--size", "1920X1080", "--mute", "--verbose", "--smoke", "s", "--smoke-seconds", "2.5",
-            "--screenshot", "p.png", "--version", "--help",
+            "--screenshot", "p.png", "--version", "--help", "--export-art", "a", "--export-audio", "b",
         });
         Assert.Equal(("MainBoard3", "d", -42, 10, "l.txt", "p.png"), (c.scene, c.dataDir, c.seed.Value, c.frames, c.logFile, c.screenshot));
         Assert.Equal((1920, 1080, "s", 2.5f), (c.width, c.height, c.smokeDir, c.smokeSeconds));
         Assert.True(c.fullscreen && c.mute && c.verbose && c.version && c.help);
+        Assert.Equal(("a", "b"), (c.exportArtDir, c.exportAudioDir));
         Assert.True(CommandLine.Parse(new[] { "--headless" }).headless);
     }
 

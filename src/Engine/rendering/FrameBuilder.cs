@@ -2,10 +2,15 @@ using NVector3 = System.Numerics.Vector3;
 
 namespace Zekt.Engine;
 
-/// <summary>Builds the host's draw list from the cameras and renderers of a context.</summary>
+/// <summary>
+/// Builds the host's draw list from the cameras and renderers of a context. The frame, its passes and
+/// their lists are reused from one frame to the next, so drawing allocates nothing large per frame.
+/// </summary>
 internal sealed class FrameBuilder
 {
     readonly List<DrawItem> scratch = new(1024);
+    readonly RenderFrame frame = new();
+    readonly List<CameraPass> spare = new();
     readonly Comparison<DrawItem> farToNear = (a, b) =>
     {
         int c = a.sortingOrder.CompareTo(b.sortingOrder);
@@ -16,7 +21,12 @@ internal sealed class FrameBuilder
 
     public RenderFrame Build(EngineContext ctx)
     {
-        var frame = new RenderFrame { screenWidth = ctx.input.screenWidth, screenHeight = ctx.input.screenHeight };
+        frame.screenWidth = ctx.input.screenWidth;
+        frame.screenHeight = ctx.input.screenHeight;
+        frame.busyMessage = null;
+        frame.overlay.Clear();
+        spare.AddRange(frame.passes);
+        frame.passes.Clear();
         scratch.Clear();
         long order = 0;
         foreach (var r in ctx.world.ComponentsOf<Renderer>())
@@ -33,14 +43,12 @@ internal sealed class FrameBuilder
         }
         foreach (var cam in ctx.world.ComponentsOf<Camera>().Where(c => !c.destroyed && c.isActiveAndEnabled).OrderBy(c => c.depth))
         {
-            var pass = new CameraPass
-            {
-                viewProjection = cam.viewProjectionMatrix,
-                pixelRect = cam.pixelRect,
-                clearFlags = cam.clearFlags,
-                backgroundColor = cam.backgroundColor,
-                orthographic = cam.orthographic,
-            };
+            var pass = TakePass();
+            pass.viewProjection = cam.viewProjectionMatrix;
+            pass.pixelRect = cam.pixelRect;
+            pass.clearFlags = cam.clearFlags;
+            pass.backgroundColor = cam.backgroundColor;
+            pass.orthographic = cam.orthographic;
             var view = cam.worldToCameraMatrix;
             float near = cam.nearClipPlane, far = cam.farClipPlane;
             foreach (var src in scratch)
@@ -55,5 +63,14 @@ internal sealed class FrameBuilder
             frame.passes.Add(pass);
         }
         return frame;
+    }
+
+    CameraPass TakePass()
+    {
+        if (spare.Count == 0) return new CameraPass();
+        var pass = spare[^1];
+        spare.RemoveAt(spare.Count - 1);
+        pass.items.Clear();
+        return pass;
     }
 }

@@ -63,12 +63,14 @@ public sealed partial class CreateBoard
         updateModeVariables();
         c.GetComponent<AudioSource>()?.Play();
         ShowFoundEffect(c.position);
-        float u = Uniform();
-        int coins = u > 0.99f ? 100 : u > 0.97f ? 50 : u > 0.9f ? 10 : u > 0.8f ? 5 : u > 0.55f ? 1 : 0;
+        int coins = CoinsForDraw(Uniform());
         if (coins > 0 && ourCoinManager != null) ourCoinManager.gainSomeCoins(coins, c.position.x, c.position.y);
         c.position = new Vector3(100, 0, -9);
         checkForGameOver();
     }
+
+    /// <summary>Coins a find grants for a uniform draw u: most finds give nothing, one in a hundred a hundred.</summary>
+    internal static int CoinsForDraw(float u) => u > 0.99f ? 100 : u > 0.97f ? 50 : u > 0.9f ? 10 : u > 0.8f ? 5 : u > 0.55f ? 1 : 0;
 
     void ShowFoundEffect(Vector3 at)
     {

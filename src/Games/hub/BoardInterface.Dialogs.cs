@@ -4,7 +4,7 @@ public sealed partial class BoardInterface
 {
     void BuildQuitBox()
     {
-        quitBoard = canvas.gameObject.AddComponent<QuitBoard>();
+        var quitBoard = canvas.gameObject.AddComponent<QuitBoard>();
         var box = DefaultControls.CreatePanel("QuitBox", root, new Vector2(760, 320), Vector2.zero);
         UiText.Title("Question", box.transform, "Leave ZEKT?", 70, 700);
         var yes = DefaultControls.CreateButton("Yes", box.transform, "Yes, quit", new Vector2(280, 76), new Vector2(-170, -70));
@@ -19,7 +19,7 @@ public sealed partial class BoardInterface
 
     void BuildMessage()
     {
-        message = canvas.gameObject.AddComponent<ScreenMessage>();
+        var message = canvas.gameObject.AddComponent<ScreenMessage>();
         // Over the explanation bar, below every panel, so it never hides a panel's controls.
         var box = DefaultControls.CreatePanel("Message", root, new Vector2(1500, 92), Vector2.zero);
         box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 0);

@@ -4,7 +4,7 @@ namespace Zekt.Games.Hub;
 
 public sealed partial class BoardInterface
 {
-    public const string HelpText =
+    const string HelpText =
         "Mode A: find every character added to the picture to open the next level.\n" +
         "Mode B: find a total number of characters over all the pictures; the view jumps to a new place every 20 finds.\n" +
         "Mode C: every 30 seconds the characters still hidden move to new places.\n" +
@@ -15,12 +15,12 @@ public sealed partial class BoardInterface
         "Escape opens the quit box (or closes the options). F11 switches full screen.\n" +
         "From \"hard\" on, bombs and traps hide in the picture: touching one costs finds.";
 
-    public static readonly string[] ModeNames = { "Mode A", "Mode B", "Mode C", "Mode D", "Mode E" };
+    static readonly string[] ModeNames = { "Mode A", "Mode B", "Mode C", "Mode D", "Mode E" };
 
     void BuildHelp()
     {
         var panel = Panel("HelpPanel", root);
-        helpTemplate = panel.gameObject;
+        var helpTemplate = panel.gameObject;
         UiText.Title("Title", panel.transform, "How to play", 340, 1300);
         UiText.Create("Text", panel.transform, HelpText, new Vector2(1300, 560), new Vector2(0, 10), 34, TextAnchor.UpperLeft);
         var close = DefaultControls.CreateButton("Close", panel.transform, "Close", new Vector2(260, 70), new Vector2(0, -330));
@@ -32,7 +32,7 @@ public sealed partial class BoardInterface
     void BuildSelection()
     {
         var panel = Panel("SelectionPanel", root);
-        selectionTemplate = panel.gameObject;
+        var selectionTemplate = panel.gameObject;
         var t = panel.transform;
         UiText.Title("Title", t, "Modes and levels", 340, 1300);
 

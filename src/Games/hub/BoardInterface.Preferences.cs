@@ -4,17 +4,16 @@ namespace Zekt.Games.Hub;
 
 public sealed partial class BoardInterface
 {
-    public static readonly string[] DifficultyNames = { "Very easy", "Easy", "Normal", "Hard", "Very hard", "Insane", "Purgatory", "Hell" };
+    static readonly string[] DifficultyNames = { "Very easy", "Easy", "Normal", "Hard", "Very hard", "Insane", "Purgatory", "Hell" };
 
     void BuildPreferences()
     {
         var container = DefaultControls.CreateElement(PanelLookup.PrefPanelTag, root, Vector2.zero);
         container.Stretch();
-        prefPanel = container.gameObject;
-        prefPanel.tag = PanelLookup.PrefPanelTag;
+        container.gameObject.tag = PanelLookup.PrefPanelTag;
 
         var panel = Panel(PanelLookup.PanelPrefsName, container.transform);
-        panelPrefs = panel.gameObject;
+        var panelPrefs = panel.gameObject;
         var t = panel.transform;
         UiText.Title("Title", t, "Options", 340, 1300);
 
@@ -24,28 +23,29 @@ public sealed partial class BoardInterface
 
         // The sliders start only when the options first open: the stored volumes apply at once.
         canvas.gameObject.AddComponent<LoadSoundsVol>();
-        volumes = panelPrefs.AddComponent<ChangeMusicSoundVolume>();
+        var volumes = panelPrefs.AddComponent<ChangeMusicSoundVolume>();
         volumes.musicSlider = VolumeSlider(t, "Music", 250, volumes.setMusicVolume);
         volumes.soundSlider = VolumeSlider(t, "Sounds", 130, volumes.setSoundVolume);
 
-        BuildDifficulty(t);
+        var warningPage = BuildDifficulty(t);
 
-        resetPage = Confirmation(t, "ResetPage", "Reset all progress? Levels, modes, times and secret figures start again from the beginning.",
+        var resetPage = Confirmation(t, "ResetPage", "Reset all progress? Levels, modes, times and secret figures start again from the beginning.",
             "Yes, reset", board.resetSave);
         var reset = DefaultControls.CreateButton("Reset", t, "Reset progress", new Vector2(340, 70), new Vector2(-400, -320));
         reset.onClick.AddListener(() => resetPage.SetActive(true));
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
         close.onClick.AddListener(() => prefsToggle.isOn = false);
 
+        var panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
+        panelCodes.SetActive(false);
         var codes = DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(340, 70), new Vector2(0, -320));
         codes.onClick.AddListener(() => panelCodes.SetActive(true));
+        var closes = panelPrefs.AddComponent<ClosesWithPanel>();
+        (closes.companion, closes.toggle) = (panelCodes, prefsToggle);
 
         // The two questions cover every other control of the panel.
-        difficulty.warningPage.transform.SetAsLastSibling();
+        warningPage.transform.SetAsLastSibling();
         resetPage.transform.SetAsLastSibling();
-
-        panelCodes = CodesPanelBuilder.Build(container.transform, panelCentre);
-        panelCodes.SetActive(false);
         panelPrefs.SetActive(false);
     }
 
@@ -72,21 +72,40 @@ public sealed partial class BoardInterface
         return slider;
     }
 
-    void BuildDifficulty(Transform parent)
+    /// <summary>The eight difficulty buttons; returns their warning page.</summary>
+    static GameObject BuildDifficulty(Transform parent)
     {
         UiText.Create("DifficultyLabel", parent, "Difficulty", new Vector2(1300, 50), new Vector2(0, -10), 34, TextAnchor.MiddleLeft, FontFace.Bold);
         var row = Row("Difficulties", parent, -90);
-        difficulty = row.AddComponent<SelectDifficulty>();
+        var difficulty = row.AddComponent<SelectDifficulty>();
         var buttons = new Button[DifficultyNames.Length];
         for (int i = 0; i < buttons.Length; i++)
-            buttons[i] = UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
-                new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27);
+            buttons[i] = ShowsCurrentWhenLocked(UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
+                new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27));
         (difficulty.veryEasyButton, difficulty.easyButton, difficulty.normalButton, difficulty.hardButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (difficulty.veryHardButton, difficulty.insaneButton, difficulty.purgatoryButton, difficulty.hellButton) = (buttons[4], buttons[5], buttons[6], buttons[7]);
         UiText.Create("DifficultyHint", parent, "From \"Hard\" on, bombs and traps hide in the pictures.", new Vector2(1300, 44), new Vector2(0, -165), 28);
         difficulty.warningPage = Confirmation(parent, "WarningPage",
             "Changing the difficulty clears the pictures in progress and starts again at level 1. Change it?",
             "Yes, change", difficulty.confirmSelectedDifficulty);
+        return difficulty.warningPage;
+    }
+
+    /// <summary>
+    /// The panel locks the button of the difficulty in use: its locked state is drawn green, like the
+    /// current mode and level, instead of greyed out (dark enough for the white label).
+    /// </summary>
+    static Button ShowsCurrentWhenLocked(Button button)
+    {
+        var face = UiLook.standard.buttonColor;
+        button.targetGraphic.color = Color.white;
+        var c = button.colors;
+        (c.normalColor, c.selectedColor) = (face, face);
+        c.highlightedColor = new Color(face.r * 1.15f, face.g * 1.15f, face.b * 1.15f, 1f);
+        c.pressedColor = new Color(face.r * 0.8f, face.g * 0.8f, face.b * 0.8f, 1f);
+        c.disabledColor = new Color(0.27f, 0.58f, 0.33f, 1f);
+        button.colors = c;
+        return button;
     }
 
     /// <summary>A question covering the options, with a confirming and a cancelling button; hidden until asked.</summary>

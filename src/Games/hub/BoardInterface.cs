@@ -10,32 +10,22 @@ namespace Zekt.Games.Hub;
 /// </summary>
 public sealed partial class BoardInterface
 {
-    public const int CanvasOrder = 10;
+    const int CanvasOrder = 10;
     static readonly Vector2 panelSize = new(1400, 800);
     static readonly Vector2 panelCentre = new(0, -20);
 
-    public CreateBoard board;
-    public Canvas canvas;
-    public Toggle helpToggle, modeToggle, prefsToggle;
-    public SwitchHelpOnOff helpSwitch;
-    public SwitchLevelModeSelOnOff modeSwitch;
-    public SwitchPrefsOnOff prefsSwitch;
-    public GameObject helpTemplate, selectionTemplate;
-    public GameObject prefPanel, panelPrefs, panelCodes;
-    public SelectDifficulty difficulty;
-    public GameObject resetPage;
-    public ChangeMusicSoundVolume volumes;
-    public QuitBoard quitBoard;
-    public SetScoreTextUI scoreLine;
-    public SetExplicationText explanation;
-    public ScreenMessage message;
-    public PlayAndKeepMusic musicPlayer;
+    // What the parts of the build share: the panels' switches are wired to one another.
+    CreateBoard board;
+    Canvas canvas;
+    SwitchHelpOnOff helpSwitch;
+    SwitchLevelModeSelOnOff modeSwitch;
+    Toggle prefsToggle;
 
     /// <summary>
     /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
     /// the shared music player (made with the level's content, off the main thread).
     /// </summary>
-    public static BoardInterface Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
+    public static void Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
     {
         var ui = new BoardInterface { board = board };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -47,10 +37,9 @@ public sealed partial class BoardInterface
         ui.BuildQuitBox();
         ui.BuildMessage();
         InterfaceSounds.AddTo(ui.canvas.gameObject);
-        ui.musicPlayer = BuildMusicPlayer(musicTracks);
+        BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
-        return ui;
     }
 
     Transform root => canvas.transform;
@@ -59,15 +48,22 @@ public sealed partial class BoardInterface
     {
         var holder = DefaultControls.CreateElement("ScoreLine", root, Vector2.zero);
         holder.Stretch();
-        scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
-        var score = DefaultControls.CreateElement("Score", root, new Vector2(1000, 70), Vector2.zero);
+        var scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
+        var score = DefaultControls.CreateElement("Score", root, new Vector2(820, 70), Vector2.zero);
         score.anchorMin = score.anchorMax = score.pivot = new Vector2(0, 1);
-        score.anchoredPosition = new Vector2(30, -22);
-        score.sizeDelta = new Vector2(820, 70);
+        score.anchoredPosition = new Vector2(50, -22);
         scoreLine.score = score.gameObject;
-        scoreLine.scoreBack2Text = ScoreText("ScoreBack2", score, new Vector2(4, -4), new Color(0, 0, 0, 0.55f));
-        scoreLine.scoreBack1Text = ScoreText("ScoreBack1", score, new Vector2(2, -2), new Color(0.1f, 0.1f, 0.2f, 0.9f));
-        scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.93f, 0.55f, 1f));
+        var plate = DefaultControls.CreatePanel("Plate", score.transform, new Vector2(0, 70), Vector2.zero);
+        plate.color = new Color(0.08f, 0.09f, 0.13f, 0.7f);
+        plate.raycastTarget = false;
+        plate.rectTransform.anchorMin = plate.rectTransform.anchorMax = plate.rectTransform.pivot = new Vector2(0, 0.5f);
+        plate.rectTransform.anchoredPosition = new Vector2(-24, 0);
+        // Two dark copies on opposite sides outline the line, so it reads on light and dark pictures.
+        scoreLine.scoreBack2Text = ScoreText("ScoreBack2", score, new Vector2(3, -3), new Color(0.05f, 0.05f, 0.1f, 0.9f));
+        scoreLine.scoreBack1Text = ScoreText("ScoreBack1", score, new Vector2(-2, 2), new Color(0.05f, 0.05f, 0.1f, 0.75f));
+        scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.95f, 0.7f, 1f));
+        var fit = score.gameObject.AddComponent<FitToText>();
+        (fit.text, fit.plate) = (scoreLine.scoreText, plate.rectTransform);
 
         var bar = DefaultControls.CreatePanel("ExplanationBar", root, new Vector2(1500, 92), Vector2.zero);
         bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
@@ -75,13 +71,13 @@ public sealed partial class BoardInterface
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
         bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
-        explanation = text.gameObject.AddComponent<SetExplicationText>();
+        text.gameObject.AddComponent<SetExplicationText>();
         canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
     }
 
     static Text ScoreText(string name, RectTransform parent, Vector2 offset, Color color)
     {
-        var text = UiText.Create(name, parent.transform, "", new Vector2(1000, 70), offset, 46, TextAnchor.MiddleLeft, FontFace.Bold);
+        var text = UiText.Create(name, parent.transform, "", Vector2.zero, offset, 46, TextAnchor.MiddleLeft, FontFace.Bold);
         text.rectTransform.Stretch();
         text.rectTransform.anchoredPosition = offset;
         text.color = color;
@@ -93,12 +89,12 @@ public sealed partial class BoardInterface
         var bar = DefaultControls.CreatePanel("Switches", root, new Vector2(780, 84), Vector2.zero);
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = bar.rectTransform.pivot = new Vector2(1, 1);
         bar.rectTransform.anchoredPosition = new Vector2(-250, -16);
-        helpToggle = Switch("HelpToggle", bar.transform, "Help", -260, SwitchHelpOnOff.Tag);
-        modeToggle = Switch("ModeToggle", bar.transform, "Levels", 0, SwitchLevelModeSelOnOff.Tag);
+        var helpToggle = Switch("HelpToggle", bar.transform, "Help", -260, SwitchHelpOnOff.Tag);
+        var modeToggle = Switch("ModeToggle", bar.transform, "Levels", 0, SwitchLevelModeSelOnOff.Tag);
         prefsToggle = Switch("PrefsToggle", bar.transform, "Options", 260, SwitchPrefsOnOff.Tag);
         helpSwitch = helpToggle.gameObject.AddComponent<SwitchHelpOnOff>();
         modeSwitch = modeToggle.gameObject.AddComponent<SwitchLevelModeSelOnOff>();
-        prefsSwitch = prefsToggle.gameObject.AddComponent<SwitchPrefsOnOff>();
+        var prefsSwitch = prefsToggle.gameObject.AddComponent<SwitchPrefsOnOff>();
         helpToggle.onValueChanged.AddListener(helpSwitch.hideShowPrefs);
         modeToggle.onValueChanged.AddListener(modeSwitch.hideShowPrefs);
         prefsToggle.onValueChanged.AddListener(prefsSwitch.hideShowPrefs);
@@ -107,10 +103,28 @@ public sealed partial class BoardInterface
         prefsSwitch.preferencesIcon = prefsToggle.gameObject;
     }
 
+    /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
     static Toggle Switch(string name, Transform parent, string label, float x, string tag)
     {
-        var toggle = DefaultControls.CreateToggle(name, parent, label, new Vector2(230, 60), new Vector2(x, 0));
-        toggle.gameObject.tag = tag;
+        var look = UiLook.standard;
+        var rt = DefaultControls.CreateElement(name, parent, new Vector2(236, 62), new Vector2(x, 0));
+        rt.gameObject.tag = tag;
+        var face = rt.gameObject.AddComponent<Image>();
+        face.color = look.buttonColor;
+        face.cornerRadius = look.cornerRadius;
+        var toggle = rt.gameObject.AddComponent<Toggle>();
+        var ring = DefaultControls.CreateElement("On", rt.transform, Vector2.zero);
+        ring.Stretch();
+        var ringImage = ring.gameObject.AddComponent<Image>();
+        ringImage.color = new Color(1, 1, 1, 0.18f);
+        ringImage.outlineColor = look.accentColor;
+        ringImage.outlineWidth = 4;
+        ringImage.cornerRadius = look.cornerRadius;
+        ringImage.raycastTarget = false;
+        var text = DefaultControls.CreateText("Label", rt.transform, label);
+        text.font = FontFace.Bold;
+        toggle.targetGraphic = face;
+        toggle.graphic = ringImage;
         toggle.SetIsOnWithoutNotify(false);
         return toggle;
     }
@@ -118,7 +132,7 @@ public sealed partial class BoardInterface
     /// <summary>A centred panel, the size every overlay panel shares.</summary>
     static Image Panel(string name, Transform parent) => DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
 
-    static PlayAndKeepMusic BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
+    static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
     {
         var go = new GameObject("MusicPlayer");
         var all = new GameObject("AllMusics");
@@ -131,8 +145,6 @@ public sealed partial class BoardInterface
             source.clip = tracks[i];
             source.outputGroup = AudioGroup.Music;
         }
-        var player = go.AddComponent<PlayAndKeepMusic>();
-        player.allMusics = all;
-        return player;
+        go.AddComponent<PlayAndKeepMusic>().allMusics = all;
     }
 }

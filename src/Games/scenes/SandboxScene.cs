@@ -6,9 +6,10 @@ namespace Zekt.Games.Scenes;
 /// A test bench of what the engine draws and plays: tinted, fading, turning sprites under a rotating,
 /// zooming orthographic camera; a perspective camera flying through a ball of billboards in a corner
 /// ("v" swaps it to full screen); spinning textured cubes; world text at small transform scales; a
-/// click sound and looping music. Each part is its own method so controls and physics can join.
+/// click sound and looping music; every interface control and an immediate-mode box; a hinge motor
+/// swinging a bar and a joint that breaks.
 /// </summary>
-public static class SandboxScene
+public static partial class SandboxScene
 {
     public static void Build()
     {
@@ -20,6 +21,8 @@ public static class SandboxScene
         AddBillboardBall(controller.flyCamera.transform);
         AddAudio(controller);
         controller.marker = AddClickMarker();
+        var status = AddControls();
+        AddPhysics(status);
     }
 
     static SandboxController AddMainCamera()

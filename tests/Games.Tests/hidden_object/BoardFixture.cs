@@ -39,10 +39,14 @@ sealed class BoardFixture : IDisposable
     /// <summary>Runs frames until a board exists (its content may be in the making on another thread), then the frame that starts it.</summary>
     public void WaitForBoard()
     {
-        for (int i = 0; i < 5000 && board == null; i++)
+        // Wall-clock bound: other tests may keep the thread pool busy making their own content.
+        // No frames run while the content is being made, so the engine clock hardly moves.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (board == null && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
-            Frames(1);
-            System.Threading.Thread.Sleep(1);
+            var loader = Object.FindObjectOfType<BoardLoader>();
+            if (loader != null && loader.making) System.Threading.Thread.Sleep(2);
+            else Frames(1);
         }
         Frames(1);
     }

@@ -41,7 +41,8 @@ public class BoardLoadingTests
         f.game.context.world.ComponentFailed += failures.Add;
         BoardScenes.Register(f.game.context.scenes.registry, _ => throw new System.IO.IOException("disk full"));
         f.game.loop.Boot("MainBoard2");
-        for (int i = 0; i < 5000 && failures.Count == 0; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (failures.Count == 0 && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             f.Frames(1);
             Thread.Sleep(1);

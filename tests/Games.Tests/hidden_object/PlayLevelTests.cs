@@ -38,6 +38,9 @@ public class PlayLevelTests
         Assert.Equal(0, f.board.nbOfElements);
         Assert.Equal(2, LocalSave.GetInt("levelReached"));
         Assert.Equal(5, LocalSave.GetInt("ploq_unitClosePlayer"));
+        // Finds grant coins now and then, and the counter follows the store.
+        Assert.True(LocalSave.GetInt("Coins") > 0);
+        Assert.Equal("x" + LocalSave.GetInt("Coins"), GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-1"));
         Assert.True(LocalSave.GetFloat("allTimeSpent0") > 0);
         var results = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>();

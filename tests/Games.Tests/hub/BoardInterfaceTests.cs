@@ -105,7 +105,7 @@ public class BoardInterfaceTests
         Assert.False(panel.Overlaps(bars[1]) || panel.Overlaps(bars[3]));
 
         var prefs = PanelLookup.PanelPrefs().transform;
-        var controls = new[] { "TransparencyToggle", "HintsToggle", "ArrowsToggle", "MusicSlider", "SoundsSlider", "Difficulties", "Reset", "Close" }
+        var controls = new[] { "TransparencyToggle", "HintsToggle", "ArrowsToggle", "MusicSlider", "SoundsSlider", "Difficulties", "Reset", "Codes", "Close" }
             .Select(n => prefs.Find(n).GetComponent<RectTransform>().screenRect).ToArray();
         AssertApart(controls, panel);
         var difficulties = prefs.Find("Difficulties").Cast<Transform>().Select(t => t.GetComponent<RectTransform>().screenRect).ToArray();

@@ -25,6 +25,21 @@ public class QuitBoardTests
         Assert.False(quit.quitBoxInstance);
     }
 
+    [Fact]
+    public void Escape_over_the_code_panel_closes_it_with_the_options_and_the_switch_shows_them_closed()
+    {
+        using var f = new BoardFixture().Start();
+        var prefs = GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>();
+        prefs.isOn = true;
+        PanelLookup.PanelPrefs().transform.Find("Codes").GetComponent<Button>().onClick.Invoke();
+        Assert.True(PanelLookup.PanelCodes().activeSelf);
+        Escape(f);
+        f.Frames(2);
+        Assert.False(PanelLookup.PanelCodes().activeSelf);
+        Assert.False(prefs.isOn);
+        Assert.False(f.board.gameIsInPause);
+    }
+
     [Theory]
     [InlineData(5, true)]
     [InlineData(19, true)]

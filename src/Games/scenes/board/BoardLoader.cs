@@ -13,6 +13,9 @@ public sealed class BoardLoader : MonoBehaviour
     Task<BoardContent> work;
     IDisposable message;
 
+    /// <summary>True while the content is still being made on the other thread.</summary>
+    public bool making => work != null && !work.IsCompleted;
+
     public override void Start()
     {
         message = BusyIndicator.current.Show("Painting level " + level + "…");

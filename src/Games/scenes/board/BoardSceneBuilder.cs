@@ -69,14 +69,20 @@ public static partial class BoardSceneBuilder
     {
         var picture = new GameObject("backgroundImage");
         picture.transform.position = new Vector3(0, 0, PictureZ);
-        picture.AddComponent<SpriteRenderer>().sprite = content.preview;
+        var detail = picture.AddComponent<PictureDetail>();
+        detail.preview = picture.AddComponent<SpriteRenderer>();
+        detail.preview.sprite = content.preview;
+        // Sharp enough up to a little beyond its own resolution on screen.
+        detail.previewSharpUpTo = content.preview.pixelsPerUnit * 1.15f;
         foreach (var tile in content.tiles)
         {
             var t = new GameObject("tile");
             t.transform.SetParent(picture.transform, false);
             var centre = tile.world.center;
             t.transform.position = new Vector3(centre.x, centre.y, TileZ);
-            t.AddComponent<SpriteRenderer>().sprite = tile.sprite;
+            var r = t.AddComponent<SpriteRenderer>();
+            r.sprite = tile.sprite;
+            detail.tiles.Add(r);
         }
         return picture;
     }
@@ -150,22 +156,28 @@ public static partial class BoardSceneBuilder
         float fit = width > 0 ? 7.4f / width : 1f;
         art.transform.localScale = new Vector3(fit, fit, 1);
 
-        var number = new GameObject("levelNumber");
-        number.transform.SetParent(title.transform, false);
-        // Just under the banner, clear of the explanation bar at the bottom of the view.
-        number.transform.localPosition = new Vector3(0, -1.45f, -0.01f);
+        // The level number just under the banner, clear of the explanation bar, over a soft shadow.
+        LevelNumber(title.transform, content.level, "levelNumberShadow", new Vector3(0.012f, -1.462f, -0.005f), new Color(0, 0, 0, 0));
+        LevelNumber(title.transform, content.level, "levelNumber", new Vector3(0, -1.45f, -0.01f), new Color(1, 1, 1, 0));
+        return title;
+    }
+
+    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
+    static void LevelNumber(Transform title, int level, string name, Vector3 at, Color colour)
+    {
+        var number = new GameObject(name);
+        number.transform.SetParent(title, false);
+        number.transform.localPosition = at;
         var text = number.AddComponent<TextMesh>();
-        text.text = "Level " + content.level;
+        text.text = "Level " + level;
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
         text.characterSize = 0.17f;
         text.fontSize = 12;
         text.font = FontFace.Bold;
-        text.color = new Color(1, 1, 1, 0);
-        return title;
+        text.color = colour;
     }
 
-    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
     static GameObject BuildArrow(Sprite sprite)
     {
         var arrow = new GameObject("arrow");

@@ -12,7 +12,7 @@ public sealed class SandboxController : MonoBehaviour
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0))
+        if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI)
         {
             click.Play();
             var cam = GetComponent<Camera>();

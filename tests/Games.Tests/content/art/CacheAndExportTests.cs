@@ -40,6 +40,19 @@ public sealed class CacheAndExportTests : IDisposable
     }
 
     [Fact]
+    public async System.Threading.Tasks.Task Pictures_come_from_background_threads_even_together_or_when_the_cache_cannot_be_written()
+    {
+        LevelPicture[] both = await System.Threading.Tasks.Task.WhenAll(new[] { 7, 7 }.Select(level => System.Threading.Tasks.Task.Run(() => ZektArt.Picture(level, dir))));
+        Assert.Equal(both[0].tiles[3].texture.pixelBuffer, both[1].tiles[3].texture.pixelBuffer);
+        Assert.NotNull(PictureCache.TryLoad(Path.Combine(dir, PictureCache.FileName(7)), 7));
+
+        string notAFolder = Path.Combine(dir, "blocked");
+        File.WriteAllText(notAFolder, "");
+        LevelPicture uncached = ZektArt.Picture(8, notAFolder);
+        Assert.Equal(PictureBuilder.TilesX * PictureBuilder.TilesY, uncached.tiles.Count);
+    }
+
+    [Fact]
     public void A_crop_is_assembled_from_the_tiles_in_picture_order()
     {
         LevelPicture picture = ZektArt.Picture(6);

@@ -29,7 +29,7 @@ public sealed class Painter
 
     public SKColor Tone(SKColor c) => Ink.Mix(c, haze.WithAlpha(c.Alpha), depth * 0.75f);
 
-    float Line => lineWidth * (1f - 0.55f * depth);
+    float ScaledLineWidth => lineWidth * (1f - 0.55f * depth);
 
     /// <summary>A shaded, outlined shape.</summary>
     public void Shape(SKPath path, SKColor color, float shade = 0.16f, bool outlined = true)
@@ -56,7 +56,7 @@ public sealed class Painter
     public void Outline(SKPath path, float widthFactor = 1f)
     {
         stroke.Color = Ink.Mix(outline, haze, depth * 0.6f).WithAlpha(outline.Alpha);
-        stroke.StrokeWidth = Line * widthFactor;
+        stroke.StrokeWidth = ScaledLineWidth * widthFactor;
         canvas.DrawPath(path, stroke);
     }
 
@@ -67,7 +67,7 @@ public sealed class Painter
         canvas.DrawPath(path, fill);
     }
 
-    public void Line2(float x0, float y0, float x1, float y1, SKColor color, float width)
+    public void Line(float x0, float y0, float x1, float y1, SKColor color, float width)
     {
         stroke.Color = Tone(color);
         stroke.StrokeWidth = width * (1f - 0.55f * depth);
@@ -79,6 +79,23 @@ public sealed class Painter
         stroke.Color = Tone(color);
         stroke.StrokeWidth = width * (1f - 0.55f * depth);
         canvas.DrawPath(path, stroke);
+    }
+
+    /// <summary>Only the outline of a (rounded) rectangle, for frames drawn inside a shape.</summary>
+    public void OutlineRect(float x, float y, float w, float h, float radius = 0)
+    {
+        using var path = new SKPathBuilder();
+        path.AddRoundRect(new SKRect(x, y, x + w, y + h), radius, radius);
+        using SKPath built = path.Detach();
+        Outline(built);
+    }
+
+    public void OutlineCircle(float cx, float cy, float radius)
+    {
+        using var path = new SKPathBuilder();
+        path.AddCircle(cx, cy, radius);
+        using SKPath built = path.Detach();
+        Outline(built);
     }
 
     public void Rect(float x, float y, float w, float h, SKColor c, float shade = 0.16f, bool outlined = true)

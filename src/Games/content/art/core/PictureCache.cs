@@ -21,7 +21,14 @@ public static class PictureCache
         LevelPicture cached = TryLoad(path, level);
         if (cached != null) return cached;
         LevelPicture built = PictureBuilder.Build(level);
-        Save(built, cacheFolder);
+        try
+        {
+            Save(built, cacheFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A cache that cannot be written only costs the next visit a new drawing.
+        }
         return built;
     }
 
@@ -30,7 +37,7 @@ public static class PictureCache
         Directory.CreateDirectory(cacheFolder);
         foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.raw")) File.Delete(old);
         string path = Path.Combine(cacheFolder, FileName(picture.level));
-        string temp = path + ".tmp";
+        string temp = $"{path}.{Guid.NewGuid():N}.tmp";
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 20))
         using (var writer = new BinaryWriter(stream))
         {
@@ -84,7 +91,7 @@ public static class PictureCache
             {
                 int w = reader.ReadInt32(), h = reader.ReadInt32();
                 var rect = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-                picture.tiles.Add(new PictureTile { texture = PixelCopy.NewTexture(w, h, $"picture{level}-tile{i}"), worldRect = rect });
+                picture.tiles.Add(new PictureTile { texture = PixelCopy.NewTexture(w, h, $"picture{level}-tile{i % PictureBuilder.TilesX}-{i / PictureBuilder.TilesX}"), worldRect = rect });
             }
             picture.preview = PixelCopy.NewTexture(previewWidth, previewHeight, $"picture{level}-preview");
             foreach (PictureTile tile in picture.tiles) ReadPixels(stream, tile.texture);

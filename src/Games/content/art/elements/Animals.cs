@@ -39,7 +39,7 @@ public static class Animals
     public static void Chicken(Painter p, float x, float baseY, float s, bool left)
     {
         float d = left ? -1 : 1;
-        p.Line2(x, baseY, x, baseY - s * 0.3f, Ink.Hex(0xf08a24), s * 0.05f);
+        p.Line(x, baseY, x, baseY - s * 0.3f, Ink.Hex(0xf08a24), s * 0.05f);
         p.Ellipse(x, baseY - s * 0.45f, s * 0.3f, s * 0.22f, Ink.Hex(0xffffff), 0.1f);
         p.Circle(x + d * s * 0.25f, baseY - s * 0.7f, s * 0.13f, Ink.Hex(0xffffff), 0.1f);
         p.Circle(x + d * s * 0.25f, baseY - s * 0.86f, s * 0.06f, Ink.Hex(0xe84a5f), 0, true);
@@ -53,6 +53,6 @@ public static class Animals
         p.Poly(Ink.Darker(c, 0.1f), 0.1f, true, x - d * s * 0.4f, y, x - d * s * 0.75f, y - s * 0.25f, x - d * s * 0.75f, y + s * 0.25f);
         p.Ellipse(x, y, s * 0.45f, s * 0.25f, c, 0.2f);
         p.Circle(x + d * s * 0.22f, y - s * 0.05f, s * 0.06f, SKColors.White, 0, true);
-        p.Line2(x - d * s * 0.05f, y - s * 0.2f, x - d * s * 0.05f, y + s * 0.2f, Ink.Darker(c, 0.2f), s * 0.03f);
+        p.Line(x - d * s * 0.05f, y - s * 0.2f, x - d * s * 0.05f, y + s * 0.2f, Ink.Darker(c, 0.2f), s * 0.03f);
     }
 }

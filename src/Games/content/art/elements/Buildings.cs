@@ -49,7 +49,7 @@ public static class Buildings
                 for (int i = 1; i < 4; i++)
                 {
                     float t = i / 4f;
-                    p.Line2(x - w * 0.08f + (w * 0.58f) * t, top - roofH * t, x + w * 1.08f - (w * 0.58f) * t, top - roofH * t, Ink.Darker(look.roof, 0.25f), 0.01f);
+                    p.Line(x - w * 0.08f + (w * 0.58f) * t, top - roofH * t, x + w * 1.08f - (w * 0.58f) * t, top - roofH * t, Ink.Darker(look.roof, 0.25f), 0.01f);
                 }
                 break;
         }
@@ -86,8 +86,8 @@ public static class Buildings
                 SKColor glass = on ? Ink.Vary(r, Ink.Hex(0xffd76a), 0.05f) : look.window;
                 p.Rect(wx - ww * 0.08f, wy - wh * 0.06f, ww * 1.16f, wh * 1.12f, look.trim, 0.05f);
                 p.Rect(wx, wy, ww, wh, glass, on ? 0.04f : 0.25f);
-                p.Line2(wx + ww / 2, wy, wx + ww / 2, wy + wh, look.trim, 0.012f);
-                p.Line2(wx, wy + wh * 0.45f, wx + ww, wy + wh * 0.45f, look.trim, 0.012f);
+                p.Line(wx + ww / 2, wy, wx + ww / 2, wy + wh, look.trim, 0.012f);
+                p.Line(wx, wy + wh * 0.45f, wx + ww, wy + wh * 0.45f, look.trim, 0.012f);
                 if (!look.lit && r.Chance(0.25f))
                 {
                     p.Rect(wx - ww * 0.12f, wy + wh, ww * 1.24f, wh * 0.22f, Ink.Hex(0x8a5a3a), 0.1f);
@@ -120,7 +120,7 @@ public static class Buildings
         p.Rect(x, baseY - h, w, h, wall, 0.14f);
         for (float by = baseY - h + 0.15f; by < baseY - 0.05f; by += 0.16f)
             for (float bx = x + ((int)(by * 10) % 2 == 0 ? 0 : 0.1f); bx < x + w - 0.05f; bx += 0.22f)
-                p.Line2(bx, by, Math.Min(bx + 0.16f, x + w), by, Ink.Darker(wall, 0.12f), 0.008f);
+                p.Line(bx, by, Math.Min(bx + 0.16f, x + w), by, Ink.Darker(wall, 0.12f), 0.008f);
         if (battlements)
         {
             int n = Math.Max(2, (int)(w / 0.16f));

@@ -39,12 +39,12 @@ public static class Festive
         for (int i = 0; i < n; i++)
         {
             float a = i * MathF.PI * 2 / n;
-            p.Line2(cx, cy, cx + MathF.Cos(a) * radius, cy + MathF.Sin(a) * radius, frame, 0.025f);
+            p.Line(cx, cy, cx + MathF.Cos(a) * radius, cy + MathF.Sin(a) * radius, frame, 0.025f);
         }
         for (int i = 0; i < n; i++)
         {
             float a = i * MathF.PI * 2 / n, x = cx + MathF.Cos(a) * radius, y = cy + MathF.Sin(a) * radius;
-            p.Line2(x, y, x, y + radius * 0.12f, frame, 0.02f);
+            p.Line(x, y, x, y + radius * 0.12f, frame, 0.02f);
             p.RoundRect(x - radius * 0.09f, y + radius * 0.1f, radius * 0.18f, radius * 0.15f, radius * 0.04f, cabins[i % cabins.Length], 0.2f);
             p.Hide(x, y + radius * 0.17f);
         }
@@ -60,7 +60,7 @@ public static class Festive
         for (int i = 0; i < 5; i++)
         {
             float px = x - w * 0.4f + i * w * 0.2f;
-            p.Line2(px, baseY - h * 0.75f, px, baseY - w * 0.08f, Ink.Hex(0xffd23f), w * 0.025f);
+            p.Line(px, baseY - h * 0.75f, px, baseY - w * 0.08f, Ink.Hex(0xffd23f), w * 0.025f);
             float hy = baseY - h * (0.3f + 0.12f * (i % 2));
             p.Ellipse(px, hy, w * 0.08f, w * 0.05f, i % 2 == 0 ? Ink.Hex(0xffffff) : Ink.Hex(0xf4a261), 0.2f);
             p.Circle(px + w * 0.07f, hy - w * 0.05f, w * 0.035f, i % 2 == 0 ? Ink.Hex(0xffffff) : Ink.Hex(0xf4a261), 0.2f);
@@ -95,7 +95,7 @@ public static class Festive
 
     public static void Cotton(Painter p, float x, float baseY, float s)
     {
-        p.Line2(x, baseY, x, baseY - s * 0.6f, Ink.Hex(0xf5f0e1), s * 0.05f);
+        p.Line(x, baseY, x, baseY - s * 0.6f, Ink.Hex(0xf5f0e1), s * 0.05f);
         p.Circle(x, baseY - s * 0.8f, s * 0.25f, Ink.Hex(0xf7a8c8), 0.15f);
     }
 }

@@ -10,8 +10,8 @@ public static class Folk
         SKColor top = Ink.Vary(r, r.Pick(clothes), 0.05f), legs = Ink.Darker(Ink.Vary(r, r.Pick(clothes), 0.05f), 0.3f);
         p.GroundShadow(x, baseY, h * 0.18f);
         float step = r.Range(-0.06f, 0.06f) * h;
-        p.Line2(x - h * 0.05f, baseY - h * 0.4f, x - h * 0.05f - step, baseY - h * 0.02f, legs, h * 0.09f);
-        p.Line2(x + h * 0.05f, baseY - h * 0.4f, x + h * 0.05f + step, baseY - h * 0.02f, legs, h * 0.09f);
+        p.Line(x - h * 0.05f, baseY - h * 0.4f, x - h * 0.05f - step, baseY - h * 0.02f, legs, h * 0.09f);
+        p.Line(x + h * 0.05f, baseY - h * 0.4f, x + h * 0.05f + step, baseY - h * 0.02f, legs, h * 0.09f);
         p.RoundRect(x - h * 0.13f, baseY - h * 0.75f, h * 0.26f, h * 0.4f, h * 0.08f, top, 0.15f);
         p.Circle(x, baseY - h * 0.86f, h * 0.12f, skin, 0.1f);
         if (r.Chance(0.4f)) p.Ellipse(x, baseY - h * 0.95f, h * 0.14f, h * 0.06f, Ink.Vary(r, r.Pick(clothes), 0.05f), 0.1f);

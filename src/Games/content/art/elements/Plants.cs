@@ -88,7 +88,7 @@ public static class Plants
         for (int i = 0; i < 7; i++)
         {
             float fx = x + r.Range(-size, size), fy = y + r.Range(-size * 0.3f, size * 0.3f);
-            p.Line2(fx, fy, fx, fy - size * 0.3f, Ink.Hex(0x3f8f3a), 0.01f);
+            p.Line(fx, fy, fx, fy - size * 0.3f, Ink.Hex(0x3f8f3a), 0.01f);
             p.Circle(fx, fy - size * 0.32f, size * 0.08f, r.Pick(Buildings.Flowers), 0, true);
         }
     }

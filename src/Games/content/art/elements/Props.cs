@@ -12,8 +12,8 @@ public static class Props
     {
         p.GroundShadow(x + s * 0.5f, baseY, s * 0.6f);
         p.Rect(x, baseY - s, s, s, Wood, 0.18f);
-        p.Line2(x + s * 0.1f, baseY - s * 0.1f, x + s * 0.9f, baseY - s * 0.9f, Ink.Darker(Wood, 0.3f), s * 0.06f);
-        p.Rect(x + s * 0.04f, baseY - s * 0.96f, s * 0.92f, s * 0.92f, SKColors.Transparent, 0, true);
+        p.Line(x + s * 0.1f, baseY - s * 0.1f, x + s * 0.9f, baseY - s * 0.9f, Ink.Darker(Wood, 0.3f), s * 0.06f);
+        p.OutlineRect(x + s * 0.04f, baseY - s * 0.96f, s * 0.92f, s * 0.92f);
         p.Hide(x + s * 0.5f, baseY - s * 0.5f);
     }
 
@@ -21,8 +21,8 @@ public static class Props
     {
         p.GroundShadow(x, baseY, s * 0.55f);
         p.RoundRect(x - s * 0.4f, baseY - s * 1.1f, s * 0.8f, s * 1.1f, s * 0.25f, color, 0.2f);
-        p.Line2(x - s * 0.38f, baseY - s * 0.3f, x + s * 0.38f, baseY - s * 0.3f, Metal, s * 0.07f);
-        p.Line2(x - s * 0.38f, baseY - s * 0.8f, x + s * 0.38f, baseY - s * 0.8f, Metal, s * 0.07f);
+        p.Line(x - s * 0.38f, baseY - s * 0.3f, x + s * 0.38f, baseY - s * 0.3f, Metal, s * 0.07f);
+        p.Line(x - s * 0.38f, baseY - s * 0.8f, x + s * 0.38f, baseY - s * 0.8f, Metal, s * 0.07f);
         p.Hide(x, baseY - s * 0.5f);
     }
 
@@ -69,7 +69,7 @@ public static class Props
             p.Poly(stripe, 0.12f, false, x + i * sw, y + h * 1.3f, x + (i + 1) * sw, y + h * 1.3f, x + (i + 1) * sw - sw * 0.15f, y, x + i * sw + sw * 0.15f, y);
         p.canvas.Restore();
         p.Outline(path);
-        p.Line2(x + w * 0.02f, y + h * 0.7f, x + w * 0.98f, y + h * 0.7f, Ink.Alpha(p.outline, 0.35f), 0.008f);
+        p.Line(x + w * 0.02f, y + h * 0.7f, x + w * 0.98f, y + h * 0.7f, Ink.Alpha(p.outline, 0.35f), 0.008f);
     }
 
     public static void Bunting(Painter p, ArtRandom r, float x0, float y0, float x1, float y1, float sag, SKColor[] colors)
@@ -91,7 +91,7 @@ public static class Props
 
     public static void Umbrella(Painter p, float x, float baseY, float s, SKColor a, SKColor b)
     {
-        p.Line2(x, baseY, x, baseY - s * 1.1f, Ink.Hex(0xf5f5f5), s * 0.04f);
+        p.Line(x, baseY, x, baseY - s * 1.1f, Ink.Hex(0xf5f5f5), s * 0.04f);
         for (int i = 0; i < 4; i++)
         {
             using var path = new SKPathBuilder();
@@ -136,7 +136,7 @@ public static class Props
 
     public static void Flag(Painter p, float x, float baseY, float h, SKColor c)
     {
-        p.Line2(x, baseY, x, baseY - h, Metal, h * 0.03f);
+        p.Line(x, baseY, x, baseY - h, Metal, h * 0.03f);
         using var path = new SKPathBuilder();
         path.MoveTo(x, baseY - h);
         path.QuadTo(x + h * 0.2f, baseY - h * 1.05f, x + h * 0.4f, baseY - h * 0.95f);
@@ -154,7 +154,7 @@ public static class Props
 
     public static void Bell(Painter p, float x, float y, float s)
     {
-        p.Line2(x, y - s * 0.7f, x, y - s * 0.5f, Metal, s * 0.08f);
+        p.Line(x, y - s * 0.7f, x, y - s * 0.5f, Metal, s * 0.08f);
         using var path = new SKPathBuilder();
         path.MoveTo(x - s * 0.25f, y - s * 0.5f);
         path.CubicTo(x - s * 0.3f, y - s * 0.1f, x - s * 0.45f, y + s * 0.15f, x - s * 0.5f, y + s * 0.25f);
@@ -180,8 +180,8 @@ public static class Props
     {
         p.Rect(x - s * 0.04f, baseY - s, s * 0.08f, s, Wood, 0.1f);
         p.RoundRect(x - s * 0.4f, baseY - s * 1.2f, s * 0.8f, s * 0.4f, s * 0.06f, board, 0.15f);
-        p.Line2(x - s * 0.25f, baseY - s * 1.05f, x + s * 0.2f, baseY - s * 1.05f, Ink.Lighter(board, 0.6f), s * 0.05f);
-        p.Line2(x - s * 0.25f, baseY - s * 0.93f, x + s * 0.1f, baseY - s * 0.93f, Ink.Lighter(board, 0.6f), s * 0.05f);
+        p.Line(x - s * 0.25f, baseY - s * 1.05f, x + s * 0.2f, baseY - s * 1.05f, Ink.Lighter(board, 0.6f), s * 0.05f);
+        p.Line(x - s * 0.25f, baseY - s * 0.93f, x + s * 0.1f, baseY - s * 0.93f, Ink.Lighter(board, 0.6f), s * 0.05f);
     }
 
     public static void Sack(Painter p, float x, float baseY, float s, SKColor c)
@@ -193,7 +193,7 @@ public static class Props
         path.CubicTo(x + s * 0.2f, baseY - s * 0.8f, x + s * 0.5f, baseY - s * 0.6f, x + s * 0.4f, baseY);
         path.Close();
         p.Shape(path, c, 0.2f);
-        p.Line2(x - s * 0.12f, baseY - s * 0.8f, x + s * 0.12f, baseY - s * 0.8f, Ink.Darker(c, 0.4f), s * 0.05f);
+        p.Line(x - s * 0.12f, baseY - s * 0.8f, x + s * 0.12f, baseY - s * 0.8f, Ink.Darker(c, 0.4f), s * 0.05f);
         p.Hide(x, baseY - s * 0.4f);
     }
 }

@@ -21,9 +21,9 @@ public static class Seasonal
     public static void Sled(Painter p, float x, float baseY, float s, SKColor c)
     {
         p.Rect(x - s * 0.5f, baseY - s * 0.3f, s, s * 0.1f, c, 0.15f);
-        p.Line2(x - s * 0.55f, baseY, x + s * 0.55f, baseY, Ink.Hex(0x6b4a2a), s * 0.05f);
-        p.Line2(x - s * 0.3f, baseY, x - s * 0.3f, baseY - s * 0.2f, Ink.Hex(0x6b4a2a), s * 0.05f);
-        p.Line2(x + s * 0.3f, baseY, x + s * 0.3f, baseY - s * 0.2f, Ink.Hex(0x6b4a2a), s * 0.05f);
+        p.Line(x - s * 0.55f, baseY, x + s * 0.55f, baseY, Ink.Hex(0x6b4a2a), s * 0.05f);
+        p.Line(x - s * 0.3f, baseY, x - s * 0.3f, baseY - s * 0.2f, Ink.Hex(0x6b4a2a), s * 0.05f);
+        p.Line(x + s * 0.3f, baseY, x + s * 0.3f, baseY - s * 0.2f, Ink.Hex(0x6b4a2a), s * 0.05f);
         p.Hide(x, baseY - s * 0.2f);
     }
 
@@ -59,7 +59,7 @@ public static class Seasonal
         p.Circle(x, baseY - s, s, Ink.Hex(0xffffff), 0.15f);
         p.Ellipse(x, baseY - s, s * 0.35f, s, Ink.Hex(0xe84a5f), 0.1f, false);
         p.Ellipse(x, baseY - s, s, s * 0.3f, Ink.Alpha(Ink.Hex(0x2f6690), 0.9f), 0.1f, false);
-        p.Circle(x, baseY - s, s, SKColors.Transparent, 0, true);
+        p.OutlineCircle(x, baseY - s, s);
         p.Decor(x, baseY - s, "ball");
     }
 }

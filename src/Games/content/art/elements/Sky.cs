@@ -68,8 +68,8 @@ public static class Sky
             p.Circle(x, y, s, Ink.Alpha(color, r.Range(0.5f, 1f)), 0, false);
             if (s > 0.035f)
             {
-                p.Line2(x - s * 2.5f, y, x + s * 2.5f, y, Ink.Alpha(color, 0.6f), 0.01f);
-                p.Line2(x, y - s * 2.5f, x, y + s * 2.5f, Ink.Alpha(color, 0.6f), 0.01f);
+                p.Line(x - s * 2.5f, y, x + s * 2.5f, y, Ink.Alpha(color, 0.6f), 0.01f);
+                p.Line(x, y - s * 2.5f, x, y + s * 2.5f, Ink.Alpha(color, 0.6f), 0.01f);
             }
         }
     }
@@ -102,8 +102,8 @@ public static class Sky
 
     public static void HotAirBalloon(Painter p, float x, float y, float s, SKColor a, SKColor b)
     {
-        p.Line2(x - s * 0.35f, y + s * 0.45f, x - s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
-        p.Line2(x + s * 0.35f, y + s * 0.45f, x + s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
+        p.Line(x - s * 0.35f, y + s * 0.45f, x - s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
+        p.Line(x + s * 0.35f, y + s * 0.45f, x + s * 0.15f, y + s * 0.95f, p.outline, 0.01f);
         p.Rect(x - s * 0.17f, y + s * 0.95f, s * 0.34f, s * 0.24f, Ink.Hex(0xa8703f), 0.2f);
         using var envelope = new SKPathBuilder();
         envelope.MoveTo(x, y - s * 0.75f);

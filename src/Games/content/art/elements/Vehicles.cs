@@ -12,7 +12,7 @@ public static class Vehicles
         p.Rect(x - w / 2 + s * 0.05f, waterY - s * 0.35f, w - s * 0.1f, s * 0.08f, SKColors.White, 0, false);
         if (sail)
         {
-            p.Line2(x, waterY - s * 0.35f, x, waterY - s * 2.1f, Ink.Hex(0x6b4a2a), s * 0.05f);
+            p.Line(x, waterY - s * 0.35f, x, waterY - s * 2.1f, Ink.Hex(0x6b4a2a), s * 0.05f);
             p.Poly(Ink.Hex(0xfaf3e3), 0.12f, true, x + s * 0.06f, waterY - s * 2.0f, x + s * 0.9f, waterY - s * 0.5f, x + s * 0.06f, waterY - s * 0.5f);
             p.Poly(r.Chance(0.5f) ? Ink.Hex(0xe84a5f) : Ink.Hex(0xfaf3e3), 0.12f, true, x - s * 0.06f, waterY - s * 1.7f, x - s * 0.7f, waterY - s * 0.55f, x - s * 0.06f, waterY - s * 0.55f);
             Props.Flag(p, x, waterY - s * 2.1f, s * 0.3f, Ink.Hex(0xffd23f));
@@ -53,7 +53,7 @@ public static class Vehicles
     public static void Cart(Painter p, ArtRandom r, float x, float baseY, float s, SKColor body, SKColor[] load)
     {
         p.GroundShadow(x, baseY, s * 0.8f);
-        p.Line2(x + s * 0.6f, baseY - s * 0.4f, x + s * 1.1f, baseY - s * 0.2f, Ink.Hex(0x7a4e2d), s * 0.06f);
+        p.Line(x + s * 0.6f, baseY - s * 0.4f, x + s * 1.1f, baseY - s * 0.2f, Ink.Hex(0x7a4e2d), s * 0.06f);
         for (int i = 0; i < 6; i++) p.Circle(x + r.Range(-0.5f, 0.5f) * s, baseY - s * r.Range(0.6f, 0.85f), s * 0.15f, r.Pick(load), 0.2f);
         p.Poly(body, 0.2f, true, x - s * 0.7f, baseY - s * 0.65f, x + s * 0.7f, baseY - s * 0.65f, x + s * 0.6f, baseY - s * 0.25f, x - s * 0.6f, baseY - s * 0.25f);
         p.Circle(x - s * 0.3f, baseY - s * 0.2f, s * 0.2f, Ink.Hex(0x7a4e2d), 0.15f);
@@ -88,7 +88,7 @@ public static class Vehicles
     public static void Rails(Painter p, float y, SKColor sleeper)
     {
         for (float x = 0; x < PictureBuilder.WorldWidth; x += 0.25f) p.Rect(x, y - 0.03f, 0.12f, 0.1f, sleeper, 0.1f);
-        p.Line2(0, y - 0.02f, PictureBuilder.WorldWidth, y - 0.02f, Ink.Hex(0x8a8f98), 0.03f);
-        p.Line2(0, y + 0.05f, PictureBuilder.WorldWidth, y + 0.05f, Ink.Hex(0x8a8f98), 0.03f);
+        p.Line(0, y - 0.02f, PictureBuilder.WorldWidth, y - 0.02f, Ink.Hex(0x8a8f98), 0.03f);
+        p.Line(0, y + 0.05f, PictureBuilder.WorldWidth, y + 0.05f, Ink.Hex(0x8a8f98), 0.03f);
     }
 }

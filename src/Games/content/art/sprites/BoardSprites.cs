@@ -19,7 +19,7 @@ public static class BoardSprites
         p.Circle(0.22f, -0.22f, 0.04f, Ink.Alpha(Ink.Hex(0xffd23f), 0.6f), 0, false);
         SecretFigureArt.Sparkle(p, 0.22f, -0.22f, 0.05f, Ink.Hex(0xfff3b0));
         if (!red) p.Circle(0, 0.05f, 0.07f, Ink.Hex(0x495057), 0, false);
-        else { p.Line2(-0.05f, 0.02f, 0.05f, 0.12f, SKColors.White, 0.025f); p.Line2(0.05f, 0.02f, -0.05f, 0.12f, SKColors.White, 0.025f); }
+        else { p.Line(-0.05f, 0.02f, 0.05f, 0.12f, SKColors.White, 0.025f); p.Line(0.05f, 0.02f, -0.05f, 0.12f, SKColors.White, 0.025f); }
     });
 
     /// <summary>A white four-pointed sparkle; the board tints each copy.</summary>

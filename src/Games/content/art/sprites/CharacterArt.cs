@@ -61,8 +61,8 @@ public static class CharacterArt
         p.RoundRect(w * 0.1f, bottom - 0.02f, w * 0.6f, 0.05f, 0.02f, feet, 0.15f);
         if (k.ears == 1) { p.Poly(k.body, 0.1f, true, -w * 0.9f, top + 0.05f, -w * 0.75f, top - 0.05f, -w * 0.35f, top + 0.02f); p.Poly(k.body, 0.1f, true, w * 0.9f, top + 0.05f, w * 0.75f, top - 0.05f, w * 0.35f, top + 0.02f); }
         if (k.ears == 2) { p.Circle(-w * 0.75f, top + 0.02f, 0.03f, k.body, 0.1f); p.Circle(w * 0.75f, top + 0.02f, 0.03f, k.body, 0.1f); }
-        p.Line2(-w * 1.0f, 0.03f, -w * 1.45f, 0.08f + (k.extra == 4 ? -0.1f : 0), Ink.Darker(k.body, 0.1f), 0.03f);
-        p.Line2(w * 1.0f, 0.03f, w * 1.45f, 0.08f, Ink.Darker(k.body, 0.1f), 0.03f);
+        p.Line(-w * 1.0f, 0.03f, -w * 1.45f, 0.08f + (k.extra == 4 ? -0.1f : 0), Ink.Darker(k.body, 0.1f), 0.03f);
+        p.Line(w * 1.0f, 0.03f, w * 1.45f, 0.08f, Ink.Darker(k.body, 0.1f), 0.03f);
         p.Shape(body, k.body, 0.2f);
         Pattern(p, k, body, w, bottom);
         p.Ellipse(0, 0.07f, w * 0.55f, 0.045f, Ink.Lighter(k.body, 0.45f), 0.05f, false);
@@ -126,7 +126,7 @@ public static class CharacterArt
                 foreach (float x in new[] { -ex, ex }) { p.Ellipse(x, ey, er * 0.8f, er * 1.15f, SKColors.White, 0.05f); p.Ellipse(x, ey + 0.006f, er * 0.4f, er * 0.6f, ink, 0, false); }
                 break;
             case 2:
-                foreach (float x in new[] { -ex, ex }) { p.Circle(x, ey, er, SKColors.White, 0.05f); p.Circle(x, ey + 0.005f, er * 0.45f, ink, 0, false); p.Rect(x - er, ey - er, er * 2, er * 0.9f, k.body, 0, false); p.Line2(x - er, ey - er * 0.1f, x + er, ey - er * 0.1f, ink, 0.008f); }
+                foreach (float x in new[] { -ex, ex }) { p.Circle(x, ey, er, SKColors.White, 0.05f); p.Circle(x, ey + 0.005f, er * 0.45f, ink, 0, false); p.Rect(x - er, ey - er, er * 2, er * 0.9f, k.body, 0, false); p.Line(x - er, ey - er * 0.1f, x + er, ey - er * 0.1f, ink, 0.008f); }
                 break;
             default:
                 p.Circle(-ex, ey, er, SKColors.White, 0.05f); p.Circle(-ex + 0.005f, ey + 0.004f, er * 0.5f, ink, 0, false);
@@ -158,7 +158,7 @@ public static class CharacterArt
                 p.Poly(k.accent, 0.1f, true, 0, 0.035f, 0.03f, 0.02f, 0.03f, 0.05f);
                 break;
             case 3:
-                p.Line2(-w * 0.8f, -0.02f, w * 0.9f, 0.09f, Ink.Darker(k.accent2, 0.3f), 0.012f);
+                p.Line(-w * 0.8f, -0.02f, w * 0.9f, 0.09f, Ink.Darker(k.accent2, 0.3f), 0.012f);
                 p.RoundRect(w * 0.55f, 0.06f, 0.07f, 0.06f, 0.012f, k.accent2, 0.2f);
                 break;
         }
@@ -174,7 +174,7 @@ public static class CharacterArt
                 break;
             case 2:
                 p.RoundRect(-ex - 0.04f, ey - 0.025f, ex * 2 + 0.08f, 0.045f, 0.015f, Ink.Hex(0x2b2d42), 0.2f);
-                p.Line2(-ex - 0.02f, ey - 0.012f, -ex + 0.01f, ey - 0.012f, Ink.Alpha(SKColors.White, 0.6f), 0.006f);
+                p.Line(-ex - 0.02f, ey - 0.012f, -ex + 0.01f, ey - 0.012f, Ink.Alpha(SKColors.White, 0.6f), 0.006f);
                 break;
             case 3:
                 p.Ellipse(0, -0.02f, 0.018f, 0.012f, Ink.Darker(k.body, 0.3f), 0, false);
@@ -204,7 +204,7 @@ public static class CharacterArt
                 p.RoundRect(0, top - 0.005f, w * 1.2f, 0.018f, 0.009f, k.accent, 0.1f);
                 break;
             case 5:
-                p.Line2(0, top, 0.02f, top - 0.07f, p.outline, 0.008f);
+                p.Line(0, top, 0.02f, top - 0.07f, p.outline, 0.008f);
                 p.Circle(0.02f, top - 0.075f, 0.016f, k.accent, 0.1f);
                 break;
             case 6:

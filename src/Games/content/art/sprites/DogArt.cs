@@ -25,7 +25,7 @@ public static class DogArt
         void Leg(float x, float swing, SKColor c)
         {
             float fx = x + MathF.Sin(swing) * 0.05f, lift = MathF.Max(0, MathF.Cos(swing)) * -0.02f;
-            p.Line2(x, 0.03f + bob, fx, 0.16f + lift, c, 0.045f);
+            p.Line(x, 0.03f + bob, fx, 0.16f + lift, c, 0.045f);
             p.Ellipse(fx + 0.01f, 0.17f + lift, 0.03f, 0.018f, Cream, 0.1f);
         }
         Leg(-0.14f, phase + MathF.PI, FurDark);

@@ -17,7 +17,7 @@ public static class InterfaceArt
     public static Texture2D Panel() => Draw("uiPanel", 256, 256, p =>
     {
         p.RoundRect(-1.2f, -1.2f, 2.4f, 2.4f, 0.28f, Ink.Alpha(Cream, 0.96f), 0.06f);
-        p.RoundRect(-1.1f, -1.1f, 2.2f, 2.2f, 0.2f, SKColors.Transparent, 0, true);
+        p.OutlineRect(-1.1f, -1.1f, 2.2f, 2.2f, 0.2f);
     });
 
     public static Texture2D Button(bool pressed = false) => Draw(pressed ? "uiButtonPressed" : "uiButton", 256, 96, p =>
@@ -75,7 +75,7 @@ public static class InterfaceArt
                 for (int i = 0; i < 8; i++)
                 {
                     float a = i * MathF.PI / 4;
-                    p.Line2(MathF.Cos(a) * 0.2f, MathF.Sin(a) * 0.2f, MathF.Cos(a) * 0.36f, MathF.Sin(a) * 0.36f, g, 0.12f);
+                    p.Line(MathF.Cos(a) * 0.2f, MathF.Sin(a) * 0.2f, MathF.Cos(a) * 0.36f, MathF.Sin(a) * 0.36f, g, 0.12f);
                 }
                 using (var ring = new SKPathBuilder()) { ring.AddCircle(0, 0, 0.24f); ring.AddCircle(0, 0, 0.1f, SKPathDirection.CounterClockwise); p.Shape(ring, g, 0, false); }
                 break;
@@ -101,13 +101,13 @@ public static class InterfaceArt
                 break;
             case InterfaceIcon.Quit:
                 using (var arc = new SKPathBuilder()) { arc.AddArc(new SKRect(-0.3f, -0.26f, 0.3f, 0.34f), -60, 300); p.Stroke(arc, g, 0.1f); }
-                p.Line2(0, -0.36f, 0, 0.02f, g, 0.1f);
+                p.Line(0, -0.36f, 0, 0.02f, g, 0.1f);
                 break;
             case InterfaceIcon.Music:
                 p.Ellipse(-0.14f, 0.24f, 0.13f, 0.1f, g, 0, false);
                 p.Ellipse(0.22f, 0.16f, 0.13f, 0.1f, g, 0, false);
-                p.Line2(-0.03f, 0.22f, -0.03f, -0.28f, g, 0.07f);
-                p.Line2(0.33f, 0.14f, 0.33f, -0.36f, g, 0.07f);
+                p.Line(-0.03f, 0.22f, -0.03f, -0.28f, g, 0.07f);
+                p.Line(0.33f, 0.14f, 0.33f, -0.36f, g, 0.07f);
                 p.Poly(g, 0, false, -0.065f, -0.3f, 0.365f, -0.4f, 0.365f, -0.26f, -0.065f, -0.16f);
                 break;
             case InterfaceIcon.Sound:

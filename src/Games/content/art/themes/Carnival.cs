@@ -60,8 +60,8 @@ public sealed class Carnival : PictureTheme
         for (float x = x0 + 0.3f; x < x1; x += 0.5f)
         {
             float y = baseY - 1.2f - 1.4f * MathF.Abs(MathF.Sin((x - x0) * 0.55f)) - 0.5f * MathF.Sin((x - x0) * 1.7f);
-            p.Line2(x, y, x, baseY, Ink.Hex(0xe9e3d5), 0.035f);
-            p.Line2(x, y + 0.1f, x + 0.5f, baseY, Ink.Hex(0xe9e3d5), 0.02f);
+            p.Line(x, y, x, baseY, Ink.Hex(0xe9e3d5), 0.035f);
+            p.Line(x, y + 0.1f, x + 0.5f, baseY, Ink.Hex(0xe9e3d5), 0.02f);
         }
         p.Stroke(track, p.outline, 0.1f);
         p.Stroke(track, Ink.Hex(0xff006e), 0.06f);
@@ -72,7 +72,7 @@ public sealed class Carnival : PictureTheme
     {
         p.Rect(x - s * 0.5f, baseY - s * 0.8f, s, s * 0.7f, c, 0.2f);
         p.Ellipse(x, baseY - s * 0.8f, s * 0.5f, s * 0.15f, Ink.Hex(0xfff6e5), 0.1f);
-        for (int i = 0; i < 4; i++) p.Line2(x - s * 0.5f + i * s * 0.33f, baseY - s * 0.75f, x - s * 0.33f + i * s * 0.33f, baseY - s * 0.15f, Ink.Hex(0xffbe0b), s * 0.04f);
+        for (int i = 0; i < 4; i++) p.Line(x - s * 0.5f + i * s * 0.33f, baseY - s * 0.75f, x - s * 0.33f + i * s * 0.33f, baseY - s * 0.15f, Ink.Hex(0xffbe0b), s * 0.04f);
         p.Decor(x, baseY - s * 0.5f, "drum");
         p.Hide(x, baseY - s * 0.4f);
     }

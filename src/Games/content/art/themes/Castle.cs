@@ -35,7 +35,7 @@ public sealed class Castle : PictureTheme
         Buildings.Tower(p, 15.6f, 5.8f, 1.0f, 4.2f, stone, Ink.Hex(0xc62828), Ink.Hex(0x2b2540), true);
         for (float x = 8f; x < 20f; x += 0.36f) p.Rect(x, 3.4f, 0.2f, 0.22f, stone, 0.1f);
         using (var gate = new SKPathBuilder()) { gate.AddRoundRect(new SKRect(13.55f, 4.7f, 14.45f, 5.8f), 0.45f, 0.45f); p.Shape(gate, Ink.Hex(0x4e342e), 0.2f); }
-        for (float x = 13.65f; x < 14.4f; x += 0.15f) p.Line2(x, 4.75f, x, 5.8f, Ink.Hex(0x5d5d5d), 0.03f);
+        for (float x = 13.65f; x < 14.4f; x += 0.15f) p.Line(x, 4.75f, x, 5.8f, Ink.Hex(0x5d5d5d), 0.03f);
         foreach (float fx in new[] { 7.85f, 20.15f, 14f }) Props.Flag(p, fx, fx == 14f ? 0.2f : 1.1f, 0.6f, r.Pick(Banners));
         Props.Bell(p, 14f, 2.3f, 0.35f);
         Scatter.Row(stage, r, -0.3f, 7.2f, 5.9f, 0.3f, 0.4f, 0.8f, (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(0.8f, 1.2f), o.Pick(Leaves)));
@@ -43,7 +43,7 @@ public sealed class Castle : PictureTheme
         stage.Draw();
         p.depth = 0.12f;
         Terrain.Band(p, 5.8f, 16.2f, Ink.Hex(0x9ccc65), Ink.Hex(0x7cb342));
-        Terrain.Speckle(p, r, 6f, 16f, 800, Ink.Hex(0x558b2f), 0.05f);
+        Terrain.Speckle(p, r, 6f, 16f, 1400, Ink.Hex(0x558b2f), 0.05f);
         Terrain.Path(p, 14f, 5.8f, 14f, 16.2f, 0.45f, 2f, Ink.Hex(0xd7c29a));
         Props.Fence(p, 1f, 12f, 9.2f, 0.5f, Ink.Hex(0x8d6e63));
         Props.Fence(p, 16f, 27f, 9.2f, 0.5f, Ink.Hex(0x8d6e63));
@@ -51,7 +51,7 @@ public sealed class Castle : PictureTheme
         Scatter.Row(stage, r, 0, W, 12.2f, 0.6f, 2.0f, 3.0f,
             (x, y, o) => Festive.Tent(p, o, x, y, o.Range(1.4f, 1.9f), o.Pick(Banners), Ink.Hex(0xfaf3e0)),
             (x, y, o) => Props.Stall(p, o, x, y, 1.5f, o.Pick(Banners), new[] { Ink.Hex(0xc62828), Ink.Hex(0xf9a825) }));
-        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.2f, 16.1f, 330,
+        Scatter.Add(stage, r, 0.1f, W - 0.1f, 6.2f, 16.1f, 460,
             (x, y, o) => Props.Flag(p, x, y, 0.9f, o.Pick(Banners)),
             (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x8d6e63)),
             (x, y, o) => Props.Crate(p, x, y, 0.35f),
@@ -60,6 +60,9 @@ public sealed class Castle : PictureTheme
             (x, y, o) => Haystack(p, x, y, o.Range(0.4f, 0.6f)),
             (x, y, o) => Props.Rock(p, o, x, y, 0.3f, Ink.Hex(0xa1a1a1)),
             (x, y, o) => Animals.Chicken(p, x, y, 0.3f, o.Chance(0.5f)),
+            (x, y, o) => Plants.FlowerPatch(p, o, x, y, 0.3f),
+            (x, y, o) => Animals.Sheep(p, o, x, y, 0.4f, o.Chance(0.5f)),
+            (x, y, o) => Vehicles.Cart(p, o, x, y, 0.6f, Ink.Hex(0x8d6e63), Banners),
             (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(1.0f, 1.4f), o.Pick(Leaves)));
         Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 6.2f, 16.1f, 170, 0.75f, Clothes);
         stage.Draw();
@@ -72,7 +75,7 @@ public sealed class Castle : PictureTheme
         path.CubicTo(x - s, baseY - s * 1.3f, x + s, baseY - s * 1.3f, x + s, baseY);
         path.Close();
         p.Shape(path, Ink.Hex(0xf2c14e), 0.2f);
-        for (int i = -2; i <= 2; i++) p.Line2(x + i * s * 0.3f, baseY - s * 0.1f, x + i * s * 0.22f, baseY - s * 0.6f, Ink.Hex(0xc9952b), s * 0.04f);
+        for (int i = -2; i <= 2; i++) p.Line(x + i * s * 0.3f, baseY - s * 0.1f, x + i * s * 0.22f, baseY - s * 0.6f, Ink.Hex(0xc9952b), s * 0.04f);
         p.Hide(x, baseY - s * 0.3f);
     }
 }

@@ -34,7 +34,7 @@ public sealed class ForestFair : PictureTheme
 
         p.depth = 0.2f;
         Terrain.Band(p, 5.4f, 16.2f, Ink.Hex(0x9ccc65), Ink.Hex(0x6f9e3f));
-        Terrain.Speckle(p, r, 5.6f, 16f, 700, Ink.Hex(0x5d8a34), 0.05f);
+        Terrain.Speckle(p, r, 5.6f, 16f, 1300, Ink.Hex(0x5d8a34), 0.05f);
         var stage = new Stage();
         Scatter.Row(stage, r, 0, W, 6.4f, 0.3f, 1.6f, 2.6f,
             (x, y, o) => Festive.Tent(p, o, x, y, o.Range(1.3f, 1.8f), o.Pick(new[] { Ink.Hex(0xbc4b51), Ink.Hex(0x2f6690), Ink.Hex(0x5b8e7d) }), Ink.Hex(0xfaf3dd)),
@@ -50,7 +50,7 @@ public sealed class ForestFair : PictureTheme
             (x, y, o) => Festive.Carousel(p, o, x, y, 1.7f, Ink.Hex(0xbc4b51), Ink.Hex(0xfaf3dd)),
             (x, y, o) => Props.Stall(p, o, x, y, 1.4f, o.Pick(new[] { Ink.Hex(0xbc4b51), Ink.Hex(0x5b8e7d) }), new[] { Ink.Hex(0xe84a5f), Ink.Hex(0xffd23f), Ink.Hex(0xf4a259) }),
             (x, y, o) => Festive.Tent(p, o, x, y, 1.5f, Ink.Hex(0x9b5de5), Ink.Hex(0xffffff)));
-        Scatter.Add(stage, r, 0.2f, W - 0.2f, 6.8f, 16f, 330,
+        Scatter.Add(stage, r, 0.2f, W - 0.2f, 6.8f, 16f, 430,
             (x, y, o) => Plants.Bush(p, o, x, y, o.Range(0.35f, 0.55f), o.Pick(Leaves), o.Chance(0.5f)),
             (x, y, o) => Props.Barrel(p, x, y, 0.3f, Ink.Hex(0x9c6b3f)),
             (x, y, o) => Props.Crate(p, x, y, 0.35f),
@@ -60,7 +60,9 @@ public sealed class ForestFair : PictureTheme
             (x, y, o) => Props.Rock(p, o, x, y, 0.25f, Ink.Hex(0xa9a9a0)),
             (x, y, o) => Props.Bench(p, x, y, 0.7f, Ink.Hex(0x9c6b3f)),
             (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(1.1f, 1.5f), o.Pick(Leaves)),
-            (x, y, o) => Props.Sign(p, x, y, 0.6f, Ink.Hex(0x5b8e7d)));
+            (x, y, o) => Props.Sign(p, x, y, 0.6f, Ink.Hex(0x5b8e7d)),
+            (x, y, o) => Props.Duck(p, x, y - 0.1f, 0.2f, o.Chance(0.5f)),
+            (x, y, o) => Plants.Conifer(p, o, x, y, o.Range(1.1f, 1.5f), o.Pick(Leaves), false));
         Folk.Crowd(p, r, stage, 0.2f, W - 0.2f, 6.8f, 16f, 160, 0.75f, Clothes);
         stage.Draw();
         Props.Bell(p, 14f, 5.2f, 0.3f);

@@ -55,12 +55,11 @@ public sealed class HarbourTown : PictureTheme
         Folk.Crowd(p, r, stage, 0.3f, 21f, 7.1f, 7.7f, 50, 0.42f, Clothes);
         stage.Draw();
         p.Rect(-0.5f, 7.7f, W + 1, 0.25f, Ink.Hex(0x9b9b93), 0.2f);
-        for (float x = 0; x < W; x += 0.5f) p.Line2(x, 7.7f, x, 7.95f, Ink.Darker(Ink.Hex(0x9b9b93), 0.25f), 0.01f);
+        for (float x = 0; x < W; x += 0.5f) p.Line(x, 7.7f, x, 7.95f, Ink.Darker(Ink.Hex(0x9b9b93), 0.25f), 0.01f);
 
         p.depth = 0.1f;
         Terrain.Water(p, r, 7.95f, 12.4f, Ink.Hex(0x4aa3c8), Ink.Hex(0x2a7aa8), Ink.Hex(0xd8f1fb));
-        Jetty(p, r, 16.5f, 7.95f, 12.4f);
-        Jetty(p, r, 5.5f, 7.95f, 12.4f);
+        foreach (float j in Jetties) Jetty(p, r, j, 7.95f, 12.4f);
         var water = new Stage();
         for (int i = 0; i < 64; i++)
         {
@@ -68,18 +67,21 @@ public sealed class HarbourTown : PictureTheme
             bool sail = r.Chance(0.5f);
             SKColor hull = r.Pick(new[] { Ink.Hex(0xd1495b), Ink.Hex(0x2f6690), Ink.Hex(0xffffff), Ink.Hex(0xedae49), Ink.Hex(0x3a7d44) });
             ArtRandom own = r.Fork();
+            if (NearJetty(bx, s * 1.1f)) continue;
             water.Add(wy, () => Vehicles.Boat(p, own, bx, wy, s, hull, sail));
         }
         for (int i = 0; i < 40; i++)
         {
             float dx = r.Range(0.5f, W - 0.5f), dy = r.Range(8.4f, 12f);
             bool left = r.Chance(0.5f);
+            if (NearJetty(dx, 0.15f)) continue;
             water.Add(dy, () => Props.Duck(p, dx, dy, 0.16f, left));
         }
         for (int i = 0; i < 50; i++)
         {
             float bx = r.Range(0.5f, W - 0.5f), by = r.Range(8.3f, 12f);
             SKColor c = r.Chance(0.5f) ? Ink.Hex(0xe84a5f) : Ink.Hex(0xffffff);
+            if (NearJetty(bx, 0.1f)) continue;
             water.Add(by, () => { p.Circle(bx, by - 0.06f, 0.08f, c, 0.2f); p.Rect(bx - 0.08f, by - 0.07f, 0.16f, 0.03f, Ink.Hex(0xffffff), 0, false); });
         }
         water.Draw();
@@ -107,14 +109,25 @@ public sealed class HarbourTown : PictureTheme
         p.Decor(x, baseY - 3.5f, "horn");
     }
 
+    static readonly float[] Jetties = { 5.5f, 16.5f };
+
+    static bool NearJetty(float x, float halfWidth) => Jetties.Any(j => x + halfWidth > j - 0.15f && x - halfWidth < j + 1.05f);
+
     static void Jetty(Painter p, ArtRandom r, float x, float y0, float y1)
     {
-        for (float y = y0; y < y1; y += 0.6f)
+        for (float y = y0 + 0.5f; y < y1; y += 0.9f)
         {
-            p.Rect(x - 0.05f, y, 0.1f, 0.6f, Ink.Hex(0x6b4a2a), 0.1f);
-            p.Rect(x + 0.85f, y, 0.1f, 0.6f, Ink.Hex(0x6b4a2a), 0.1f);
+            p.Rect(x - 0.08f, y, 0.12f, 0.35f, Ink.Hex(0x6b4a2a), 0.1f);
+            p.Rect(x + 0.86f, y, 0.12f, 0.35f, Ink.Hex(0x6b4a2a), 0.1f);
         }
-        for (float y = y0; y < y1; y += 0.14f) p.Rect(x, y, 0.9f, 0.12f, Ink.Vary(r, Ink.Hex(0xb98b5a), 0.03f), 0.1f);
+        p.Rect(x, y0, 0.9f, y1 - y0, Ink.Hex(0xb98b5a), 0.08f);
+        for (float y = y0 + 0.16f; y < y1; y += 0.16f) p.Line(x, y, x + 0.9f, y, Ink.Hex(0x8a6240), 0.01f);
+        for (float y = y0 + 0.4f; y < y1 - 0.3f; y += r.Range(0.7f, 1.3f))
+        {
+            if (r.Chance(0.5f)) Props.Crate(p, x + r.Range(0.05f, 0.45f), y, 0.3f);
+            else Props.Barrel(p, x + r.Range(0.25f, 0.65f), y, 0.22f, Ink.Hex(0x9c6b3f));
+        }
+        Props.Lamp(p, x + 0.8f, y1 - 0.05f, 0.9f, Ink.Hex(0x2b3a55), false);
         p.Hide(x + 0.45f, (y0 + y1) / 2);
     }
 
@@ -123,8 +136,8 @@ public sealed class HarbourTown : PictureTheme
         Terrain.Band(p, 12.4f, 16.2f, Ink.Hex(0xc49a6c), Ink.Hex(0xa87c50));
         for (float y = 12.4f; y < 16.2f; y += 0.28f)
         {
-            p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0x8a6240), 0.014f);
-            for (float x = r.Range(0, 1.5f); x < W; x += r.Range(1.2f, 2.4f)) p.Line2(x, y, x, y + 0.28f, Ink.Hex(0x8a6240), 0.012f);
+            p.Line(-0.5f, y, W + 0.5f, y, Ink.Hex(0x8a6240), 0.014f);
+            for (float x = r.Range(0, 1.5f); x < W; x += r.Range(1.2f, 2.4f)) p.Line(x, y, x, y + 0.28f, Ink.Hex(0x8a6240), 0.012f);
         }
         p.Rect(-0.5f, 12.35f, W + 1, 0.14f, Ink.Hex(0x7a5634), 0.1f);
         for (float x = 0.4f; x < W; x += 1.8f) { p.Rect(x, 12.05f, 0.2f, 0.4f, Ink.Hex(0x3a3a3a), 0.2f); p.Ellipse(x + 0.1f, 12.05f, 0.14f, 0.06f, Ink.Hex(0x555555), 0.1f); }
@@ -168,7 +181,7 @@ public sealed class HarbourTown : PictureTheme
         using var path = new SKPathBuilder();
         path.AddOval(new SKRect(x - 0.4f, y - 0.25f, x + 0.4f, y + 0.05f));
         p.Shape(path, Ink.Hex(0x6a8f6b), 0.1f);
-        for (int i = -3; i <= 3; i++) p.Line2(x + i * 0.1f, y - 0.22f, x + i * 0.1f + 0.05f, y + 0.02f, Ink.Hex(0x445d45), 0.008f);
+        for (int i = -3; i <= 3; i++) p.Line(x + i * 0.1f, y - 0.22f, x + i * 0.1f + 0.05f, y + 0.02f, Ink.Hex(0x445d45), 0.008f);
         p.Ellipse(x + 0.25f, y - 0.12f, 0.06f, 0.06f, Ink.Hex(0xe84a5f), 0.1f);
         p.Hide(x, y - 0.1f);
     }
@@ -177,7 +190,7 @@ public sealed class HarbourTown : PictureTheme
     {
         for (int i = 0; i < 4; i++) p.Ellipse(x - 0.15f + i * 0.1f, y - 0.3f, 0.12f, 0.05f, r.Pick(fish), 0.2f);
         p.Poly(Ink.Hex(0xc9a36a), 0.2f, true, x - 0.3f, y - 0.3f, x + 0.3f, y - 0.3f, x + 0.24f, y, x - 0.24f, y);
-        for (int i = 0; i < 3; i++) p.Line2(x - 0.27f, y - 0.22f + i * 0.08f, x + 0.27f, y - 0.22f + i * 0.08f, Ink.Hex(0x9c7a45), 0.01f);
+        for (int i = 0; i < 3; i++) p.Line(x - 0.27f, y - 0.22f + i * 0.08f, x + 0.27f, y - 0.22f + i * 0.08f, Ink.Hex(0x9c7a45), 0.01f);
         p.Hide(x, y - 0.2f);
     }
 

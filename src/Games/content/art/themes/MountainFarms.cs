@@ -30,23 +30,26 @@ public sealed class MountainFarms : PictureTheme
         for (int b = 0; b < bands.Length; b++)
         {
             p.depth = 0.3f - b * 0.09f;
-            Terrain.Hills(p, r, bands[b], 0.9f, 16.5f, Ink.Hex(0x8fbf6a), 2.2f + b);
+            Terrain.Hills(p, r, bands[b], 0.6f, 16.5f, Ink.Hex(0x8fbf6a), 2.2f + b);
+            // Objects stand above the crest of the next band's hill, so that hill never cuts them.
+            float next = b + 1 < bands.Length ? bands[b + 1] - 0.65f : 16.1f;
             for (float x = r.Range(-1f, 0f); x < W; x += r.Range(1.8f, 3.2f))
             {
                 float w = r.Range(1.5f, 2.8f), top = bands[b] + 0.1f, h = 0.5f + b * 0.25f;
                 SKColor c = r.Pick(Fields);
                 p.Poly(c, 0.1f, true, x, top + h, x + 0.3f, top, x + w, top, x + w + 0.3f, top + h);
                 for (float sy = top + 0.12f; sy < top + h; sy += 0.1f + b * 0.03f)
-                    p.Line2(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
+                    p.Line(x + 0.3f - 0.3f * (sy - top) / h, sy, x + w + 0.3f * (sy - top) / h, sy, Ink.Darker(c, 0.15f), 0.01f);
             }
             Terrain.Speckle(p, r, bands[b], 16f, 300, Ink.Hex(0x5d8a34), 0.03f + b * 0.012f);
-            float rowY = bands[b] + 0.9f + b * 0.4f;
-            Scatter.Row(stage, r, -0.3f, W, rowY, 0.2f, 1.4f + b * 0.4f, 2.6f + b * 0.5f,
-                (x, y, o) => Barn(p, o, x, y, 0.8f + b * 0.25f),
-                (x, y, o) => Farmhouse(p, o, x, y, 0.8f + b * 0.25f),
-                (x, y, o) => Plants.FruitTree(p, o, x, y, 0.8f + b * 0.2f, o.Pick(Leaves), Ink.Hex(0xe63946)),
-                (x, y, o) => Plants.Conifer(p, o, x, y, 1f + b * 0.2f, Ink.Hex(0x386641), false));
-            Scatter.Add(stage, r, 0.1f, W - 0.1f, rowY - 0.6f, rowY + 1.6f, 110 + b * 40,
+            float[] rows = b + 1 < bands.Length ? new[] { next } : new[] { 13.6f, next };
+            foreach (float rowY in rows)
+                Scatter.Row(stage, r, -0.3f, W, rowY, 0f, 1.4f + b * 0.4f, 2.6f + b * 0.5f,
+                    (x, y, o) => Barn(p, o, x, y, 0.8f + b * 0.25f),
+                    (x, y, o) => Farmhouse(p, o, x, y, 0.8f + b * 0.25f),
+                    (x, y, o) => Plants.FruitTree(p, o, x, y, 0.8f + b * 0.2f, o.Pick(Leaves), Ink.Hex(0xe63946)),
+                    (x, y, o) => Plants.Conifer(p, o, x, y, 1f + b * 0.2f, Ink.Hex(0x386641), false));
+            Scatter.Add(stage, r, 0.1f, W - 0.1f, bands[b] + 0.15f, next, new[] { 140, 160, 180, 320 }[b],
                 (x, y, o) => Animals.Cow(p, o, x, y, 0.35f + b * 0.12f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Sheep(p, o, x, y, 0.3f + b * 0.1f, o.Chance(0.5f)),
                 (x, y, o) => Animals.Chicken(p, x, y, 0.2f + b * 0.05f, o.Chance(0.5f)),
@@ -71,8 +74,8 @@ public sealed class MountainFarms : PictureTheme
         p.Poly(red, 0.15f, true, x, baseY, x, baseY - s * 0.8f, x + s * 0.6f, baseY - s * 1.25f, x + s * 1.2f, baseY - s * 0.8f, x + s * 1.2f, baseY);
         p.Poly(Ink.Hex(0x5a4a42), 0.15f, true, x - s * 0.08f, baseY - s * 0.78f, x + s * 0.6f, baseY - s * 1.32f, x + s * 1.28f, baseY - s * 0.78f, x + s * 1.2f, baseY - s * 0.72f, x + s * 0.6f, baseY - s * 1.2f, x, baseY - s * 0.72f);
         p.Rect(x + s * 0.35f, baseY - s * 0.6f, s * 0.5f, s * 0.6f, Ink.Hex(0xf4f1de), 0.1f);
-        p.Line2(x + s * 0.35f, baseY - s * 0.6f, x + s * 0.85f, baseY, red, s * 0.05f);
-        p.Line2(x + s * 0.85f, baseY - s * 0.6f, x + s * 0.35f, baseY, red, s * 0.05f);
+        p.Line(x + s * 0.35f, baseY - s * 0.6f, x + s * 0.85f, baseY, red, s * 0.05f);
+        p.Line(x + s * 0.85f, baseY - s * 0.6f, x + s * 0.35f, baseY, red, s * 0.05f);
         p.Rect(x + s * 0.5f, baseY - s * 1.0f, s * 0.2f, s * 0.18f, Ink.Hex(0xf4f1de), 0.1f);
         p.Hide(x + s * 1.25f, baseY - s * 0.2f);
     }

@@ -46,8 +46,8 @@ public sealed class NightCity : PictureTheme
         stage.Draw();
         Terrain.Band(p, 12.2f, 16.2f, Ink.Hex(0x4a5072), Ink.Hex(0x3b405e));
         p.Rect(-0.5f, 12.2f, W + 1, 0.12f, Ink.Hex(0x8a8fb0), 0.1f);
-        for (float y = 12.6f; y < 16.2f; y += 0.45f) p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0x353a56), 0.01f);
-        for (float x = 0; x < W; x += 0.9f) p.Line2(x, 12.32f, x, 16.2f, Ink.Hex(0x353a56), 0.01f);
+        for (float y = 12.6f; y < 16.2f; y += 0.45f) p.Line(-0.5f, y, W + 0.5f, y, Ink.Hex(0x353a56), 0.01f);
+        for (float x = 0; x < W; x += 0.9f) p.Line(x, 12.32f, x, 16.2f, Ink.Hex(0x353a56), 0.01f);
         Scatter.Row(stage, r, -0.3f, W, 13.4f, 0.05f, 1.25f, 1.4f, (x, y, o) => Shop(p, o, x, y, 1.05f));
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 12.5f, 16.1f, 260,
             (x, y, o) => Hydrant(p, x, y, 0.25f),
@@ -68,7 +68,7 @@ public sealed class NightCity : PictureTheme
     {
         p.Rect(x, baseY - h, w, h, c, 0.15f);
         if (r.Chance(0.3f)) p.Poly(c, 0.15f, true, x + w * 0.2f, baseY - h, x + w / 2, baseY - h - w * 0.6f, x + w * 0.8f, baseY - h);
-        if (r.Chance(0.3f)) { p.Line2(x + w / 2, baseY - h, x + w / 2, baseY - h - 0.6f, Ink.Hex(0x8a8fb0), 0.03f); p.Circle(x + w / 2, baseY - h - 0.6f, 0.05f, Ink.Hex(0xff4d6d), 0, false); }
+        if (r.Chance(0.3f)) { p.Line(x + w / 2, baseY - h, x + w / 2, baseY - h - 0.6f, Ink.Hex(0x8a8fb0), 0.03f); p.Circle(x + w / 2, baseY - h - 0.6f, 0.05f, Ink.Hex(0xff4d6d), 0, false); }
         float ww = 0.12f, wh = 0.16f;
         for (float wy = baseY - h + 0.2f; wy < baseY - 0.3f; wy += 0.3f)
             for (float wx = x + 0.12f; wx < x + w - 0.2f; wx += 0.24f)

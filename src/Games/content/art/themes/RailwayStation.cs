@@ -51,7 +51,7 @@ public sealed class RailwayStation : PictureTheme
         stage.Draw();
         p.Rect(-0.5f, 10.6f, W + 1, 0.2f, Ink.Hex(0xf4d35e), 0.1f);
         Terrain.Band(p, 10.8f, 16.2f, Ink.Hex(0xd3cbbd), Ink.Hex(0xb8ad99));
-        for (float y = 10.8f; y < 16.2f; y += 0.4f) p.Line2(-0.5f, y, W + 0.5f, y, Ink.Hex(0xa89f8d), 0.01f);
+        for (float y = 10.8f; y < 16.2f; y += 0.4f) p.Line(-0.5f, y, W + 0.5f, y, Ink.Hex(0xa89f8d), 0.01f);
         for (float x = 0; x < W; x += 3.5f) Canopy(p, x + 0.3f, 12.4f);
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 11f, 16.1f, 300,
             (x, y, o) => Suitcase(p, x, y, o.Range(0.25f, 0.35f), o.Pick(Clothes)),
@@ -71,11 +71,11 @@ public sealed class RailwayStation : PictureTheme
     {
         SKColor brick = Ink.Hex(0xc97b63);
         p.Rect(4f, 2.4f, 20f, 3.1f, brick, 0.15f);
-        for (float y = 2.6f; y < 5.5f; y += 0.15f) p.Line2(4f, y, 24f, y, Ink.Darker(brick, 0.12f), 0.006f);
+        for (float y = 2.6f; y < 5.5f; y += 0.15f) p.Line(4f, y, 24f, y, Ink.Darker(brick, 0.12f), 0.006f);
         using (var arch = new SKPathBuilder()) { arch.AddArc(new SKRect(9f, 0.6f, 19f, 4.4f), 180, 180); arch.Close(); p.Shape(arch, Ink.Hex(0x6d597a), 0.15f); }
         p.Circle(14f, 1.9f, 0.55f, Ink.Hex(0xfaf3e0), 0.1f);
-        p.Line2(14f, 1.9f, 14f, 1.5f, p.outline, 0.04f);
-        p.Line2(14f, 1.9f, 14.3f, 2f, p.outline, 0.04f);
+        p.Line(14f, 1.9f, 14f, 1.5f, p.outline, 0.04f);
+        p.Line(14f, 1.9f, 14.3f, 2f, p.outline, 0.04f);
         p.Decor(14f, 1.9f, "clock");
         for (float x = 4.4f; x < 23.6f; x += 0.9f)
         {
@@ -93,7 +93,7 @@ public sealed class RailwayStation : PictureTheme
         {
             p.Rect(-0.5f, y0, W + 1, y1 - y0, Ink.Hex(0xcfc8b8), 0.08f);
             p.Rect(-0.5f, y0, W + 1, 0.06f, Ink.Hex(0xf4d35e), 0, false);
-            for (float x = 0; x < W; x += 0.5f) p.Line2(x, y0, x, y1, Ink.Hex(0xb8b09e), 0.008f);
+            for (float x = 0; x < W; x += 0.5f) p.Line(x, y0, x, y1, Ink.Hex(0xb8b09e), 0.008f);
         });
         Scatter.Add(stage, r, 0.1f, W - 0.1f, y0 + 0.25f, y1, 260,
             (x, y, o) => Suitcase(p, x, y, o.Range(0.16f, 0.24f), o.Pick(Clothes)),
@@ -109,21 +109,21 @@ public sealed class RailwayStation : PictureTheme
         p.Rect(x + 1.2f, baseY - 1.6f, 0.1f, 1.6f, Ink.Hex(0x355070), 0.1f);
         p.Poly(Ink.Hex(0x2a9d8f), 0.15f, true, x, baseY - 1.6f, x + 2.5f, baseY - 1.6f, x + 2.3f, baseY - 1.9f, x + 0.2f, baseY - 1.9f);
         p.Rect(x + 0.6f, baseY - 1.5f, 1.3f, 0.3f, Ink.Hex(0x264653), 0.1f);
-        p.Line2(x + 0.75f, baseY - 1.35f, x + 1.6f, baseY - 1.35f, Ink.Hex(0xf4d35e), 0.05f);
+        p.Line(x + 0.75f, baseY - 1.35f, x + 1.6f, baseY - 1.35f, Ink.Hex(0xf4d35e), 0.05f);
     }
 
     static void Suitcase(Painter p, float x, float baseY, float s, SKColor c)
     {
         p.RoundRect(x - s * 0.6f, baseY - s, s * 1.2f, s, s * 0.12f, c, 0.2f);
         p.Rect(x - s * 0.2f, baseY - s * 1.15f, s * 0.4f, s * 0.15f, Ink.Hex(0x3a3a3a), 0, true);
-        p.Line2(x - s * 0.3f, baseY - s, x - s * 0.3f, baseY, Ink.Darker(c, 0.3f), s * 0.06f);
+        p.Line(x - s * 0.3f, baseY - s, x - s * 0.3f, baseY, Ink.Darker(c, 0.3f), s * 0.06f);
         p.Hide(x, baseY - s * 0.5f);
     }
 
     static void Trolley(Painter p, float x, float baseY, float s)
     {
         p.Rect(x - s * 0.5f, baseY - s * 0.35f, s, s * 0.1f, Ink.Hex(0x6b6b6b), 0.1f);
-        p.Line2(x + s * 0.5f, baseY - s * 0.3f, x + s * 0.6f, baseY - s, Ink.Hex(0x6b6b6b), s * 0.05f);
+        p.Line(x + s * 0.5f, baseY - s * 0.3f, x + s * 0.6f, baseY - s, Ink.Hex(0x6b6b6b), s * 0.05f);
         p.RoundRect(x - s * 0.45f, baseY - s * 0.75f, s * 0.5f, s * 0.4f, s * 0.05f, Ink.Hex(0xe76f51), 0.2f);
         p.RoundRect(x - s * 0.3f, baseY - s * 1.0f, s * 0.4f, s * 0.25f, s * 0.05f, Ink.Hex(0x2a9d8f), 0.2f);
         p.Circle(x - s * 0.35f, baseY - s * 0.12f, s * 0.12f, Ink.Hex(0x3a3a3a), 0.1f);

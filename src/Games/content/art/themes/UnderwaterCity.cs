@@ -69,7 +69,7 @@ public sealed class UnderwaterCity : PictureTheme
     {
         SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
         p.Rect(x - s * 0.55f, baseY - s * 0.35f, s * 1.1f, s * 0.35f, Ink.Darker(wall, 0.2f), 0.1f);
-        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 0.85f, x + s * 0.5f, baseY + s * 0.15f), 180, 180); dome.Close(); p.Shape(dome, Ink.Alpha(wall, 0.9f), 0.2f); }
+        using (var dome = new SKPathBuilder()) { dome.AddArc(new SKRect(x - s * 0.5f, baseY - s * 0.85f, x + s * 0.5f, baseY + s * 0.15f), 180, 180); dome.Close(); p.Shape(dome, Ink.Lighter(wall, 0.15f), 0.2f); }
         for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.3f, baseY - s * 0.18f, s * 0.08f, Ink.Hex(0xffe08a), 0.05f);
         p.Ellipse(x - s * 0.2f, baseY - s * 0.7f, s * 0.1f, s * 0.05f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
         p.RoundRect(x - s * 0.1f, baseY - s * 0.3f, s * 0.2f, s * 0.3f, s * 0.08f, Ink.Darker(wall, 0.45f), 0.1f);
@@ -80,7 +80,7 @@ public sealed class UnderwaterCity : PictureTheme
     {
         SKColor wall = Ink.Vary(r, r.Pick(Walls), 0.04f);
         p.Poly(wall, 0.2f, true, x - h * 0.15f, baseY, x - h * 0.08f, baseY - h, x + h * 0.08f, baseY - h, x + h * 0.15f, baseY);
-        p.Circle(x, baseY - h - h * 0.08f, h * 0.1f, Ink.Alpha(wall, 0.8f), 0.2f);
+        p.Circle(x, baseY - h - h * 0.08f, h * 0.1f, Ink.Lighter(wall, 0.2f), 0.2f);
         for (float y = baseY - h * 0.85f; y < baseY - 0.1f; y += h * 0.18f) p.Circle(x, y, h * 0.03f, Ink.Hex(0xffe08a), 0, true);
     }
 
@@ -90,7 +90,7 @@ public sealed class UnderwaterCity : PictureTheme
         void Branch(float bx, float by, float angle, float len, int depth)
         {
             float ex = bx + MathF.Sin(angle) * len, ey = by - MathF.Cos(angle) * len;
-            p.Line2(bx, by, ex, ey, c, s * 0.09f * (depth + 1) / 3f);
+            p.Line(bx, by, ex, ey, c, s * 0.09f * (depth + 1) / 3f);
             if (depth > 0) { Branch(ex, ey, angle - 0.5f, len * 0.7f, depth - 1); Branch(ex, ey, angle + 0.45f, len * 0.7f, depth - 1); }
             else p.Circle(ex, ey, s * 0.05f, Ink.Lighter(c, 0.3f), 0, false);
         }
@@ -103,9 +103,9 @@ public sealed class UnderwaterCity : PictureTheme
         SKColor c = Ink.Hex(0xe85d4a);
         for (int i = -1; i <= 1; i += 2)
         {
-            p.Line2(x + i * s * 0.4f, baseY - s * 0.3f, x + i * s * 0.9f, baseY - s * 0.7f, c, s * 0.12f);
+            p.Line(x + i * s * 0.4f, baseY - s * 0.3f, x + i * s * 0.9f, baseY - s * 0.7f, c, s * 0.12f);
             p.Circle(x + i * s * 0.95f, baseY - s * 0.8f, s * 0.18f, c, 0.15f);
-            p.Line2(x + i * s * 0.3f, baseY - s * 0.2f, x + i * s * 0.7f, baseY, c, s * 0.08f);
+            p.Line(x + i * s * 0.3f, baseY - s * 0.2f, x + i * s * 0.7f, baseY, c, s * 0.08f);
         }
         p.Ellipse(x, baseY - s * 0.35f, s * 0.55f, s * 0.32f, c, 0.2f);
         p.Circle(x - s * 0.15f, baseY - s * 0.7f, s * 0.08f, SKColors.White, 0, true);
@@ -117,7 +117,7 @@ public sealed class UnderwaterCity : PictureTheme
     static void Shell(Painter p, float x, float baseY, float s, SKColor c)
     {
         p.Poly(c, 0.2f, true, x - s, baseY, x - s * 0.6f, baseY - s * 0.8f, x, baseY - s, x + s * 0.6f, baseY - s * 0.8f, x + s, baseY);
-        for (int i = -2; i <= 2; i++) p.Line2(x, baseY, x + i * s * 0.35f, baseY - s * 0.85f, Ink.Darker(c, 0.25f), s * 0.06f);
+        for (int i = -2; i <= 2; i++) p.Line(x, baseY, x + i * s * 0.35f, baseY - s * 0.85f, Ink.Darker(c, 0.25f), s * 0.06f);
     }
 
     static void Starfish(Painter p, float x, float y, float s, SKColor c)

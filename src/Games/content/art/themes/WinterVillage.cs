@@ -34,7 +34,7 @@ public sealed class WinterVillage : PictureTheme
         p.depth = 0.1f;
         Terrain.Band(p, 6.8f, 16.2f, Snow, Ink.Hex(0xdfe8f3));
         p.Ellipse(9f, 11.2f, 4.2f, 1.4f, Ink.Hex(0xb9dcf0), 0.1f);
-        for (int i = 0; i < 14; i++) p.Line2(r.Range(5.5f, 11.5f), r.Range(10.4f, 12f), r.Range(6f, 12.5f), r.Range(10.4f, 12f), Ink.Alpha(SKColors.White, 0.7f), 0.015f);
+        for (int i = 0; i < 14; i++) p.Line(r.Range(5.5f, 11.5f), r.Range(10.4f, 12f), r.Range(6f, 12.5f), r.Range(10.4f, 12f), Ink.Alpha(SKColors.White, 0.7f), 0.015f);
         Folk.Crowd(p, r, stage, 5.2f, 12.8f, 10.2f, 12.4f, 40, 0.7f, Clothes, OnPond);
         Scatter.Add(stage, r, 0.1f, W - 0.1f, 7.2f, 16.1f, 360, (x, y) => !OnPond(x, y),
             (x, y, o) => Seasonal.Snowman(p, o, x, y, o.Range(0.6f, 0.8f)),

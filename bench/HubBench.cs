@@ -1,0 +1,59 @@
+using BenchmarkDotNet.Attributes;
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Hub;
+
+namespace Zekt.Bench;
+
+/// <summary>
+/// The board's interface on a 1920 × 1080 screen, around a board that does not run: building it as a
+/// level scene does, and one frame with the options panel open and the pointer moving over it.
+/// </summary>
+[MemoryDiagnoser]
+public class HubBench
+{
+    EngineContext context;
+    EngineLoop loop;
+    HeadlessHost host;
+    IDisposable scope;
+    int frame;
+
+    static void BuildScene()
+    {
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        var board = cam.AddComponent<CreateBoard>();
+        board.enabled = false;
+        board.inTitle = false;
+        BoardInterface.Build(board, Array.Empty<AudioClip>());
+    }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        context = new EngineContext { persistentDataPath = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zekt-hub-bench") };
+        context.log.toConsole = false;
+        host = new HeadlessHost(1920, 1080);
+        loop = new EngineLoop(context, host);
+        scope = context.MakeCurrent();
+        context.scenes.registry.Register("Hub", BuildScene);
+        loop.Boot("Hub");
+        loop.Step(1.0 / 60);
+        GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
+        loop.Step(1.0 / 60);
+    }
+
+    [Benchmark]
+    public void BuildInterface() => context.scenes.LoadNow("Hub");
+
+    [Benchmark]
+    public RenderFrame FrameWithOptionsOpen()
+    {
+        frame++;
+        var p = new Vector2(300 + frame * 7 % 1300, 200 + frame * 3 % 700);
+        host.input.At(host.frameIndex, s => s.mousePosition = p);
+        return loop.Step(1.0 / 60);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => scope.Dispose();
+}
