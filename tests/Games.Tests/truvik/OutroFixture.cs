@@ -57,14 +57,22 @@ sealed class OutroFixture : IDisposable
         return this;
     }
 
-    public void WaitForOutro()
+    public void WaitForOutro() => WaitFor(() => outro != null, Frames);
+
+    /// <summary>
+    /// Runs frames until the condition holds (the content may be in the making on another thread, slow
+    /// when other tests keep the thread pool busy), then the frame that starts what was built.
+    /// </summary>
+    public static void WaitFor(Func<bool> done, Action<int> frames)
     {
-        for (int i = 0; i < 5000 && outro == null; i++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
-            Frames(1);
+            frames(1);
             System.Threading.Thread.Sleep(1);
         }
-        Frames(1);
+        Assert.True(done(), "the outro was not built in time");
+        frames(1);
     }
 
     public void Frames(int n) => game.Frames(n);

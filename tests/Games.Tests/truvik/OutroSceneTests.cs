@@ -108,14 +108,8 @@ public class OutroSceneTests
         LocalSave.SetFloat("allTimeSpent1", 3725f);
         f.board.currentGameMode = 1;
         f.board.gameWonMode1();
-        OutroScript outro = null;
-        for (int i = 0; i < 5000 && outro == null; i++)
-        {
-            f.Frames(1);
-            System.Threading.Thread.Sleep(1);
-            outro = Camera.main?.GetComponent<OutroScript>();
-        }
-        f.Frames(1);
+        OutroFixture.WaitFor(() => Camera.main?.GetComponent<OutroScript>() != null, f.Frames);
+        var outro = Camera.main.GetComponent<OutroScript>();
         Assert.Equal("Outro", SceneManager.GetActiveScene().name);
         Assert.Equal("You finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked.Split("Check the start page!\n")[^1]);
         Assert.Equal(3725f, LocalSave.GetFloat("bestTimeSpent1"));

@@ -1,4 +1,3 @@
-using Zekt.Games.Hub;
 using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Scenes.Board;
@@ -11,9 +10,9 @@ public static partial class BoardSceneBuilder
 
     /// <summary>
     /// The credits: a second camera, idle until shown, looking at two growing lines and a growing
-    /// picture (the level itself, then trios of its characters); a button in the options opens them.
+    /// picture (the level itself, then trios of its characters); the board's interface gets the button that opens them.
     /// </summary>
-    static ShowCredits BuildCredits(BoardContent content, BoardInterface ui)
+    static ShowCredits BuildCredits(BoardContent content)
     {
         var cameraObject = new GameObject("creditsCamera");
         // Idle until shown: its start, which stops the shared music player, waits for the first showing.
@@ -25,7 +24,7 @@ public static partial class BoardSceneBuilder
         cam.depth = 1;
         cam.backgroundColor = new Color(0.05f, 0.06f, 0.12f, 1);
         // The board's own overlays would cover the set; they come back when the credits close.
-        cameraObject.AddComponent<HideWhileActive>().hidden.AddRange(new[] { ui.canvas.gameObject, GameObject.Find("BoardCanvas") });
+        cameraObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas" });
 
         var credits = cameraObject.AddComponent<ShowCredits>();
         credits.thisCamera = cameraObject;
@@ -37,7 +36,6 @@ public static partial class BoardSceneBuilder
         credits.closeCreditObject = CreditsClose(credits);
         CreditsBackdrop(content.preview);
 
-        ui.AddCreditsButton(credits.showCredits);
         return credits;
     }
 
@@ -114,7 +112,8 @@ public static partial class BoardSceneBuilder
     /// <summary>The close control, shown on Android only, where a single touch does not leave the credits.</summary>
     static GameObject CreditsClose(ShowCredits credits)
     {
-        var canvas = DefaultControls.CreateCanvas("CreditsClose", BoardInterface.CanvasOrder + 5);
+        // Above every canvas of the board.
+        var canvas = DefaultControls.CreateCanvas("CreditsClose", 30);
         var close = DefaultControls.CreateButton("Close", canvas.transform, "Close", new Vector2(220, 80), Vector2.zero);
         var rt = close.GetComponent<RectTransform>();
         rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(1, 1);

@@ -58,7 +58,7 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
-        BuildCredits(content, Hub.BoardInterface.Build(board, content.playerTracks));
+        Hub.BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
         BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
