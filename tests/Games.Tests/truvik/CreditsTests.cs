@@ -53,12 +53,15 @@ public class CreditsTests
         Assert.Equal("characters1", Picture(credits).name.Replace("(Clone)", ""));
 
         var titles = new List<string>();
+        var pictures = new List<string>();
         for (int pair = 2; pair <= 12; pair++)
         {
             titles.Add(Title(credits));
+            pictures.Add(Picture(credits).name.Replace("(Clone)", ""));
             f.Frames(400);
         }
         Assert.Equal("Special Thanks to", titles[^1]);
+        Assert.Equal(new[] { "characters1", "characters2", "characters3", "characters4", "levelPicture", "characters1" }, pictures.Take(6));
         Assert.Equal("ZEKT", Title(credits));
         Assert.Single(credits.parentOfSprites.transform.Cast<Transform>(), t => t.gameObject != null);
     }

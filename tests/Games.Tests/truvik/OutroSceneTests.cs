@@ -48,6 +48,7 @@ public class OutroSceneTests
         // Half the smaller side of the 28 × 16 picture, less 0.2.
         Assert.All(scatter, p => Assert.True(p.magnitude <= 7.9f + 1e-4f));
         Assert.False(outro.title.activeSelf);
+        Assert.True(outro.GetComponent<AudioSource>().isPlaying, "the outro's music follows its fanfare");
     }
 
     [Fact]
