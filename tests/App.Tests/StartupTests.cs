@@ -25,7 +25,7 @@ public class StartupTests
     {
         var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" })));
         Assert.StartsWith("Unknown scene \"Nope\". Known scenes: Sandbox, MainBoard, MainBoard2,", e.Message);
-        Assert.EndsWith("MainBoard11.", e.Message);
+        Assert.Contains(", MainBoard11, Outro", e.Message);
     }
 
     [Fact]

@@ -16,6 +16,8 @@ public sealed partial class BoardInterface
         var panelPrefs = panel.gameObject;
         var t = panel.transform;
         UiText.Title("Title", t, "Options", 340, 1300);
+        if (showCredits != null)
+            DefaultControls.CreateButton("Credits", t, "Credits", new Vector2(220, 64), new Vector2(540, 340)).onClick.AddListener(showCredits);
 
         board.pieceTransparencesToggle = Option(t, "TransparencyToggle", "See-through characters", 250, board.setUseTransparence);
         board.showHintsToggle = Option(t, "HintsToggle", "Show hints", 170, board.setShowHints);

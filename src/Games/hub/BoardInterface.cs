@@ -20,14 +20,16 @@ public sealed partial class BoardInterface
     SwitchHelpOnOff helpSwitch;
     SwitchLevelModeSelOnOff modeSwitch;
     Toggle prefsToggle;
+    Action showCredits;
 
     /// <summary>
     /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
-    /// the shared music player (made with the level's content, off the main thread).
+    /// the shared music player (made with the level's content, off the main thread); the options get
+    /// a button that calls <paramref name="showCredits"/> when it is given.
     /// </summary>
-    public static void Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks)
+    public static void Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks, Action showCredits = null)
     {
-        var ui = new BoardInterface { board = board };
+        var ui = new BoardInterface { board = board, showCredits = showCredits };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
         ui.BuildTexts();
         ui.BuildSwitches();

@@ -1,4 +1,5 @@
 using Zekt.Games.Scenes.Board;
+using Zekt.Games.Scenes.Outro;
 
 namespace Zekt.Games.Scenes;
 
@@ -11,5 +12,6 @@ public static class SceneCatalog
     {
         r.Register(Sandbox, SandboxScene.Build);
         BoardScenes.Register(r);
+        OutroScenes.Register(r);
     }
 }

@@ -58,7 +58,7 @@ public static partial class BoardSceneBuilder
         board.dimingTime = 150;
 
         BuildInterface(board.ourCoinManager);
-        Hub.BoardInterface.Build(board, content.playerTracks);
+        Hub.BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
         BuildShop(content.coin);
         BuildDecor(content);
         BuildSecretFigure(content, board, particles);

@@ -1,0 +1,14 @@
+namespace Zekt.Games.Scenes.Outro;
+
+/// <summary>What the "Outro" scene shows: the level pictures, the characters of the ball, the title and the music.</summary>
+public sealed class OutroContent
+{
+    /// <summary>The level pictures in level order; the fly-through cycles through them.</summary>
+    public List<Sprite> pictures = new();
+    public List<Sprite> characters = new();
+    public Sprite title;
+    public Sprite sparkle;
+    /// <summary>Played once when the scene opens; the outro's music follows it.</summary>
+    public AudioClip intro;
+    public AudioClip music;
+}

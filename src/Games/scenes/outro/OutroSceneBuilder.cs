@@ -1,0 +1,171 @@
+using Zekt.Games.Hub;
+using Zekt.Games.Truvik;
+
+namespace Zekt.Games.Scenes.Outro;
+
+/// <summary>
+/// Builds the "Outro" scene as a scene file would: the flying camera with the outro controller and
+/// its music, the title, the ball of characters, the level pictures beyond it, the two text lines and
+/// the overlay panel.
+/// </summary>
+public static partial class OutroSceneBuilder
+{
+    public static readonly Color Sky = new(0.05f, 0.06f, 0.12f, 1);
+
+    /// <summary>The pictures hang beyond the end of every flight (z = 9), so the last frames of a flight fill the view with one.</summary>
+    const float PictureZ = 20f;
+    /// <summary>Characters are drawn about a metre tall, big enough to read from the start of a flight.</summary>
+    const float CharacterScale = 3f;
+    const int TextOrder = 10, TitleOrder = 5;
+
+    public static OutroScript Build(OutroContent content)
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0, 0, OutroScript.globalZoom);
+        var cam = cameraObject.AddComponent<Camera>();
+        cam.orthographic = false;
+        cam.fieldOfView = 60;
+        // From z = -18 the pictures at z = 20 are 38 away; characters vanish before they come close enough to blur.
+        cam.nearClipPlane = 2.5f;
+        cam.farClipPlane = 100f;
+        cam.backgroundColor = Sky;
+        var music = cameraObject.AddComponent<AudioSource>();
+        music.clip = content.music;
+        music.loop = true;
+        music.outputGroup = AudioGroup.Music;
+
+        var outro = cameraObject.AddComponent<OutroScript>();
+        outro.backgroundImages = BuildPictures(content.pictures);
+        outro.characters = BuildCharacters(content.characters);
+        outro.title = BuildTitle(content.title, content.sparkle, cameraObject.transform);
+        outro.introductionBox = outro.title;
+        (outro.textOutro1, outro.textOutro2) = BuildLines(cameraObject.transform);
+
+        BuildMusicStarter(content.intro, outro);
+        BuildPanel(outro);
+        return outro;
+    }
+
+    /// <summary>The templates of the backgrounds; the controller shows copies, so the templates stay hidden.</summary>
+    static GameObject BuildPictures(List<Sprite> pictures)
+    {
+        var all = new GameObject("backgroundImages");
+        for (int i = 0; i < pictures.Count; i++)
+        {
+            var picture = new GameObject("picture" + (i + 1));
+            picture.transform.SetParent(all.transform, false);
+            picture.transform.position = new Vector3(0, 0, PictureZ);
+            picture.AddComponent<SpriteRenderer>().sprite = pictures[i];
+        }
+        all.SetActive(false);
+        return all;
+    }
+
+    static GameObject BuildCharacters(List<Sprite> sprites)
+    {
+        var container = new GameObject("characters");
+        for (int i = 0; i < sprites.Count; i++)
+        {
+            var c = new GameObject("character" + (i + 1));
+            c.transform.SetParent(container.transform, false);
+            c.transform.localScale = new Vector3(CharacterScale, CharacterScale, 1);
+            c.AddComponent<SpriteRenderer>().sprite = sprites[i];
+        }
+        return container;
+    }
+
+    /// <summary>The title banner between two sparkles, in the upper half of the view; all start transparent and fade in.</summary>
+    static GameObject BuildTitle(Sprite art, Sprite sparkle, Transform cameraTransform)
+    {
+        var title = new GameObject("title");
+        title.transform.SetParent(cameraTransform, false);
+        title.transform.localPosition = new Vector3(0, 0.75f, 4);
+        TitlePart(title.transform, "titleArt", art, Vector3.zero, 0.7f);
+        TitlePart(title.transform, "sparkleLeft", sparkle, new Vector3(-3.1f, 0.5f, 0.01f), 1.6f);
+        TitlePart(title.transform, "sparkleRight", sparkle, new Vector3(3.1f, -0.5f, 0.01f), 1.6f);
+        return title;
+    }
+
+    static void TitlePart(Transform title, string name, Sprite sprite, Vector3 position, float scale)
+    {
+        var part = new GameObject(name);
+        part.transform.SetParent(title, false);
+        part.transform.localPosition = position;
+        part.transform.localScale = new Vector3(scale, scale, 1);
+        var r = part.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.color = new Color(1, 1, 1, 0);
+        r.sortingOrder = TitleOrder;
+    }
+
+    /// <summary>
+    /// The current line, twice: a dark copy just behind as its shadow and the tinted one in front.
+    /// They follow the camera's position only, so the zoom that scales the camera object leaves them readable.
+    /// </summary>
+    static (TextMesh shadow, TextMesh tinted) BuildLines(Transform cameraTransform)
+    {
+        var holder = new GameObject("textOutro");
+        var follow = holder.AddComponent<FollowCamera>();
+        follow.target = cameraTransform;
+        follow.offset = new Vector3(0, -0.84f, 3.5f);
+        holder.transform.position = cameraTransform.position + follow.offset;
+        var shadow = Line(holder.transform, "textOutro1", new Vector3(0.012f, -0.012f, 0.001f), new Color(0.02f, 0.02f, 0.06f, 0.85f));
+        var tinted = Line(holder.transform, "textOutro2", Vector3.zero, Color.white);
+        BuildPlate(holder.transform, tinted);
+        return (shadow, tinted);
+    }
+
+    static TextMesh Line(Transform parent, string name, Vector3 offset, Color color)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = offset;
+        var text = go.AddComponent<TextMesh>();
+        text.anchor = TextAnchor.MiddleCenter;
+        text.alignment = TextAlignment.Center;
+        text.characterSize = 0.0187f;
+        text.fontSize = 100;
+        text.font = FontFace.Bold;
+        text.color = color;
+        text.sortingOrder = TextOrder;
+        return text;
+    }
+
+    static void BuildPlate(Transform holder, TextMesh text)
+    {
+        var plate = new GameObject("textPlate");
+        plate.transform.SetParent(holder, false);
+        plate.transform.localPosition = new Vector3(0, 0, 0.01f);
+        var r = plate.AddComponent<SpriteRenderer>();
+        r.sprite = PlateSprite();
+        r.color = new Color(0.03f, 0.04f, 0.1f, 0.72f);
+        r.sortingOrder = TextOrder - 1;
+        plate.AddComponent<TextPlate>().text = text;
+    }
+
+    /// <summary>One unit square whose edges fade out, so the plate has soft borders.</summary>
+    static Sprite PlateSprite()
+    {
+        const int w = 64, h = 64;
+        var texture = new Texture2D(w, h);
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float ex = Mathf.Min(x + 0.5f, w - x - 0.5f) / 10f, ey = Mathf.Min(y + 0.5f, h - y - 0.5f) / 10f;
+                byte a = (byte)(255 * Mathf.Clamp01(Mathf.Min(ex, ey)));
+                texture.SetPixel(x, y, new Color32(255, 255, 255, a));
+            }
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), w);
+    }
+
+    /// <summary>A fanfare opens the scene; the outro's own music follows it.</summary>
+    static void BuildMusicStarter(AudioClip intro, OutroScript outro)
+    {
+        var starter = new GameObject("outroMusic");
+        var jingle = starter.AddComponent<AudioSource>();
+        jingle.clip = intro;
+        jingle.playOnAwake = true;
+        starter.AddComponent<PlayMainMusicOutro>().mainScript = outro;
+    }
+}
