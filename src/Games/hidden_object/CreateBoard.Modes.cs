@@ -81,6 +81,7 @@ public sealed partial class CreateBoard
 
     public void loadNext()
     {
+        levelEnded = true;
         setNextLevelReached();
         long t = (long)savedTimeSpent, tm = (long)savedTimeSpentMode;
         string next;

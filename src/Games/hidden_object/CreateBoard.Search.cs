@@ -36,6 +36,7 @@ public sealed partial class CreateBoard
 
     public void checkBoard(Vector3 touchPos, Vector2 absPos, bool isTouch)
     {
+        if (levelEnded) return;
         Vector2 p = isTouch ? (Vector2)Camera.main.ScreenToWorldPoint(touchPos) : absPos;
         Collider2D hit = Physics2D.OverlapPoint(p);
         bool found = false;

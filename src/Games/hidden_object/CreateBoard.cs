@@ -60,6 +60,9 @@ public sealed partial class CreateBoard : MainApp
     /// <summary>A resting finger is tested once per press, not once per frame.</summary>
     public bool touchAlreadyTested;
 
+    /// <summary>The picture is complete and the results panel leads on: touches no longer count, so nothing is earned twice.</summary>
+    public bool levelEnded;
+
     public bool InTitle => inTitle;
     public int ScoreOfLevel => scoreOfLevel;
     public int NbOfPiecesFound => nbOfPiecesFound;

@@ -42,6 +42,20 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Once_a_picture_is_complete_a_bomb_touched_before_the_next_level_changes_nothing()
+    {
+        using var f = new BoardFixture().WithKeys(("difficulty", 3)).Start(level: 4, characters: 3).SkipIntro();
+        Find(f, 3);
+        int close = LocalSave.GetInt("ploq_unitClosePlayer");
+        var bomb = f.board.redBombs[0].transform.position;
+        f.board.checkBoard(Vector3.zero, new Vector2(bomb.x, bomb.y), false);
+        Assert.Equal(0, f.board.nbOfElements);
+        Assert.DoesNotContain(f.log, l => l.StartsWith("reawakePieces"));
+        Assert.Equal(close, LocalSave.GetInt("ploq_unitClosePlayer"));
+        Assert.False(System.IO.File.Exists(System.IO.Path.Combine(f.game.dataDir, "gamesave4.save")));
+    }
+
+    [Fact]
     public void Without_an_outro_scene_a_finished_mode_goes_on_at_the_first_level()
     {
         using var f = new BoardFixture().Start(level: 11, characters: 2, withOutro: false).SkipIntro();
