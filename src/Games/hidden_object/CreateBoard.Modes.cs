@@ -90,7 +90,7 @@ public sealed partial class CreateBoard
         else
         {
             setGameModeReached();
-            next = "Outro";
+            next = OutroScene();
         }
         ourShowResult?.showResultText(t / 3600, t % 3600 / 60, t % 60, tm / 3600, tm % 3600 / 60, tm % 60, next);
     }
@@ -127,8 +127,11 @@ public sealed partial class CreateBoard
         setGameModeReached();
         LocalSave.SetInt("nbOfPiecesFound", 0);
         LocalSave.Save();
-        SceneManager.LoadScene("Outro");
+        SceneManager.LoadScene(OutroScene());
     }
+
+    /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
+    string OutroScene() => EngineContext.Current.scenes.registry.Contains("Outro") ? "Outro" : rootNameOfLevel;
 
     string ModeTimeKey => "allTimeSpent" + currentGameMode;
     string LevelTimeKey => "timeSpentLevel" + currentGameMode + "-" + currentLevel;

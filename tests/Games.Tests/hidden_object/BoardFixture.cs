@@ -24,13 +24,13 @@ sealed class BoardFixture : IDisposable
     }
 
     /// <summary>Registers the tiny level scenes and loads one; after one frame the board has started.</summary>
-    public BoardFixture Start(int level = 1, int characters = 40, int modeE = 12, Func<int, BoardContent> maker = null)
+    public BoardFixture Start(int level = 1, int characters = 40, int modeE = 12, Func<int, BoardContent> maker = null, bool withOutro = true)
     {
         maker ??= l => TinyContent.Make(l, characters, modeE);
         BoardContentCache.Put(maker, maker(level));
         var registry = game.context.scenes.registry;
         BoardScenes.Register(registry, maker);
-        registry.Register("Outro", () => new GameObject("outro"));
+        if (withOutro) registry.Register("Outro", () => new GameObject("outro"));
         game.loop.Boot(BoardScenes.SceneName(level));
         WaitForBoard();
         return this;

@@ -42,6 +42,14 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Without_an_outro_scene_a_finished_mode_goes_on_at_the_first_level()
+    {
+        using var f = new BoardFixture().Start(level: 11, characters: 2, withOutro: false).SkipIntro();
+        Find(f, 2);
+        Assert.Equal("MainBoard", NextScene());
+    }
+
+    [Fact]
     public void Finishing_level_11_of_mode_A_again_keeps_the_modes_reached()
     {
         using var f = new BoardFixture().WithKeys(("modeFinished", 3), ("currentMode", 0)).Start(level: 11, characters: 2).SkipIntro();

@@ -59,6 +59,7 @@ public static partial class BoardSceneBuilder
 
         BuildInterface(board.ourCoinManager);
         Hub.BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
+        BuildShop(content.coin);
         BuildDecor(content);
         BuildSecretFigure(content, board, particles);
         BuildPresets();

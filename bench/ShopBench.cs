@@ -1,0 +1,70 @@
+using System.IO;
+using BenchmarkDotNet.Attributes;
+using Zekt.Games;
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Scenes.Board;
+using Zekt.Games.Shop;
+
+namespace Zekt.Bench;
+
+/// <summary>
+/// The ZEKT board of level 1 with its generated content and a bought, fully updated Zozu: one played
+/// frame while the dog runs and circles its characters, and one with the shop panel open on top.
+/// </summary>
+[MemoryDiagnoser]
+public class ShopBench
+{
+    const int Level = 1;
+    string dir;
+    EngineContext context;
+    EngineLoop loop;
+    GameObject store;
+    IDisposable scope;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
+        context = new EngineContext { persistentDataPath = dir };
+        context.log.toConsole = false;
+        loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
+        scope = context.MakeCurrent();
+        LocalSave.SetBool("dogBoughtBob", true);
+        LocalSave.SetBool("dogSuperUpdatedBob", true);
+        LocalSave.SetInt("dogLevelUpdatedBob", DogScript.maxLevelUpdate);
+        Func<int, BoardContent> make = BoardContentMaker.Make;
+        BoardContentCache.Put(make, make(Level));
+        BoardScenes.Register(context.scenes.registry, make);
+        loop.Boot(BoardScenes.SceneName(Level));
+        loop.Step(1.0 / 60);
+        var board = Camera.main.GetComponent<CreateBoard>();
+        board.startingGame = false;
+        board.inTitle = false;
+        Camera.main.orthographicSize = CreateBoard.normalZoom;
+        // Circling without finding keeps every measured frame alike.
+        Object.FindObjectOfType<DogScript>().doFind = false;
+        store = GameObject.Find("ShopButton").GetComponent<ShowStore>().theStore;
+        for (int i = 0; i < 120; i++) loop.Step(1.0 / 60);
+    }
+
+    [Benchmark]
+    public RenderFrame PlayedFrameWithZozu()
+    {
+        store.SetActive(false);
+        return loop.Step(1.0 / 60);
+    }
+
+    [Benchmark]
+    public RenderFrame PlayedFrameWithShopOpen()
+    {
+        store.SetActive(true);
+        return loop.Step(1.0 / 60);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        scope.Dispose();
+        Directory.Delete(dir, recursive: true);
+    }
+}

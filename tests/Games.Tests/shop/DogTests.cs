@@ -1,0 +1,207 @@
+using Zekt.Games.Shop;
+using Zekt.Games.Tests.HiddenObject;
+using static Zekt.Games.Shop.DogScript;
+
+namespace Zekt.Games.Tests.Shop;
+
+public class DogTests
+{
+    const int Fps = 60;
+
+    /// <summary>A dog alone in a scene, with its keys stored first: enough for its own rules.</summary>
+    static DogScript LoneDog(GameFixture f, bool updated = false, int superLevel = 0)
+    {
+        if (updated) LocalSave.SetBool("dogUpdatedBob", true);
+        if (superLevel > 0)
+        {
+            LocalSave.SetBool("dogSuperUpdatedBob", true);
+            LocalSave.SetInt("dogLevelUpdatedBob", superLevel);
+        }
+        DogScript dog = null;
+        f.Boot(() => dog = new GameObject("dog").AddComponent<DogScript>());
+        f.Frames(1);
+        return dog;
+    }
+
+    /// <summary>A level scene with a bought dog, set to find, past its introduction.</summary>
+    static (BoardFixture f, DogScript dog) BoardWithDog(int superLevel = 0, int characters = 40, params (string key, int value)[] keys)
+    {
+        var f = new BoardFixture().WithKeys(keys);
+        LocalSave.SetBool("dogBoughtBob", true);
+        if (superLevel > 0)
+        {
+            LocalSave.SetBool("dogSuperUpdatedBob", true);
+            LocalSave.SetInt("dogLevelUpdatedBob", superLevel);
+        }
+        f.Start(characters: characters).SkipIntro();
+        var dog = Object.FindObjectOfType<DogScript>();
+        Assert.True(dog.Bought && dog.doFind);
+        return (f, dog);
+    }
+
+    static int FramesUntil(BoardFixture f, Func<bool> done, int limit)
+    {
+        int n = 0;
+        while (!done() && n < limit)
+        {
+            f.Frames(1);
+            n++;
+        }
+        Assert.True(done(), "not reached in " + limit + " frames");
+        return n;
+    }
+
+    [Theory]
+    [InlineData(false, 0, 110f, 130f)]
+    [InlineData(true, 0, 50f, 70f)]
+    [InlineData(false, 1, 1f, 1.5f)]
+    [InlineData(true, 3, 0.5f, 0.75f)]
+    [InlineData(false, 10, 2f / 11, 3f / 11)]
+    public void The_pause_between_searches_shrinks_with_each_update(bool updated, int superLevel, float min, float max)
+    {
+        for (int seed = 0; seed < 8; seed++)
+        {
+            using var f = new GameFixture();
+            f.context.random.InitState(seed);
+            var dog = LoneDog(f, updated, superLevel);
+            Assert.InRange(dog.timeBeforeNextSearch, min, max);
+            Assert.InRange(dog.maxSpeed, 0.05f, 0.15f);
+            Assert.Equal(dog.maxSpeed * 0.5f, dog.standardSpeed);
+            Assert.Contains("Dog level is " + superLevel, f.log);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0, 20f)]
+    [InlineData(false, 10, 20f)]
+    [InlineData(true, 0, 5f)]
+    [InlineData(true, 1, 2f)]
+    [InlineData(true, 2, 1f)]
+    [InlineData(true, 4, 1f)]
+    [InlineData(true, 5, 0f)]
+    [InlineData(true, 10, 0f)]
+    public void The_dog_circles_for_twenty_seconds_or_briefly_when_it_is_about_to_find(bool toGetIt, int level, float seconds)
+    {
+        using var f = new GameFixture();
+        var dog = LoneDog(f);
+        dog.levelUpdate = level;
+        var target = new Vector2(3, 1);
+        if (seconds > 0) Assert.False(dog.turnAroundTarget(target, seconds - 0.01f, toGetIt));
+        Assert.True(dog.turnAroundTarget(target, seconds + 0.01f, toGetIt));
+    }
+
+    [Fact]
+    public void A_dog_set_to_find_reaches_a_character_circles_it_and_finds_it_as_a_touch_would()
+    {
+        var (f, dog) = BoardWithDog(superLevel: 1);
+        using var _ = f;
+        int left = f.board.nbOfElements;
+        // Level 1: a search every 1 to 1.5 seconds.
+        FramesUntil(f, () => dog.currentState == dogState.searching, 2 * Fps);
+        var target = dog.targetPos;
+        var character = f.OnBoard.Single(c => new Vector2(c.position.x, c.position.y) == target);
+        FramesUntil(f, () => dog.currentState == dogState.found, 30 * Fps);
+        Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, target.x, target.y) < dog.stopTargetingRadiusSq + 0.1f);
+        Assert.Equal(left, f.board.nbOfElements);
+
+        // 5 / (1 + 1) = 2 seconds of circling, then the find.
+        int circling = FramesUntil(f, () => dog.currentState == dogState.returning, 3 * Fps);
+        Assert.InRange(circling, 2 * Fps, 2 * Fps + 2);
+        Assert.Equal(left - 1, f.board.nbOfElements);
+        Assert.True(character.position.x >= 90);
+    }
+
+    [Fact]
+    public void Finds_by_the_dog_earn_coins_doubled_when_bought_and_the_counter_follows()
+    {
+        var (f, dog) = BoardWithDog(superLevel: 10);
+        using var _ = f;
+        LocalSave.SetBool("x2Coins", true);
+        int left = f.board.nbOfElements;
+        FramesUntil(f, () => f.board.nbOfElements <= left - 15, 120 * Fps);
+        int coins = LocalSave.GetInt("Coins");
+        Assert.True(coins > 0);
+        Assert.Equal(0, coins % 2);
+        Assert.Equal("x" + coins, GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);
+    }
+
+    [Fact]
+    public void A_search_that_does_not_arrive_in_thirty_seconds_is_given_up_and_the_next_starts_after_the_pause()
+    {
+        var (f, dog) = BoardWithDog();
+        using var _ = f;
+        dog.timeBeforeNextSearch = 40;
+        FramesUntil(f, () => dog.currentState == dogState.searching, 45 * Fps);
+        float started = dog.currentTime;
+        // Too far to reach in time at any speed the dog can have.
+        dog.targetPos = new Vector2(900, 900);
+        int searching = FramesUntil(f, () => dog.currentState != dogState.searching, 31 * Fps);
+        Assert.Equal(dogState.walkingAround, dog.currentState);
+        Assert.InRange(searching, 30 * Fps - 1, 30 * Fps + 1);
+        FramesUntil(f, () => dog.currentState == dogState.searching, 15 * Fps);
+        Assert.InRange(dog.currentTime - started, 40f, 40.1f);
+    }
+
+    public static TheoryData<int, bool> Idle => new() { { 4, false }, { 0, true } };
+
+    [Theory]
+    [MemberData(nameof(Idle))]
+    public void In_mode_E_or_while_the_board_is_paused_the_dog_never_moves(int mode, bool paused)
+    {
+        var (f, dog) = BoardWithDog(superLevel: 10, keys: ("currentMode", mode));
+        using var _ = f;
+        f.board.gameIsInPause = paused;
+        var at = dog.transform.localPosition;
+        // A bought dog starts at (5, 0); in mode E it stays there.
+        if (mode == 4) Assert.Equal(new Vector3(5, 0, 0), at);
+        var state = dog.currentState;
+        f.Frames(5 * Fps);
+        Assert.Equal(at, dog.transform.localPosition);
+        Assert.Equal(state, dog.currentState);
+    }
+
+    [Fact]
+    public void Switched_off_the_dog_runs_away_and_switched_on_it_comes_back_to_the_pointer()
+    {
+        var (f, dog) = BoardWithDog();
+        using var _ = f;
+        var toggle = Object.FindObjectOfType<ChangeToggleColor>().toggle;
+        f.Frames(1);
+        Assert.True(toggle.interactable);
+
+        toggle.isOn = true;
+        Assert.Equal(dogState.away, dog.currentState);
+        Assert.Equal(Color.grey, toggle.colors.normalColor);
+        Assert.Equal(Color.grey, toggle.colors.selectedColor);
+        Assert.Equal(ColorBlock.defaultColorBlock.highlightedColor, toggle.colors.highlightedColor);
+        f.Frames(20 * Fps);
+        Assert.True(dog.transform.localPosition.x < -40);
+
+        toggle.isOn = false;
+        Assert.Equal(dogState.returning, dog.currentState);
+        Assert.Equal(Color.white, toggle.colors.normalColor);
+        FramesUntil(f, () => dog.currentState == dogState.walkingAround, 60 * Fps);
+        var pointer = (Vector2)Camera.main.ScreenToWorldPoint(Input.mousePosition);
+        Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, pointer.x, pointer.y) < 1.2f);
+    }
+
+    [Fact]
+    public void The_toggle_wakes_up_when_the_dog_is_bought_in_the_scene()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var dog = Object.FindObjectOfType<DogScript>();
+        var toggle = Object.FindObjectOfType<ChangeToggleColor>().toggle;
+        var at = dog.transform.localPosition;
+        f.Frames(30);
+        Assert.False(toggle.interactable);
+        Assert.Equal(at, dog.transform.localPosition);
+        Assert.False(dog.GetComponent<SpriteRenderer>().enabled);
+
+        Assert.True(dog.buy());
+        Assert.False(dog.buy());
+        f.Frames(30);
+        Assert.True(toggle.interactable);
+        Assert.True(dog.GetComponent<SpriteRenderer>().enabled);
+        Assert.NotEqual(at, dog.transform.localPosition);
+    }
+}
