@@ -82,6 +82,7 @@ public class CreditsTests
         Assert.False(player.Activated);
         Assert.False(boardCamera.activeSelf);
         Assert.Null(GameObject.Find("BoardInterface"));
+        Assert.Null(GameObject.Find("ShopCanvas"));
         Assert.Null(GameObject.FindWithTag("ModeSwitch"));
 
         if (how == "escape") f.input.Key(f.frame, "escape");
@@ -92,6 +93,7 @@ public class CreditsTests
         Assert.False(credits.thisCamera.activeSelf);
         Assert.True(music.isPlaying);
         Assert.NotNull(GameObject.Find("BoardInterface"));
+        Assert.NotNull(GameObject.Find("ShopCanvas"));
         Assert.NotNull(GameObject.FindWithTag("ModeSwitch"));
         Assert.DoesNotContain(credits.parentOfSprites.transform.Cast<Transform>(), t => t.gameObject != null);
     }

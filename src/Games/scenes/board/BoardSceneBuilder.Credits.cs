@@ -24,7 +24,7 @@ public static partial class BoardSceneBuilder
         cam.depth = 1;
         cam.backgroundColor = new Color(0.05f, 0.06f, 0.12f, 1);
         // The board's own overlays would cover the set; they come back when the credits close.
-        cameraObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas" });
+        cameraObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas", "ShopCanvas" });
 
         var credits = cameraObject.AddComponent<ShowCredits>();
         credits.thisCamera = cameraObject;

@@ -14,6 +14,7 @@ public static partial class OutroSceneBuilder
 
     /// <summary>The pictures hang beyond the end of every flight (z = 9), so the last frames of a flight fill the view with one.</summary>
     const float PictureZ = 20f;
+    const float StarsZ = 75f;
     /// <summary>Characters are drawn about a metre tall, big enough to read from the start of a flight.</summary>
     const float CharacterScale = 3f;
     const int TextOrder = 10, TitleOrder = 5;
@@ -41,6 +42,7 @@ public static partial class OutroSceneBuilder
         outro.introductionBox = outro.title;
         (outro.textOutro1, outro.textOutro2) = BuildLines(cameraObject.transform);
 
+        BuildStars();
         BuildMusicStarter(content.intro, outro);
         BuildPanel(outro);
         return outro;
@@ -157,6 +159,35 @@ public static partial class OutroSceneBuilder
             }
         texture.Apply();
         return Sprite.Create(texture, new Rect(0, 0, w, h), new Vector2(0.5f, 0.5f), w);
+    }
+
+    /// <summary>A field of stars far behind the pictures, inside the far clip plane from every point of the flight.</summary>
+    static void BuildStars()
+    {
+        const int w = 2048, h = 1024;
+        var texture = new Texture2D(w, h);
+        var pixels = texture.pixelBuffer;
+        // A fixed seed of its own: the game's shared random sequence stays untouched.
+        var random = new System.Random(1447);
+        for (int i = 0; i < 1800; i++)
+        {
+            int cx = random.Next(2, w - 2), cy = random.Next(2, h - 2);
+            float bright = 0.35f + 0.65f * (float)random.NextDouble();
+            int radius = bright > 0.9f ? 2 : 1;
+            for (int y = -radius; y <= radius; y++)
+                for (int x = -radius; x <= radius; x++)
+                {
+                    float fall = 1f - (x * x + y * y) / (float)((radius + 1) * (radius + 1));
+                    if (fall <= 0) continue;
+                    byte a = (byte)(255 * bright * fall);
+                    ref var p = ref pixels[(cy + y) * w + cx + x];
+                    if (a > p.a) p = new Color32(235, 240, 255, a);
+                }
+        }
+        texture.Apply();
+        var stars = new GameObject("stars");
+        stars.transform.position = new Vector3(0, 0, StarsZ);
+        stars.AddComponent<SpriteRenderer>().sprite = Sprite.Create(texture, w / 240f);
     }
 
     /// <summary>A fanfare opens the scene; the outro's own music follows it.</summary>

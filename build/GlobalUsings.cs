@@ -1,3 +1,4 @@
+// The usings every project but the engine itself shares: the engine types win over System names.
 global using System;
 global using System.Collections.Generic;
 global using System.Linq;
