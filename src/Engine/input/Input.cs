@@ -9,14 +9,14 @@ public static class Input
     public static bool GetMouseButton(int button) => state.Button(button);
     public static bool GetMouseButtonDown(int button) => state.ButtonDown(button);
     public static bool GetMouseButtonUp(int button) => state.ButtonUp(button);
-    public static bool GetKey(string name) => state.Key(name);
-    public static bool GetKeyDown(string name) => state.KeyDown(name);
-    public static bool GetKeyUp(string name) => state.KeyUp(name);
-    public static bool anyKeyDown => state.anyKeyDown;
+    public static bool GetKey(string name) => !state.keyboardCaptured && state.Key(name);
+    public static bool GetKeyDown(string name) => !state.keyboardCaptured && state.KeyDown(name);
+    public static bool GetKeyUp(string name) => !state.keyboardCaptured && state.KeyUp(name);
+    public static bool anyKeyDown => !state.keyboardCaptured && state.anyKeyDown;
     public static int touchCount => state.touches.Count;
     public static Touch GetTouch(int index) => state.touches[index];
     public static Touch[] touches => state.touches.ToArray();
-    public static string inputString => state.typed;
+    public static string inputString => state.keyboardCaptured ? "" : state.typed;
 
     /// <summary>"Mouse ScrollWheel" (wheel notches / 10, as the games expect), "Mouse X", "Mouse Y", "Horizontal", "Vertical".</summary>
     public static float GetAxis(string axis) => axis switch
@@ -24,8 +24,8 @@ public static class Input
         "Mouse ScrollWheel" => state.scroll * 0.1f,
         "Mouse X" => state.mouseDelta.x * 0.1f,
         "Mouse Y" => state.mouseDelta.y * 0.1f,
-        "Horizontal" => (state.Key("right") ? 1 : 0) - (state.Key("left") ? 1 : 0),
-        "Vertical" => (state.Key("up") ? 1 : 0) - (state.Key("down") ? 1 : 0),
+        "Horizontal" => (GetKey("right") ? 1 : 0) - (GetKey("left") ? 1 : 0),
+        "Vertical" => (GetKey("up") ? 1 : 0) - (GetKey("down") ? 1 : 0),
         _ => throw new ArgumentException($"Input axis {axis} is not set up."),
     };
 }

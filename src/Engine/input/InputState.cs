@@ -34,6 +34,12 @@ public sealed class InputState
     public bool KeyPressedOrRepeated(string k) => keysDown.Contains(k) || now.repeated.Contains(k);
     public bool anyKeyDown => keysDown.Count > 0 || ButtonDown(0) || ButtonDown(1) || ButtonDown(2);
 
+    /// <summary>
+    /// A focused text field takes the keyboard: the games' key queries then see nothing, so typing
+    /// "r" or the arrows in a field does not also steer the board.
+    /// </summary>
+    public bool keyboardCaptured { get; internal set; }
+
     /// <summary>UI controls consume a press so the board under a panel does not see it.</summary>
     public bool pointerOverUI { get; internal set; }
 }

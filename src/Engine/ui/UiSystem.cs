@@ -42,6 +42,7 @@ internal static class UiSystem
 
         if (ui.selected != null && !(Alive(ui.selected) && ui.selected.interactable)) Select(ui, null);
         var selected = ui.selected;
+        input.keyboardCaptured = selected is InputField;
         if (selected != null) world.Guard(selected, "OnUpdateSelected", () => selected.OnUpdateSelected(ctx));
     }
 

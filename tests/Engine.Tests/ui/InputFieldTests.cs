@@ -261,4 +261,31 @@ public class InputFieldTests
         text = f.rig.Overlay(UiDrawKind.Text).Single(i => i.text.Length == 40).rect;
         Assert.Equal(Left, text.x, 2);
     }
+
+    sealed class KeyWatcher : MonoBehaviour
+    {
+        public readonly List<string> seen = new();
+        public override void Update()
+        {
+            foreach (var k in new[] { "r", "left", "escape" })
+                if (Input.GetKeyDown(k)) seen.Add(k);
+        }
+    }
+
+    [Fact]
+    public void A_focused_field_keeps_the_keys_from_the_game()
+    {
+        KeyWatcher watcher = null;
+        var f = Scene(_ => watcher = new GameObject("watcher").AddComponent<KeyWatcher>());
+        f.rig.Keys("r");
+        Assert.Equal(new[] { "r" }, watcher.seen);
+        f.rig.Click(f.field);
+        f.rig.Type("r");
+        f.rig.Keys("left");
+        f.rig.Keys("escape");
+        Assert.False(f.field.isFocused);
+        Assert.Equal(new[] { "r" }, watcher.seen);
+        f.rig.Keys("left");
+        Assert.Equal(new[] { "r", "left" }, watcher.seen);
+    }
 }
