@@ -1,4 +1,3 @@
-using System.IO;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
@@ -14,23 +13,18 @@ namespace Zekt.Bench;
 public class BoardBench
 {
     const int Level = 11;
-    string dir;
-    EngineContext context;
-    EngineLoop loop;
     CreateBoard board;
-    IDisposable scope;
+    BenchContext bench;
+    EngineLoop loop;
 
     [GlobalSetup]
     public void Setup()
     {
-        dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
-        context = new EngineContext { persistentDataPath = dir };
-        context.log.toConsole = false;
-        loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
-        scope = context.MakeCurrent();
+        bench = new BenchContext();
+        loop = bench.loop;
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
-        BoardScenes.Register(context.scenes.registry, make);
+        BoardScenes.Register(bench.context.scenes.registry, make);
         loop.Boot(BoardScenes.SceneName(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
@@ -57,7 +51,7 @@ public class BoardBench
     [Benchmark]
     public void LoadCachedLevelScene()
     {
-        context.scenes.LoadNow(BoardScenes.SceneName(Level));
+        bench.context.scenes.LoadNow(BoardScenes.SceneName(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
     }
@@ -68,15 +62,11 @@ public class BoardBench
     {
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
-        context.scenes.LoadNow(BoardScenes.SceneName(Level));
+        bench.context.scenes.LoadNow(BoardScenes.SceneName(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        scope.Dispose();
-        Directory.Delete(dir, recursive: true);
-    }
+    public void Cleanup() => bench.Dispose();
 }

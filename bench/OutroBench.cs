@@ -1,4 +1,3 @@
-using System.IO;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.Truvik;
@@ -13,23 +12,18 @@ namespace Zekt.Bench;
 [MemoryDiagnoser, SimpleJob(launchCount: 1, warmupCount: 2, iterationCount: 6)]
 public class OutroBench
 {
-    string dir;
-    EngineContext context;
-    EngineLoop loop;
     OutroScript outro;
-    IDisposable scope;
+    BenchContext bench;
+    EngineLoop loop;
 
     [GlobalSetup]
     public void Setup()
     {
-        dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
-        context = new EngineContext { persistentDataPath = dir };
-        context.log.toConsole = false;
-        loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
-        scope = context.MakeCurrent();
+        bench = new BenchContext();
+        loop = bench.loop;
         Func<OutroContent> make = OutroContentMaker.Make;
         OutroScenes.Keep(make, make());
-        OutroScenes.Register(context.scenes.registry, make);
+        OutroScenes.Register(bench.context.scenes.registry, make);
         loop.Boot(OutroScenes.Name);
         loop.Step(1.0 / 60);
         outro = Camera.main.GetComponent<OutroScript>();
@@ -47,9 +41,5 @@ public class OutroBench
     public OutroContent MakeContent() => OutroContentMaker.Make();
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        scope.Dispose();
-        Directory.Delete(dir, recursive: true);
-    }
+    public void Cleanup() => bench.Dispose();
 }

@@ -1,4 +1,3 @@
-using System.IO;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games;
 using Zekt.Games.HiddenObject;
@@ -15,26 +14,21 @@ namespace Zekt.Bench;
 public class ShopBench
 {
     const int Level = 1;
-    string dir;
-    EngineContext context;
-    EngineLoop loop;
     GameObject store;
-    IDisposable scope;
+    BenchContext bench;
+    EngineLoop loop;
 
     [GlobalSetup]
     public void Setup()
     {
-        dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
-        context = new EngineContext { persistentDataPath = dir };
-        context.log.toConsole = false;
-        loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
-        scope = context.MakeCurrent();
+        bench = new BenchContext();
+        loop = bench.loop;
         LocalSave.SetBool("dogBoughtBob", true);
         LocalSave.SetBool("dogSuperUpdatedBob", true);
         LocalSave.SetInt("dogLevelUpdatedBob", DogScript.maxLevelUpdate);
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
-        BoardScenes.Register(context.scenes.registry, make);
+        BoardScenes.Register(bench.context.scenes.registry, make);
         loop.Boot(BoardScenes.SceneName(Level));
         loop.Step(1.0 / 60);
         var board = Camera.main.GetComponent<CreateBoard>();
@@ -62,9 +56,5 @@ public class ShopBench
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        scope.Dispose();
-        Directory.Delete(dir, recursive: true);
-    }
+    public void Cleanup() => bench.Dispose();
 }

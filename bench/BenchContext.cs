@@ -1,0 +1,26 @@
+using System.IO;
+
+namespace Zekt.Bench;
+
+/// <summary>A context of its own for a benchmark: a fresh data folder, a quiet log and a headless 1920 × 1080 host.</summary>
+public sealed class BenchContext : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
+    readonly IDisposable scope;
+    public readonly EngineContext context;
+    public readonly EngineLoop loop;
+
+    public BenchContext()
+    {
+        context = new EngineContext { persistentDataPath = dir };
+        context.log.toConsole = false;
+        loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
+        scope = context.MakeCurrent();
+    }
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        Directory.Delete(dir, recursive: true);
+    }
+}
