@@ -13,12 +13,7 @@ public class CreateTRUVIKCodes
 
     public void getTruvikCodes()
     {
-        int difficulty = StoredValue.intOr("truvik_difficulty", 0);
-        int transparent = StoredValue.intOr("truvik_transparentChars", 1);
-        int hints = StoredValue.intOr("truvik_showHints", 1);
-        int arrows = StoredValue.intOr("truvik_showArrows", 1);
-        Truvik_Prefs = ourEncoder.joinParts(difficulty + 16L * transparent + 32L * hints + 64L * arrows);
-        Debug.Log("TRUVIK PREFS: difficulty " + difficulty + " transparent " + transparent + " hints " + hints + " arrows " + arrows);
+        Truvik_Prefs = GetCurrentCodes.prefsCode(ourEncoder, "truvik_", "TRUVIK");
 
         int smallFound = StoredValue.intOr("truvik_smallFound", 0);
         int mode = StoredValue.intOr("truvik_currentMode", 0);

@@ -77,12 +77,7 @@ public partial class GetCurrentCodes : MonoBehaviour
 
     public void getZektCodes()
     {
-        int difficulty = StoredValue.intOr("difficulty", 0);
-        int transparent = StoredValue.intOr("transparentChars", 1);
-        int hints = StoredValue.intOr("showHints", 1);
-        int arrows = StoredValue.intOr("showArrows", 1);
-        zektPrefs = ourEncoder.joinParts(difficulty + 16L * transparent + 32L * hints + 64L * arrows);
-        Debug.Log("ZEKT PREFS: difficulty " + difficulty + " transparent " + transparent + " hints " + hints + " arrows " + arrows);
+        zektPrefs = prefsCode(ourEncoder, "", "ZEKT");
 
         int smallFound = StoredValue.intOr("smallFound", 0);
         int modeFinished = StoredValue.intOr("modeFinished", 0);
@@ -101,6 +96,17 @@ public partial class GetCurrentCodes : MonoBehaviour
             : CodeKeys.MissingBestScore;
         zektBestScoreAndTime = ourEncoder.joinParts(modeTimes("bestTimeSpent", CodeKeys.MissingBestTime).Append(bestScore).ToArray());
         Debug.Log("ZEKT BEST TIMES: " + zektBestScoreAndTime);
+    }
+
+    /// <summary>The options of a hidden-object board (difficulty, transparency, hints, arrows) as one number, under a key prefix.</summary>
+    internal static string prefsCode(CodeEncodeToString encoder, string prefix, string game)
+    {
+        int difficulty = StoredValue.intOr(prefix + "difficulty", 0);
+        int transparent = StoredValue.intOr(prefix + "transparentChars", 1);
+        int hints = StoredValue.intOr(prefix + "showHints", 1);
+        int arrows = StoredValue.intOr(prefix + "showArrows", 1);
+        Debug.Log(game + " PREFS: difficulty " + difficulty + " transparent " + transparent + " hints " + hints + " arrows " + arrows);
+        return encoder.joinParts(difficulty + 16L * transparent + 32L * hints + 64L * arrows);
     }
 
     /// <summary>The times of modes 0 to 4 under a key stem.</summary>
