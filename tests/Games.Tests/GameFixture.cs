@@ -14,7 +14,7 @@ public sealed class GameFixture : IDisposable
 
     public GameFixture(string dataDir = null, int width = 1280, int height = 720)
     {
-        this.dataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "zekt-tests", Guid.NewGuid().ToString("N"));
+        this.dataDir = dataDir ?? TestRunFolder.NewDataFolder();
         Directory.CreateDirectory(this.dataDir);
         context.persistentDataPath = this.dataDir;
         context.log.toConsole = false;

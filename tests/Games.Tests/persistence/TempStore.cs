@@ -15,7 +15,7 @@ sealed class TempStore : IDisposable
 
     public TempStore(string folder = null)
     {
-        dir = folder ?? Path.Combine(Path.GetTempPath(), "zekt-tests", Guid.NewGuid().ToString("N"));
+        dir = folder ?? TestRunFolder.NewDataFolder();
         Directory.CreateDirectory(dir);
         Restart();
     }

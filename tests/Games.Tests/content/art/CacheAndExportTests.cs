@@ -19,6 +19,7 @@ public sealed class CacheAndExportTests : IDisposable
         LevelPicture built = ZektArt.Picture(2, dir);
         string file = Path.Combine(dir, PictureCache.FileName(2));
         Assert.True(File.Exists(file));
+        Assert.True(new FileInfo(file).Length < 20_000_000, "a cached picture is kept compressed");
 
         LevelPicture loaded = PictureCache.TryLoad(file, 2);
         Assert.NotNull(loaded);
@@ -31,6 +32,7 @@ public sealed class CacheAndExportTests : IDisposable
 
         Assert.Null(PictureCache.TryLoad(file, 3));
         File.WriteAllBytes(Path.Combine(dir, PictureCache.FileName(2, PictureCache.GeneratorVersion - 1)), new byte[] { 1, 2, 3 });
+        File.WriteAllBytes(Path.Combine(dir, "picture2-v1.raw"), new byte[] { 1, 2, 3 });
         using (var stream = new FileStream(file, FileMode.Open)) stream.SetLength(stream.Length / 2);
         Assert.Null(PictureCache.TryLoad(file, 2));
 
