@@ -32,7 +32,9 @@ public sealed class UnderwaterCity : PictureTheme
         Scatter.Row(stage, r, -0.3f, W, 8f, 0.3f, 0.9f, 1.6f, (x, y, o) => Dome(p, o, x, y, o.Range(0.9f, 1.4f)), (x, y, o) => Spire(p, o, x, y, o.Range(2f, 3f)), (x, y, o) => Plants.Seaweed(p, o, x, y, 1.5f, Ink.Hex(0x2a9d6f)));
         stage.Draw();
         p.depth = 0.12f;
-        Terrain.Band(p, 8f, 16.2f, Ink.Hex(0xe8d5a6), Ink.Hex(0xc9b07a));
+        // Dunes of their own seed soften the sea floor's edge without moving anything placed after them.
+        Terrain.Hills(p, new ArtRandom(8008), 8.4f, 0.7f, 16.2f, Ink.Hex(0xe8d5a6), 4f);
+        Terrain.Band(p, 8.4f, 16.2f, Ink.Hex(0xe8d5a6), Ink.Hex(0xc9b07a));
         Terrain.Pebbles(p, r, 8.2f, 16f, 300, Ink.Hex(0xcdb68a), 0.05f);
         foreach (float rowY in new[] { 10.2f, 12.6f, 15.4f })
             Scatter.Row(stage, r, -0.5f, W, rowY, 0.3f, 1.6f, 2.8f,
