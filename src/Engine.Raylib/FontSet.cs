@@ -1,5 +1,6 @@
 using System.IO;
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Raylib_cs;
 
 namespace Zekt.Engine.RaylibHost;
@@ -35,9 +36,16 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     {
         string dir = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
         var codepoints = Codepoints();
-        regular = new GlyphFont(Path.Combine(dir, "Quicksand-Regular.ttf"), AtlasSize, codepoints);
-        bold = new GlyphFont(Path.Combine(dir, "Quicksand-Bold.ttf"), AtlasSize, codepoints);
-        title = new GlyphFont(Path.Combine(dir, "LeagueSpartan-Bold.ttf"), AtlasSize, codepoints);
+        // All six atlases rasterise side by side; the window waits only for the quick bitmaps.
+        var fonts = new[] { "Quicksand-Regular.ttf", "Quicksand-Bold.ttf", "LeagueSpartan-Bold.ttf" }.Select(file =>
+        {
+            string path = Path.Combine(dir, file);
+            return (bitmap: Task.Run(() => GlyphAtlas.Pixels.Make(path, AtlasSize, codepoints, false)),
+                field: Task.Run(() => GlyphAtlas.Pixels.Make(path, AtlasSize, codepoints, true)));
+        }).ToArray();
+        regular = new GlyphFont(fonts[0].bitmap.Result, fonts[0].field);
+        bold = new GlyphFont(fonts[1].bitmap.Result, fonts[1].field);
+        title = new GlyphFont(fonts[2].bitmap.Result, fonts[2].field);
         sdfShader = LoadShader(SdfFragment);
     }
 

@@ -7,6 +7,45 @@ namespace Zekt.Engine.RaylibHost;
 /// <summary>One atlas of a face's glyphs: a coverage bitmap (mipmapped) or a signed distance field.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
+    /// <summary>
+    /// The CPU half of an atlas: rasterised glyphs and the packed image, with its mipmaps for a bitmap.
+    /// It touches no GPU state, so it is made on a worker thread while the window already draws.
+    /// </summary>
+    public sealed class Pixels
+    {
+        internal GlyphInfo* glyphs;
+        internal Rectangle* recs;
+        internal Raylib_cs.Image image;
+        internal int size, count, padding;
+        internal bool distanceField;
+
+        public static Pixels Make(string path, int size, int[] codepoints, bool distanceField)
+        {
+            byte[] data = File.ReadAllBytes(path);
+            var p = new Pixels { size = size, count = codepoints.Length, padding = distanceField ? 0 : 4, distanceField = distanceField };
+            fixed (byte* d = data)
+            fixed (int* cps = codepoints)
+            {
+                p.glyphs = Raylib.LoadFontData(d, data.Length, size, cps, codepoints.Length, distanceField ? FontType.Sdf : FontType.Default);
+                if (p.glyphs == null) throw new InvalidOperationException($"Could not read the font \"{path}\".");
+                Rectangle* r = null;
+                p.image = Raylib.GenImageFontAtlas(p.glyphs, &r, codepoints.Length, size, p.padding, 0);
+                p.recs = r;
+            }
+            // Mipmaps keep small text smooth; the padding keeps neighbours from bleeding into the smaller levels.
+            if (!distanceField) Raylib.ImageMipmaps(ref p.image);
+            return p;
+        }
+
+        /// <summary>Frees what an atlas never took over.</summary>
+        public void Free()
+        {
+            Raylib.UnloadFontData(glyphs, count);
+            Raylib.MemFree(recs);
+            Raylib.UnloadImage(image);
+        }
+    }
+
     readonly RFont font;
     readonly Dictionary<int, int> indexOf = new();
     readonly GlyphInfo[] glyphs;
@@ -19,29 +58,12 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     public float textureWidth => font.Texture.Width;
     public float textureHeight => font.Texture.Height;
 
-    public GlyphAtlas(string path, int size, int[] codepoints, bool distanceField)
+    /// <summary>Uploads the pixels (on the window's thread) and takes over their glyph data.</summary>
+    public GlyphAtlas(Pixels p)
     {
-        byte[] data = File.ReadAllBytes(path);
-        fixed (byte* d = data)
-        fixed (int* cps = codepoints)
-        {
-            GlyphInfo* g = Raylib.LoadFontData(d, data.Length, size, cps, codepoints.Length, distanceField ? FontType.Sdf : FontType.Default);
-            if (g == null) throw new InvalidOperationException($"Could not read the font \"{path}\".");
-            int pad = distanceField ? 0 : 4;
-            Rectangle* r = null;
-            Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(g, &r, codepoints.Length, size, pad, 0);
-            font = new RFont { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = pad, Glyphs = g, Recs = r, Texture = Raylib.LoadTextureFromImage(atlas) };
-            Raylib.UnloadImage(atlas);
-        }
-        if (distanceField) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        else
-        {
-            // Mipmaps keep small text smooth; the padding keeps neighbours from bleeding into the smaller levels.
-            var tex = font.Texture;
-            Raylib.GenTextureMipmaps(ref tex);
-            font.Texture = tex;
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        }
+        font = new RFont { BaseSize = p.size, GlyphCount = p.count, GlyphPadding = p.padding, Glyphs = p.glyphs, Recs = p.recs, Texture = Raylib.LoadTextureFromImage(p.image) };
+        Raylib.UnloadImage(p.image);
+        Raylib.SetTextureFilter(font.Texture, p.distanceField ? TextureFilter.Bilinear : TextureFilter.Trilinear);
         glyphs = new GlyphInfo[font.GlyphCount];
         recs = new Rectangle[font.GlyphCount];
         for (int i = 0; i < font.GlyphCount; i++)

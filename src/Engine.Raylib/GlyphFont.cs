@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Engine.RaylibHost;
 
 /// <summary>
@@ -5,6 +7,8 @@ namespace Zekt.Engine.RaylibHost;
 /// <see cref="baseSize"/> tall, y down from the top of the first line) so measuring and drawing agree.
 /// Text drawn at most atlas size uses the mipmapped bitmap; larger text uses the distance field, so
 /// edges stay sharp at any scale. Both atlases share one size, so the advances are the same.
+/// The distance field is slow to make, so it arrives from a worker thread; until then large text
+/// uses the bitmap too.
 /// </summary>
 internal sealed class GlyphFont : IDisposable
 {
@@ -13,20 +17,33 @@ internal sealed class GlyphFont : IDisposable
         public readonly float x = x, y = y, w = w, h = h, u0 = u0, v0 = v0, u1 = u1, v1 = v1;
     }
 
-    readonly GlyphAtlas bitmap, field;
+    readonly GlyphAtlas bitmap;
+    GlyphAtlas field;
+    Task<GlyphAtlas.Pixels> fieldWork;
     readonly Func<int, float> advance;
 
-    public GlyphFont(string path, int size, int[] codepoints)
+    public GlyphFont(GlyphAtlas.Pixels bitmapPixels, Task<GlyphAtlas.Pixels> fieldPixels)
     {
-        bitmap = new GlyphAtlas(path, size, codepoints, false);
-        field = new GlyphAtlas(path, size, codepoints, true);
+        bitmap = new GlyphAtlas(bitmapPixels);
+        fieldWork = fieldPixels;
         advance = Advance;
     }
 
     public int baseSize => bitmap.baseSize;
 
-    /// <summary>Whether text drawn at this many screen pixels per font unit needs the distance field.</summary>
-    public static bool UseField(float pixelsPerUnit) => pixelsPerUnit > 1.05f;
+    /// <summary>Whether text drawn at this many screen pixels per font unit gets the distance field (once it is there).</summary>
+    public bool UseField(float pixelsPerUnit) => pixelsPerUnit > 1.05f && FieldReady();
+
+    bool FieldReady()
+    {
+        if (field == null && fieldWork.IsCompleted)
+        {
+            var pixels = fieldWork.Result;
+            fieldWork = null;
+            field = new GlyphAtlas(pixels);
+        }
+        return field != null;
+    }
 
     public uint TextureId(bool useField) => (useField ? field : bitmap).textureId;
 
@@ -63,6 +80,7 @@ internal sealed class GlyphFont : IDisposable
     public void Dispose()
     {
         bitmap.Dispose();
-        field.Dispose();
+        field?.Dispose();
+        fieldWork?.Result.Free();
     }
 }

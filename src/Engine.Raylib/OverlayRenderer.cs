@@ -108,7 +108,7 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         var lines = font.Lines(text, wrap ? r.width / scale : 0);
         float blockH = lines.Count * fontSize;
         float top = vAlign switch { VerticalAlign.Middle => r.y + (r.height - blockH) / 2, VerticalAlign.Bottom => r.y + r.height - blockH, _ => r.y };
-        bool useField = GlyphFont.UseField(scale);
+        bool useField = font.UseField(scale);
         glyphs.Clear();
         for (int i = 0; i < lines.Count; i++)
         {

@@ -103,7 +103,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         int col = (int)item.textAnchor % 3, row = (int)item.textAnchor / 3;
         float left = -blockW * col / 2f, top = -blockH * row / 2f;
         NMatrix m = NMatrix.CreateScale(unit, -unit, unit) * item.world;
-        bool useField = GlyphFont.UseField(PixelsPerUnit(m, font.baseSize));
+        bool useField = font.UseField(PixelsPerUnit(m, font.baseSize));
         glyphs.Clear();
         for (int i = 0; i < lines.Count; i++)
         {
