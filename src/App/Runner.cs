@@ -9,6 +9,8 @@ public static class Runner
 
     public static int Run(CommandLine options, EngineContext context)
     {
+        // The host logs too (no sound device, window size not kept): those lines belong to this run's log.
+        using var current = context.MakeCurrent();
         if (options.headless) return RunHeadless(options, context);
         using var host = new RaylibHost(new HostOptions
         {
@@ -28,15 +30,14 @@ public static class Runner
             loop.Step(n == 0 ? HeadlessStep : host.frameSeconds);
             if (host.closeRequested || context.quitRequested) break;
         }
-        if (options.screenshot != null) SaveLastFrame(context, host, loop, options.screenshot);
+        if (options.screenshot != null) SaveLastFrame(host, loop, options.screenshot);
         return 0;
     }
 
     /// <summary>Draws the last frame once more into the screenshot file.</summary>
-    static void SaveLastFrame(EngineContext context, RaylibHost host, EngineLoop loop, string path)
+    static void SaveLastFrame(RaylibHost host, EngineLoop loop, string path)
     {
         if (loop.lastFrame == null) return;
-        using var _ = context.MakeCurrent();
         host.RequestScreenshot(path);
         host.Present(loop.lastFrame);
         Debug.Log("Screenshot saved to " + path);
