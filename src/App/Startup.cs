@@ -14,17 +14,26 @@ public static class Startup
         context.scenes.registry = registry;
         if (!registry.Contains(options.scene))
             throw new CommandLineException($"Unknown scene \"{options.scene}\". Known scenes: {string.Join(", ", registry.names)}.");
+        Check(options.dataDir ?? DataFolder.Default(), "the data folder", path =>
+        {
+            context.persistentDataPath = path;
+            DataFolder.EnsureWritable(context.persistentDataPath);
+        });
+        if (options.logFile != null) Check(options.logFile, "the log file", context.log.OpenFile);
+        if (options.seed is int seed) context.random.InitState(seed);
+        return context;
+    }
+
+    /// <summary>Runs the set-up of a folder or file; a failure becomes one line naming it.</summary>
+    static void Check(string path, string what, Action<string> use)
+    {
         try
         {
-            if (options.dataDir != null) context.persistentDataPath = options.dataDir;
-            _ = context.persistentDataPath;
-            if (options.logFile != null) context.log.OpenFile(options.logFile);
+            use(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new CommandLineException($"Cannot use that folder or file: {e.Message}");
+            throw new CommandLineException($"Cannot use {what} \"{path}\": {e.Message}");
         }
-        if (options.seed is int seed) context.random.InitState(seed);
-        return context;
     }
 }

@@ -28,6 +28,19 @@ public class StartupTests
         Assert.Contains(", MainBoard11, Outro", e.Message);
     }
 
+    [Theory]
+    [InlineData("the data folder", "--data-dir", "{0}")]
+    [InlineData("the log file", "--data-dir", "{1}", "--log", "{0}")]
+    public void AFolderOrFileThatCannotBeUsedIsNamedInOneLine(string what, params string[] args)
+    {
+        string dir = TempDir.Make(), blocker = Path.Combine(dir, "a file");
+        File.WriteAllText(blocker, "");
+        string path = Path.Combine(blocker, "inside");
+        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(args.Select(a => string.Format(a, path, dir)).ToArray())));
+        Assert.StartsWith($"Cannot use {what} \"{path}\": ", e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+
     [Fact]
     public void TheSandboxRunsHeadlessWithoutAnyComponentError()
     {

@@ -33,6 +33,15 @@ public static class DataFolder
         if (!Directory.Exists(path)) Directory.CreateDirectory(path);
     }
 
+    /// <summary>Creates the folder and proves it takes a file, so a folder that cannot keep the save is found before play.</summary>
+    public static void EnsureWritable(string path)
+    {
+        Ensure(path);
+        string probe = Path.Combine(path, ".write-test");
+        File.WriteAllBytes(probe, Array.Empty<byte>());
+        File.Delete(probe);
+    }
+
     /// <summary>The per-user cache folder for generated art: XDG_CACHE_HOME/zekt or ~/.cache/zekt, or the data folder's cache.</summary>
     public static string Cache(string dataPath)
     {
