@@ -12,6 +12,8 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
     /// <summary>Where the clicks land, as fractions of the screen (origin bottom left).</summary>
     static readonly (float x, float y)[] clickPoints = { (0.5f, 0.5f), (0.3f, 0.35f), (0.7f, 0.65f) };
     const int ClickFrames = 3;
+    /// <summary>Longest wait for a scene's background work before it counts as hung.</summary>
+    const int MaxBusySeconds = 120;
 
     public int Run()
     {
@@ -45,6 +47,8 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
         {
             if (context.scenes.loadCount == 0) loop.Boot(scene);
             else using (context.MakeCurrent()) context.scenes.LoadNow(scene);
+            string stillBusy = WaitWhileBusy();
+            if (stillBusy != null) return stillBusy;
             for (frame = 0; frame < frames; frame++)
             {
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
@@ -60,6 +64,26 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             return $"{e.GetType().Name}: {e.Message}";
         }
         return host.lastScreenshotUniform ? "the last frame is a single colour" : null;
+    }
+
+    /// <summary>
+    /// A scene that makes its content in the background shows a message meanwhile; the timed part
+    /// with the clicks starts once the content is there, so it tests the scene and not the message.
+    /// </summary>
+    string WaitWhileBusy()
+    {
+        var busy = context.State<BusyIndicator>();
+        // The scene's components start, and show their message, in its first frame.
+        double waited = 0;
+        do
+        {
+            if (waited > MaxBusySeconds) return $"still showing \"{busy.message}\" after {MaxBusySeconds} s";
+            loop.Step(waited == 0 ? 1.0 / 60 : host.frameSeconds);
+            waited += host.frameSeconds;
+            if (host.closeRequested) return "the window closed";
+        }
+        while (busy.message != null);
+        return null;
     }
 
     /// <summary>Holds the left button for a few frames at each click point, spread over the scene's time.</summary>
