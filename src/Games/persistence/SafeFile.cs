@@ -28,19 +28,18 @@ internal static class SafeFile
                 stream.Write(bytes, 0, bytes.Length);
                 stream.Flush(flushToDisk: true);
             }
-            if (backups > 0 && File.Exists(path))
-            {
-                string fresh = BackupPath(path, 0);
-                File.Replace(temp, path, fresh, ignoreMetadataErrors: true);
-                Rotate(path, backups);
-            }
-            else
-                File.Move(temp, path, overwrite: true);
+            // The old file is copied aside first, so the one rename below is all that changes the
+            // file itself: at every moment the path holds either the old or the new save.
+            bool keep = backups > 0 && File.Exists(path);
+            if (keep) File.Copy(path, BackupPath(path, 0), overwrite: true);
+            File.Move(temp, path, overwrite: true);
+            if (keep) Rotate(path, backups);
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
             TryDelete(temp);
+            TryDelete(BackupPath(path, 0));
             return false;
         }
     }
