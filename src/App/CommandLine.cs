@@ -71,7 +71,7 @@ public sealed class CommandLine
                 case "--data-dir": c.dataDir = Value(); break;
                 case "--seed": c.seed = Integer(arg, Value(), int.MinValue); break;
                 case "--frames": c.frames = Integer(arg, Value(), 1); break;
-                case "--screenshot": c.screenshot = Value(); break;
+                case "--screenshot": c.screenshot = Png(Value()); break;
                 case "--headless": c.headless = true; break;
                 case "--log": c.logFile = Value(); break;
                 case "--fullscreen": c.fullscreen = true; break;
@@ -106,6 +106,9 @@ public sealed class CommandLine
             throw new CommandLineException($"Option {option} needs a positive number of seconds, not \"{text}\".");
         return s;
     }
+
+    static string Png(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? path
+        : throw new CommandLineException($"Option --screenshot needs a file name ending in .png, not \"{path}\".");
 
     static (int, int) Size(string text)
     {

@@ -20,6 +20,9 @@ public static class Startup
             DataFolder.EnsureWritable(context.persistentDataPath);
         });
         if (options.logFile != null) Check(options.logFile, "the log file", context.log.OpenFile);
+        // The pictures are written at the end of the run: find out now that they can be.
+        if (options.screenshot != null) Check(options.screenshot, "the screenshot file", path => DataFolder.EnsureWritable(Path.GetDirectoryName(Path.GetFullPath(path))));
+        if (options.smokeDir != null) Check(options.smokeDir, "the smoke folder", DataFolder.EnsureWritable);
         if (options.seed is int seed) context.random.InitState(seed);
         return context;
     }

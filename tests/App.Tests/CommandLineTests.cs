@@ -42,6 +42,7 @@ public class CommandLineTests
     [InlineData("Option --size needs WIDTHxHEIGHT", "--size", "-1280x720")]
     [InlineData("Option --smoke-seconds needs a positive number", "--smoke-seconds", "0")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
+    [InlineData("Option --screenshot needs a file name ending in .png, not \"a.bmp\".", "--screenshot", "a.bmp")]
     [InlineData("--smoke needs a window", "--smoke", "dir", "--headless")]
     public void BadCommandLinesAreRefusedWithOneClearLine(string message, params string[] args)
     {

@@ -31,11 +31,13 @@ public class StartupTests
     [Theory]
     [InlineData("the data folder", "--data-dir", "{0}")]
     [InlineData("the log file", "--data-dir", "{1}", "--log", "{0}")]
+    [InlineData("the screenshot file", "--data-dir", "{1}", "--screenshot", "{0}")]
+    [InlineData("the smoke folder", "--data-dir", "{1}", "--smoke", "{0}")]
     public void AFolderOrFileThatCannotBeUsedIsNamedInOneLine(string what, params string[] args)
     {
         string dir = TempDir.Make(), blocker = Path.Combine(dir, "a file");
         File.WriteAllText(blocker, "");
-        string path = Path.Combine(blocker, "inside");
+        string path = Path.Combine(blocker, "inside.png");
         var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(args.Select(a => string.Format(a, path, dir)).ToArray())));
         Assert.StartsWith($"Cannot use {what} \"{path}\": ", e.Message);
         Assert.DoesNotContain('\n', e.Message);
