@@ -29,6 +29,19 @@ public class StartupTests
     }
 
     [Theory]
+    [InlineData("/games/mine/", null, "/games/mine")]
+    [InlineData(null, "/xdg/data", "/xdg/data/zekt")]
+    [InlineData(null, "relative/data", "~/.local/share/zekt")]
+    [InlineData(null, null, "~/.local/share/zekt")]
+    public void TheDataFolderFollowsTheVariablesThenTheUsersShareFolder(string zektDataDir, string xdgDataHome, string expected)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var variables = new Dictionary<string, string> { ["ZEKT_DATA_DIR"] = zektDataDir, ["XDG_DATA_HOME"] = xdgDataHome };
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(expected.Replace("~", home), DataFolder.Default(name => variables.GetValueOrDefault(name)));
+    }
+
+    [Theory]
     [InlineData("the data folder", "--data-dir", "{0}")]
     [InlineData("the log file", "--data-dir", "{1}", "--log", "{0}")]
     [InlineData("the screenshot file", "--data-dir", "{1}", "--screenshot", "{0}")]

@@ -8,16 +8,19 @@ public static class DataFolder
     public const string EnvironmentVariable = "ZEKT_DATA_DIR";
 
     /// <summary>ZEKT_DATA_DIR, else the platform's per-user data folder followed by "zekt".</summary>
-    public static string Default()
+    public static string Default() => Default(Environment.GetEnvironmentVariable);
+
+    /// <summary>The same, with the environment variables read through the given lookup.</summary>
+    public static string Default(Func<string, string> variable)
     {
-        string env = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        string env = variable(EnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(env)) return Normalise(env);
         string root;
         if (OperatingSystem.IsWindows())
             root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
         else
         {
-            string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            string xdg = variable("XDG_DATA_HOME");
             root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
                 ? xdg
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.Create), ".local", "share");
