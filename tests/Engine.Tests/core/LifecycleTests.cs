@@ -53,6 +53,29 @@ public class LifecycleTests
         }
     }
 
+    sealed class FixedCounter : MonoBehaviour
+    {
+        public int steps;
+        public override void FixedUpdate() => steps++;
+    }
+
+    [Fact]
+    public void AStallMovesTheClockOnByOneShortStepOnly()
+    {
+        using var f = new EngineFixture();
+        FixedCounter counter = null;
+        f.Boot(() => counter = new GameObject("c").AddComponent<FixedCounter>());
+        f.Frames(1);
+        float before = Time.time;
+        int stepsBefore = counter.steps;
+        // Half a minute minimised comes back as one frame of at most a tenth of a second.
+        f.loop.Step(30.0);
+        Assert.Equal(Clock.MaxFrameStep, Time.deltaTime, 5);
+        Assert.Equal(before + Clock.MaxFrameStep, Time.time, 4);
+        Assert.Equal(5, counter.steps - stepsBefore);
+        Assert.True(Time.realtimeSinceStartup >= 30);
+    }
+
     [Fact]
     public void DestroyHappensAtTheEndOfTheFrameAndTheObjectThenEqualsNull()
     {
