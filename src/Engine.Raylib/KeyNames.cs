@@ -17,6 +17,7 @@ internal static class KeyNames
             ("tab", KeyboardKey.Tab), ("home", KeyboardKey.Home), ("end", KeyboardKey.End),
             ("left ctrl", KeyboardKey.LeftControl), ("right ctrl", KeyboardKey.RightControl),
             ("left shift", KeyboardKey.LeftShift), ("right shift", KeyboardKey.RightShift),
+            ("left cmd", KeyboardKey.LeftSuper), ("right cmd", KeyboardKey.RightSuper),
             ("f11", KeyboardKey.F11),
         };
         for (char c = 'a'; c <= 'z'; c++) list.Add((c.ToString(), KeyboardKey.A + (c - 'a')));

@@ -13,6 +13,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     readonly OverlayRenderer overlay;
     readonly RaylibAudio sound;
     int appliedFrameRate;
+    readonly HashSet<KeyboardKey> pressedThisFrame = new();
     string pendingScreenshot;
 
     public RaylibHost(HostOptions options, LogSink log)
@@ -72,9 +73,13 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         snap.mouseButtons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
         snap.mouseButtons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
         snap.scroll = Raylib.GetMouseWheelMove();
+        // A key pressed and released within one frame is only in Raylib's queue of presses; it counts
+        // as held for this frame, so a quick Ctrl+C is seen instead of lost.
+        pressedThisFrame.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressedThisFrame.Add((KeyboardKey)k);
         foreach (var (name, key) in KeyNames.all)
         {
-            if (Raylib.IsKeyDown(key)) snap.keys.Add(name);
+            if (Raylib.IsKeyDown(key) || pressedThisFrame.Contains(key)) snap.keys.Add(name);
             if (Raylib.IsKeyPressedRepeat(key)) snap.repeated.Add(name);
         }
         var typed = new System.Text.StringBuilder();
