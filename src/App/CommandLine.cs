@@ -39,7 +39,7 @@ public sealed class CommandLine
           --seed N            seed the shared random source
           --frames N          quit after N frames
           --screenshot FILE   save the last frame drawn as a PNG
-          --headless          run without a window
+          --headless          run without a window (with --frames)
           --log FILE          also write the log to FILE
           --fullscreen        start in borderless full screen (F11 toggles)
           --size WxH          window size in pixels (default 1280x720, then the last size used)
@@ -87,8 +87,11 @@ public sealed class CommandLine
                 default: throw new CommandLineException($"Unknown option \"{arg}\" (try --help).");
             }
         }
-        if (c.headless && c.screenshot != null) throw new CommandLineException("--screenshot needs a window; drop --headless.");
-        if (c.headless && c.smokeDir != null) throw new CommandLineException("--smoke needs a window; drop --headless.");
+        if (!c.headless || c.help || c.version) return c;
+        if (c.screenshot != null) throw new CommandLineException("--screenshot needs a window; drop --headless.");
+        if (c.smokeDir != null) throw new CommandLineException("--smoke needs a window; drop --headless.");
+        // Without a window nothing can close the run, and its frames do not wait for a clock.
+        if (c.frames == 0) throw new CommandLineException("--headless needs --frames N to know when to stop.");
         return c;
     }
 

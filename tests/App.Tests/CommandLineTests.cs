@@ -26,7 +26,7 @@ public class CommandLineTests
         Assert.Equal((1920, 1080, "s", 2.5f), (c.width, c.height, c.smokeDir, c.smokeSeconds));
         Assert.True(c.fullscreen && c.mute && c.verbose && c.version && c.help);
         Assert.Equal(("a", "b"), (c.exportArtDir, c.exportAudioDir));
-        Assert.True(CommandLine.Parse(new[] { "--headless" }).headless);
+        Assert.True(CommandLine.Parse(new[] { "--headless", "--frames", "1" }).headless);
     }
 
     [Theory]
@@ -44,6 +44,7 @@ public class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("Option --screenshot needs a file name ending in .png, not \"a.bmp\".", "--screenshot", "a.bmp")]
     [InlineData("--smoke needs a window", "--smoke", "dir", "--headless")]
+    [InlineData("--headless needs --frames N to know when to stop.", "--headless")]
     public void BadCommandLinesAreRefusedWithOneClearLine(string message, params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));

@@ -59,7 +59,7 @@ public class StartupTests
     [Fact]
     public void TheSandboxRunsHeadlessWithoutAnyComponentError()
     {
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--data-dir", TempDir.Make() }));
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--frames", "30", "--data-dir", TempDir.Make() }));
         ctx.world.rethrowComponentErrors = true;
         ctx.log.toConsole = false;
         var host = new HeadlessHost();
