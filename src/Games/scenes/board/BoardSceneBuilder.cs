@@ -24,6 +24,8 @@ public static partial class BoardSceneBuilder
         // The last hiding place keeps the secret figure; mode E hides its set in the others.
         var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE,
             content.hidingPlaces.Take(Math.Max(0, content.hidingPlaces.Count - 1)).ToList());
+        // The mode-E set is only in the picture in mode E; elsewhere its figures could not be found.
+        modeE.AddComponent<HideInModeOthersE>().me = modeE;
         var particles = new GameObject("particlesContainer");
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
