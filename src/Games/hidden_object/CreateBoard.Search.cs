@@ -15,6 +15,9 @@ public sealed partial class CreateBoard
     public float alphaSteps;
     public List<GameObject> charForArrows = new();
 
+    /// <summary>Set by the scene: a ring shown behind each hint copy; none when not set.</summary>
+    public GameObject hintFrame;
+
     /// <summary>Mode B: finds taken away, by bomb kind (rows) and difficulty from hard (columns).</summary>
     static readonly int[,] piecesTakenModeB =
     {
@@ -132,6 +135,10 @@ public sealed partial class CreateBoard
         var copy = Instantiate(c.gameObject);
         copy.transform.SetParent(hints.transform, false);
         copy.transform.localPosition = new Vector3(x, -1, 0);
+        // A copy only shows the way: it must not take the touches meant for the picture behind it.
+        var collider = copy.GetComponent<Collider2D>();
+        if (collider != null) collider.enabled = false;
+        AddHintFrame(copy.transform);
         copy.SetActive(true);
         var r = copy.GetComponent<SpriteRenderer>();
         var source = c.GetComponent<SpriteRenderer>();
@@ -140,6 +147,27 @@ public sealed partial class CreateBoard
             var col = source.material.color;
             col.a = alpha;
             r.material.color = col;
+        }
+    }
+
+    void AddHintFrame(Transform copy)
+    {
+        if (hintFrame == null) return;
+        var frame = Instantiate(hintFrame);
+        frame.transform.SetParent(copy, false);
+        frame.transform.localPosition = new Vector3(0, 0, 0.01f);
+        frame.SetActive(true);
+        SetAlpha(frame, alpha);
+    }
+
+    /// <summary>A hint copy fades with its frame.</summary>
+    static void SetHintAlpha(Transform hint, float a)
+    {
+        foreach (var r in hint.GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            var c = r.material.color;
+            c.a = a;
+            r.material.color = c;
         }
     }
 
@@ -174,7 +202,7 @@ public sealed partial class CreateBoard
             timeShowingHints = timeToShowHints;
             return;
         }
-        foreach (Transform h in hints.transform) SetAlpha(h.gameObject, alpha);
+        foreach (Transform h in hints.transform) SetHintAlpha(h, alpha);
         for (int i = 0; i < arrows.transform.childCount && i < charForArrows.Count; i++)
             PointArrow(arrows.transform.GetChild(i), charForArrows[i].transform);
         alpha -= alphaSteps;

@@ -20,7 +20,8 @@ public sealed class SmallFindable : MonoBehaviour
         {
             if (Input.touchCount == 1 && Input.GetTouch(0).phase != TouchPhase.Moved) Test(Input.GetTouch(0).position);
         }
-        else if (Input.GetMouseButtonDown(0)) Test(Input.mousePosition);
+        // A press on an interface control is the control's, as on the board.
+        else if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI) Test(Input.mousePosition);
     }
 
     void Test(Vector3 screen)

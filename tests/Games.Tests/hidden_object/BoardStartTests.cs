@@ -17,6 +17,8 @@ public class BoardStartTests
         Assert.Equal(11, LocalSave.GetInt("levelReached1"));
         Assert.Contains("#### Current Mode is 0", f.log);
         Assert.All(f.OnBoard, c => Assert.Equal(2, c.position.z));
+        // The fixed set of mode E is out of the picture: its figures could not be found here.
+        Assert.False(f.board.charactersModeE.activeInHierarchy);
     }
 
     [Fact]
@@ -58,6 +60,7 @@ public class BoardStartTests
         var b = f.board;
         Assert.False(GameObject.Find("characters"));
         Assert.Equal("charactersModeE", b.characters.name);
+        Assert.True(b.characters.activeInHierarchy);
         Assert.Equal(12, b.nbOfElements);
         Assert.Equal(b.characters.transform.Cast<Transform>().Select(t => new Vector2(t.position.x, t.position.y)), b.allPosTaken);
     }

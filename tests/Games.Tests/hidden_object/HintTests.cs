@@ -55,6 +55,26 @@ public class HintTests
         Assert.Equal(120, f.board.timeShowingHints);
     }
 
+    [Fact]
+    public void A_hint_copy_is_framed_fades_with_its_frame_and_lets_a_touch_through_to_the_character_behind_it()
+    {
+        using var f = WithLeft(3);
+        f.board.checkBoard(Vector3.zero, emptySpace, false);
+        var copy = f.board.hints.transform.GetChild(0);
+        var frame = copy.GetComponentsInChildren<SpriteRenderer>().Single(r => r.transform != copy);
+        Assert.True(frame.transform.position.z > copy.position.z);
+
+        f.Frames(60);
+        Assert.InRange(frame.material.color.a, 0.45f, 0.55f);
+        Assert.Equal(copy.GetComponent<SpriteRenderer>().material.color.a, frame.material.color.a);
+
+        var behind = f.OnBoard.Last();
+        behind.position = new Vector3(copy.position.x, copy.position.y, 2);
+        f.board.checkBoard(Vector3.zero, new Vector2(copy.position.x, copy.position.y), false);
+        Assert.Equal(2, f.board.nbOfElements);
+        Assert.True(behind.position.x > 90);
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 3)]
     [InlineData(1, 0, 3, 0)]

@@ -225,6 +225,21 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_press_on_an_interface_control_does_not_find_the_secret_figure_under_it()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var control = Object.FindObjectsOfType<Button>().First(b => b.isActiveAndEnabled).GetComponent<RectTransform>().screenRect;
+        var screen = new Vector2(control.center.x, f.game.host.height - control.center.y);
+        var at = Camera.main.ScreenToWorldPoint(screen);
+        var figure = GameObject.Find("secretFigure");
+        figure.transform.position = new Vector3(at.x, at.y, figure.transform.position.z);
+        f.input.Click(f.frame, screen);
+        f.Frames(2);
+        Assert.False(LocalSave.HasIntKey("smallFound"));
+        Assert.True(GameObject.Find("secretFigure"));
+    }
+
+    [Fact]
     public void Resetting_clears_progress_but_leaves_the_mode_E_keys()
     {
         using var f = new BoardFixture().WithKeys(("levelReached", 7), ("levelReached4", 6), ("modeFinished", 4), ("currentMode", 3), ("smallFound", 8188)).Start().SkipIntro();

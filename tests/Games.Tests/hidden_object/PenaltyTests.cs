@@ -73,6 +73,22 @@ public class PenaltyTests
     }
 
     [Fact]
+    public void While_a_bomb_notice_shows_a_click_at_the_middle_of_the_view_still_finds_the_character_there()
+    {
+        using var f = new BoardFixture().WithKeys(("difficulty", 3)).Start(characters: 10).SkipIntro();
+        f.board.doBombPenality(0);
+        f.Frames(12);
+        var results = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>();
+        Assert.True(results.gameObject.activeInHierarchy);
+        Assert.Equal("+1 bombs!", results.textToShow.text);
+
+        var c = f.OnBoard.First();
+        c.position = new Vector3(0, 0, 2);
+        f.ClickAt(c.position);
+        Assert.True(c.position.x > 90);
+    }
+
+    [Fact]
     public void Reawaking_five_with_three_found_brings_the_three_back_and_still_reports_five()
     {
         using var f = new BoardFixture().Start(characters: 10).SkipIntro();

@@ -30,6 +30,7 @@ static class TinyContent
             redBombSound = Beep("red", 0.5f),
             blackBombSound = Beep("black", 0.5f),
             arrow = Plain(4, 16, 40, new Color32(255, 255, 255, 255)),
+            hintFrame = Plain(20, 20, 40, new Color32(255, 210, 60, 255)),
             effect = Plain(8, 8, 40, new Color32(255, 255, 200, 255)),
             coin = Plain(8, 8, 40, new Color32(255, 210, 0, 255)),
             title = Plain(74, 42, 10, new Color32(255, 255, 255, 128)),

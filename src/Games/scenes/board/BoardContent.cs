@@ -25,7 +25,7 @@ public sealed class BoardContent
     public AudioClip secretSound;
     public Sprite redBomb, blackBomb;
     public AudioClip redBombSound, blackBombSound;
-    public Sprite arrow, effect, coin, title;
+    public Sprite arrow, hintFrame, effect, coin, title;
     public AudioClip titleJingle, music, coinSound, coinsSound;
     /// <summary>The tracks of the shared music player that mode B keeps playing across pictures.</summary>
     public List<AudioClip> playerTracks = new();

@@ -69,6 +69,7 @@ public static class BoardContentMaker
         content.redBomb = ZektArt.Bomb(true);
         content.blackBomb = ZektArt.Bomb(false);
         content.arrow = ZektArt.Arrow();
+        content.hintFrame = ZektArt.HintFrame();
         content.effect = ZektArt.FindSparkle();
         content.coin = ZektArt.Coin();
         content.title = ZektArt.Title();

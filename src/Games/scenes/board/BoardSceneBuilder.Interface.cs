@@ -51,18 +51,33 @@ public static partial class BoardSceneBuilder
         var image = panel.AddComponent<Image>();
         image.color = new Color(0.08f, 0.1f, 0.16f, 0);
         image.cornerRadius = 36;
-        image.outlineColor = new Color(1f, 0.86f, 0.3f, 0.9f);
-        image.outlineWidth = 4;
+        // A bomb notice floats over the play: touches go through it to the picture.
+        image.raycastTarget = false;
 
-        var message = UiChild(panel.transform, "resultText");
-        message.GetComponent<RectTransform>().Stretch(60);
-        var text = message.AddComponent<Text>();
-        text.fontSize = 42;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.color = Color.white;
+        // The shadow comes first so that it is drawn behind the message.
+        var shadow = ResultText(panel.transform, "resultShadow", new Vector2(3, -3), new Color(0, 0, 0, 0.85f));
+        var text = ResultText(panel.transform, "resultText", Vector2.zero, Color.white);
+        var copy = panel.AddComponent<TextShadow>();
+        copy.source = text;
+        copy.shadow = shadow;
 
         var results = panel.AddComponent<ShowResults>();
         results.textToShow = text;
         results.ourImage = image;
+    }
+
+    static Text ResultText(Transform panel, string name, Vector2 offset, Color colour)
+    {
+        var message = UiChild(panel, name);
+        var rect = message.GetComponent<RectTransform>();
+        rect.Stretch(60);
+        rect.anchoredPosition = offset;
+        var text = message.AddComponent<Text>();
+        text.fontSize = 42;
+        text.font = FontFace.Bold;
+        text.alignment = TextAnchor.MiddleCenter;
+        text.color = colour;
+        text.raycastTarget = false;
+        return text;
     }
 }

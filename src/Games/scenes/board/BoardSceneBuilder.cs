@@ -24,6 +24,8 @@ public static partial class BoardSceneBuilder
         // The last hiding place keeps the secret figure; mode E hides its set in the others.
         var modeE = BuildCharacters("charactersModeE", content.charactersModeE, content.findSoundsModeE,
             content.hidingPlaces.Take(Math.Max(0, content.hidingPlaces.Count - 1)).ToList());
+        // The mode-E set is only in the picture in mode E; elsewhere its figures could not be found.
+        modeE.AddComponent<HideInModeOthersE>().me = modeE;
         var particles = new GameObject("particlesContainer");
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
@@ -49,6 +51,7 @@ public static partial class BoardSceneBuilder
         board.hints = Container("hints", cameraObject.transform, 1f);
         board.arrows = Container("arrows", cameraObject.transform, 1.02f);
         board.arrow = BuildArrow(content.arrow);
+        board.hintFrame = BuildHintFrame(content.hintFrame);
         board.redBomb = BuildBomb("redBomb", content.redBomb, content.redBombSound);
         board.blackBomb = BuildBomb("blackBomb", content.blackBomb, content.blackBombSound);
         board.particleFoundChar = BuildEffect(content.effect);
@@ -192,6 +195,20 @@ public static partial class BoardSceneBuilder
         art.AddComponent<SpriteRenderer>().sprite = sprite;
         arrow.SetActive(false);
         return arrow;
+    }
+
+    /// <summary>The ring behind a hint copy, a little wider than a slot of the hint row, so that neighbouring rings link.</summary>
+    static GameObject BuildHintFrame(Sprite sprite)
+    {
+        if (sprite == null) return null;
+        var frame = new GameObject("hintFrame");
+        frame.transform.position = parking;
+        frame.AddComponent<SpriteRenderer>().sprite = sprite;
+        float ring = Math.Max(sprite.bounds.size.x, sprite.bounds.size.y);
+        float fit = ring > 0 ? CreateBoard.xDiffBetweenHints * 1.3f / ring : 1f;
+        frame.transform.localScale = new Vector3(fit, fit, 1);
+        frame.SetActive(false);
+        return frame;
     }
 
     static GameObject BuildBomb(string name, Sprite sprite, AudioClip sound)
