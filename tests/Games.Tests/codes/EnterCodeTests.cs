@@ -35,6 +35,8 @@ public class EnterCodeTests
         { "*V11", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
         { "*WA", new (string, object)[] { ("ploq_bestTime", 10f) } },
         { "*A1f.zz", new (string, object)[] { ("difficulty", 2) } },
+        { "*V00000011", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
+        { "*V" + encoder.ConvertToBase(int.MaxValue), new (string, object)[] { ("ploq_allTimeSpent", (float)int.MaxValue) } },
     };
 
     [Theory]
@@ -67,7 +69,7 @@ public class EnterCodeTests
         { "AO", "\"O\" is not a code character" },
         { "A", "number 1 is empty" },
         { "P5V.", "number 2 is empty" },
-        { "U;;;;;.0.0.0.0.0.0.1", "a number of units cannot be negative" },
+        { "U;;;;;.0.0.0.0.0.0.1", "number 1 is too large" },
         { "U0.0.0.0.0.0.0." + encoder.ConvertToBase(281), "SKUV has no level 281" },
         { "B0." + encoder.ConvertToBase(5 * 65536) + ".0", "ZEKT has no mode 5" },
         { "B0." + encoder.ConvertToBase(6 * 256) + ".0", "ZEKT has only 5 modes to finish" },
@@ -75,9 +77,9 @@ public class EnterCodeTests
         { "I0.5.0", "TRUVIK has no mode 5" },
         { "N0.0", "DWALM has no Vusk 0" },
         { "N1.6", "DWALM has no bell 6" },
-        { "O;;;;;.0.1.5V.0.1", "a value cannot be negative" },
-        { "C;;;;;.0.0.0.0.0", "a time cannot be negative" },
-        { "Q;;;;;", "a time cannot be negative" },
+        { "O1.0.zzzzzz.5V.0.1", "number 3 is too large" },
+        { "C0.0.0.0.0.10000000", "number 6 is too large" },
+        { "Q;;;;;", "number 1 is too large" },
     };
 
     [Theory]
@@ -200,8 +202,12 @@ public class EnterCodeTests
         var entry = Entry();
         entry.addOneOrSeveralCodes(text);
         for (int n = 1; n <= 6; n++) Assert.Equal(n == hero, LocalSave.HasBoolKey("ploq_unitHero" + n));
-        Assert.Equal(hero > 0, entry.isConfirmShown);
-        if (hero == 0) return;
+        Assert.True(entry.isConfirmShown);
+        if (hero == 0)
+        {
+            Assert.Equal(EnterCode.nothingFoundMessage, entry.confirmMessage);
+            return;
+        }
         Assert.Equal("You unlocked the hero " + hero + "! Go in SKUV to discover it", entry.confirmMessage);
         t.Restart();
         Assert.True(LocalSave.GetBool("ploq_unitHero" + hero));
@@ -236,14 +242,51 @@ public class EnterCodeTests
         Assert.False(entry.isConfirmShown);
     }
 
-    [Fact]
-    public void UnknownLettersAndTextWithoutAStarAreIgnored()
+    public static TheoryData<string, string> TextsWithoutAUsableCode => new()
+    {
+        { "*E12\nA1f\n\n*\n*  \nhello", "The code *E12 was not read: no game has codes starting with \"E\"." },
+        { "*a1f", "The code *a1f was not read: no game has codes starting with \"a\"." },
+        { "", EnterCode.nothingFoundMessage },
+        { "\n\r\n  \nhello\n*\n\u0007", EnterCode.nothingFoundMessage },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextsWithoutAUsableCode))]
+    public void TextWithoutAUsableCodeAsksNothingAndSaysSo(string text, string message)
     {
         using var t = new TempStore();
         var entry = Entry();
-        entry.addOneOrSeveralCodes("*E12\nA1f\n\n*\n*  \nhello");
+        entry.addOneOrSeveralCodes(text);
         Assert.Empty(entry.pendingListOfAction);
-        Assert.False(entry.isConfirmShown);
         Assert.False(entry.isWarningShown);
+        Assert.True(entry.isConfirmShown);
+        Assert.Equal(message, entry.confirmMessage);
+        Assert.False(System.IO.File.Exists(t.savePath));
+    }
+
+    [Fact]
+    public void HostileTextIsRefusedInShortReadableMessagesAndStoresNothing()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        string longCode = "V" + new string('1', 100_000);
+        entry.addOneOrSeveralCodes("*A1\u0000f\n*T\t5\n*" + longCode + "\n" + string.Concat(Enumerable.Repeat("*E\n", 20_000)));
+        Assert.Empty(entry.pendingListOfAction);
+        Assert.Equal(
+            "The code *A1f was refused: the character U+0000 is not a code character.\n"
+            + "The code *T5 was refused: the character U+0009 is not a code character.\n"
+            + "The code *V" + new string('1', 39) + "... was refused: number 1 is too large.\n"
+            + "... and 20000 more messages.", entry.confirmMessage);
+        Assert.False(System.IO.File.Exists(t.savePath));
+    }
+
+    [Fact]
+    public void TheSpyBonusStopsAtTheLargestCount()
+    {
+        using var t = new TempStore();
+        LocalSave.SetBool("ploq_unitHero4", true);
+        LocalSave.SetInt("ploq_unitSpyPlayer", int.MaxValue - 10);
+        Entry().addOneOrSeveralCodes("MQB34KW");
+        Assert.Equal(int.MaxValue, LocalSave.GetInt("ploq_unitSpyPlayer"));
     }
 }
