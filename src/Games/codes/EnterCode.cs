@@ -61,7 +61,7 @@ public partial class EnterCode : MonoBehaviour
 
     // Messages of the current text: the first replaces the window's text, later ones add a line, up
     // to a few; the rest are only counted, so a long pasted text cannot overflow the window.
-    const int mostMessagesShown = 3;
+    const int mostMessagesShown = 6;
     readonly List<string> messages = new();
 
     public const string nothingFoundMessage =

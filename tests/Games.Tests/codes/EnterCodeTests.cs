@@ -276,7 +276,8 @@ public class EnterCodeTests
             "The code *A1f was refused: the character U+0000 is not a code character.\n"
             + "The code *T5 was refused: the character U+0009 is not a code character.\n"
             + "The code *V" + new string('1', 39) + "... was refused: number 1 is too large.\n"
-            + "... and 20000 more messages.", entry.confirmMessage);
+            + string.Concat(Enumerable.Repeat("The code *E was not read: no game has codes starting with \"E\".\n", 3))
+            + "... and 19997 more messages.", entry.confirmMessage);
         Assert.False(System.IO.File.Exists(t.savePath));
     }
 
