@@ -10,7 +10,7 @@ namespace Zekt.Games;
 public partial class EnterCode : MonoBehaviour
 {
     /// <summary>The ZEKT board scene that restored ZEKT values need.</summary>
-    public const string zektSceneName = "MainBoard";
+    public const string zektSceneName = HiddenObject.LaunchZEKT.nameOfZEKT;
 
     public readonly CodeEncodeToString ourDecoder = new();
 

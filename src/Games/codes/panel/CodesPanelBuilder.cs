@@ -42,7 +42,7 @@ public static class CodesPanelBuilder
 
         var entry = root.AddComponent<EnterCode>();
         entry.sceneLoadRequested += SceneManager.LoadScene;
-        UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then press Enter:",
+        UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then click Enter:",
             new Vector2(1040, 44), new Vector2(-130, -96), 30, TextAnchor.MiddleLeft);
         entry.fromField = Field(t, "EnteredCodes", "Paste codes here (ctrl+V)", new Vector2(1040, 190), new Vector2(-130, -215));
         DefaultControls.CreateButton("Enter", t, "Enter", sideButton, new Vector2(535, -155)).onClick.AddListener(entry.getStringFromField);
