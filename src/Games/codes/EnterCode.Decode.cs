@@ -2,10 +2,11 @@ namespace Zekt.Games;
 
 public partial class EnterCode
 {
-    // What the games can run with.
-    const int zektLastMode = 4;
+    // What the games can run with. Finishing the last ZEKT mode leaves the mode index 5, and
+    // finishing the last level of a mode leaves the level reached at 12: both are stored by the game.
     const int zektModesToFinish = 5;
-    const int zektLastLevel = 11;
+    const int zektLastMode = zektModesToFinish;
+    const int zektLastLevelReached = 12;
     const int truvikLastMode = 4;
     const int dwalmLastBell = 5;
     const int skuvLastLevel = 280;
@@ -39,7 +40,7 @@ public partial class EnterCode
         if (!accepted(oneSaveCode,
                 (progression.currentGameMode <= zektLastMode, "ZEKT has no mode " + progression.currentGameMode),
                 (progression.maxGameMode <= zektModesToFinish, "ZEKT has only " + zektModesToFinish + " modes to finish"),
-                (progression.levelReachedInLastMode <= zektLastLevel, "ZEKT has no level " + progression.levelReachedInLastMode)))
+                (progression.levelReachedInLastMode <= zektLastLevelReached, "ZEKT has no level " + progression.levelReachedInLastMode)))
             return true;
         zektProgression = progression;
         queue(oneSaveCode, typeOfAction.ZEKT_Progs, p);
