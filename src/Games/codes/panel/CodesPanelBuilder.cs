@@ -34,8 +34,16 @@ public static class CodesPanelBuilder
             GameButton(t, "SKUV", -55, codes.showSKUV),
             GameButton(t, "DWALM", 185, codes.showDWALM),
         };
-        codes.textShown += text => MarkShownGame(games, text);
-        DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225)).onClick.AddListener(codes.copyShownCodes);
+        var copy = DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225));
+        var copyLabel = copy.GetComponentInChildren<Text>();
+        copy.onClick.AddListener(codes.copyShownCodes);
+        // The button says it worked until other codes are shown.
+        copy.onClick.AddListener(() => copyLabel.text = "Copied");
+        codes.textShown += text =>
+        {
+            MarkShownGame(games, text);
+            copyLabel.text = "Copy";
+        };
         codes.ourInputField = Field(t, "ShownCodes", "", new Vector2(1300, 250), new Vector2(0, 55));
         codes.ourInputField.readOnly = true;
         codes.ourInputField.GetComponent<Image>().color = shownFieldColor;
