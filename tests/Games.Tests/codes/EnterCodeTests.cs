@@ -144,6 +144,32 @@ public class EnterCodeTests
         Assert.Equal(400f, LocalSave.GetFloat("DWALM_XPNeeded"));
     }
 
+    [Theory]
+    [InlineData("*A1f", " the preferences for ZEKT? ZEKT will need to restart.", "preferences.")]
+    [InlineData("*B0.0.0", " the progression for ZEKT? ZEKT will need to restart.", "progression.")]
+    [InlineData("*C0.0.0.0.0.PpBA", " the time spent and the scores for ZEKT? ZEKT will need to restart.", "time spent and scores.")]
+    [InlineData("*D0.0.0.0.0.PpBA", " the best times and scores for ZEKT?", "best times and scores.")]
+    [InlineData("*H1f", " the preferences for TRUVIK?", "preferences.")]
+    [InlineData("*I0.0.0", " the progression for TRUVIK?", "progression.")]
+    [InlineData("*J0.0.0.0.0.PpBA", " the time spent for TRUVIK?", "time spent.")]
+    [InlineData("*K0.0.0.0.0", " the best times for TRUVIK?", "best times.")]
+    [InlineData("*N1.0", " the preferences for DWALM?", "preferences.")]
+    [InlineData("*O1.0.1.5V.0.1", " the progression for DWALM?", "progression.")]
+    [InlineData("*P0.0", " the time spent for DWALM?", "time spent.")]
+    [InlineData("*Q0", " the best time for DWALM?", "best time.")]
+    [InlineData("*T7", " the preferences for SKUV?", "preferences.")]
+    [InlineData("*U0.0.0.0.0.0.0.1", " the progression for SKUV?", "progression.")]
+    [InlineData("*V0", " the time spent for SKUV?", "time spent.")]
+    [InlineData("*W0", " the best time for SKUV?", "best time.")]
+    public void EachCodeAsksItsOwnQuestion(string code, string question, string subject)
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes(code);
+        Assert.True(entry.isWarningShown);
+        Assert.Equal("Do you really want to restore " + question + " It will replace your current " + subject, entry.warningQuestion);
+    }
+
     [Fact]
     public void TwoCodesOfOneKindApplyTheLaterOneTwice()
     {
