@@ -9,9 +9,9 @@ public static class Input
     public static bool GetMouseButton(int button) => state.Button(button);
     public static bool GetMouseButtonDown(int button) => state.ButtonDown(button);
     public static bool GetMouseButtonUp(int button) => state.ButtonUp(button);
-    public static bool GetKey(string name) => !state.keyboardCaptured && state.Key(name);
-    public static bool GetKeyDown(string name) => !state.keyboardCaptured && state.KeyDown(name);
-    public static bool GetKeyUp(string name) => !state.keyboardCaptured && state.KeyUp(name);
+    public static bool GetKey(string name) => !state.KeptFromGames(name) && state.Key(name);
+    public static bool GetKeyDown(string name) => !state.KeptFromGames(name) && state.KeyDown(name);
+    public static bool GetKeyUp(string name) => !state.KeptFromGames(name) && state.KeyUp(name);
     public static bool anyKeyDown => !state.keyboardCaptured && state.anyKeyDown;
     public static int touchCount => state.touches.Count;
     public static Touch GetTouch(int index) => state.touches[index];

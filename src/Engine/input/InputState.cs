@@ -5,6 +5,8 @@ public sealed class InputState
 {
     InputSnapshot now = new(), before = new();
     readonly HashSet<string> keysDown = new(), keysUp = new();
+    readonly HashSet<string> keptForField = new();
+    bool captured;
 
     internal void Apply(InputSnapshot snapshot)
     {
@@ -14,6 +16,7 @@ public sealed class InputState
         keysUp.Clear();
         foreach (var k in now.keys) if (!before.keys.Contains(k)) keysDown.Add(k);
         foreach (var k in before.keys) if (!now.keys.Contains(k)) keysUp.Add(k);
+        keptForField.RemoveWhere(k => !now.keys.Contains(k));
     }
 
     public Vector2 mousePosition => now.mousePosition;
@@ -38,7 +41,21 @@ public sealed class InputState
     /// A focused text field takes the keyboard: the games' key queries then see nothing, so typing
     /// "r" or the arrows in a field does not also steer the board.
     /// </summary>
-    public bool keyboardCaptured { get; internal set; }
+    public bool keyboardCaptured
+    {
+        get => captured;
+        internal set
+        {
+            captured = value;
+            if (value) keptForField.UnionWith(now.keys);
+        }
+    }
+
+    /// <summary>
+    /// Whether the games must not see this key: a field has the keyboard, or the key went down while
+    /// one had it and is still held (escape leaves a field without also reaching the board).
+    /// </summary>
+    public bool KeptFromGames(string k) => captured || keptForField.Contains(k);
 
     /// <summary>UI controls consume a press so the board under a panel does not see it.</summary>
     public bool pointerOverUI { get; internal set; }

@@ -1,6 +1,8 @@
+using Zekt.Games.PixelBattle;
+
 namespace Zekt.Games;
 
-/// <summary>The four SKUV codes, built from the "ploq_" keys and the owned stock.</summary>
+/// <summary>The four SKUV codes, built from the "ploq_" keys and the owned stock as SKUV reads it.</summary>
 public class CreateSKUVCodes
 {
     string SKUV_Prefs, SKUV_Progression, SKUV_ScoreAndTime, SKUV_BestTime;
@@ -11,10 +13,6 @@ public class CreateSKUVCodes
     public string SKUVScoreAndTime => SKUV_ScoreAndTime;
     public string SKUVBestTime => SKUV_BestTime;
 
-    /// <summary>The stock keys in the order of the progression code.</summary>
-    internal static readonly string[] stockKeys =
-        { "ploq_unitClosePlayer", "ploq_unitRangedPlayer", "ploq_unitTanksPlayer", "ploq_unitMonkPlayer", "ploq_unitSpyPlayer", "ploq_bombsPlayer" };
-
     public void getSKUVCodes()
     {
         int nature = StoredValue.intOr("ploq_hasNature", 1);
@@ -23,11 +21,16 @@ public class CreateSKUVCodes
         SKUV_Prefs = ourEncoder.joinParts(nature + 2L * monster + 4L * restrict);
         Debug.Log("SKUV PREFS: hasNature " + nature + " hasMonster " + monster + " hasRestrict " + restrict);
 
-        var values = new long[8];
-        for (int i = 0; i < stockKeys.Length; i++) values[i] = StoredValue.intOr(stockKeys[i], 0);
+        var units = SKUVAddNewPlayerUnits.getNbOfUnits();
+        bool[] heroes = { units.isHero1, units.isHero2, units.isHero3, units.isHero4, units.isHero5, units.isHero6 };
+        long heroBits = 0;
         for (int n = 1; n <= 6; n++)
-            if (StoredValue.boolOr("ploq_unitHero" + n, false)) values[6] += 1L << (n - 1);
-        values[7] = StoredValue.intOr("ploq_levelReached", 1);
+            if (heroes[n - 1]) heroBits += 1L << (n - 1);
+        long[] values =
+        {
+            units.nbOfCloseUnit, units.nbOfRangedUnit, units.nbOfMachineUnit, units.nbOfMonkUnit, units.nbOfSpyUnit, units.nbOfBomb,
+            heroBits, StoredValue.intOr("ploq_levelReached", 1),
+        };
         SKUV_Progression = ourEncoder.joinParts(values);
         Debug.Log("SKUV PROGRESSION: " + string.Join(" ", values));
 

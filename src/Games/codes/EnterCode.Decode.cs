@@ -2,15 +2,14 @@ namespace Zekt.Games;
 
 public partial class EnterCode
 {
-    // What the games can run with.
-    const int zektLastMode = 4;
+    // What the games can run with. Finishing the last ZEKT mode leaves the mode index 5, and
+    // finishing the last level of a mode leaves the level reached at 12: both are stored by the game.
     const int zektModesToFinish = 5;
-    const int zektLastLevel = 11;
+    const int zektLastMode = zektModesToFinish;
+    const int zektLastLevelReached = 12;
     const int truvikLastMode = 4;
     const int dwalmLastBell = 5;
     const int skuvLastLevel = 280;
-
-    const string negative = "a value cannot be negative";
 
     internal bool decodeZektPreferences(string oneSaveCode) =>
         decodePrefs(oneSaveCode, typeOfAction.ZEKT_Prefs, prefs => zektPrefs = prefs);
@@ -21,7 +20,6 @@ public partial class EnterCode
     bool decodePrefs(string code, typeOfAction action, Action<ZektPrefs> store)
     {
         if (!read(code, 1, out int[] p, out bool stop)) return !stop;
-        if (!accepted(code, (p[0] >= 0, negative))) return true;
         int v = p[0];
         store(new ZektPrefs { currentDifficulty = v & 7, pieceTransparences = (v >> 4) & 1, showHints = (v >> 5) & 1, showArrows = v >> 6 });
         queue(code, action, p);
@@ -40,10 +38,9 @@ public partial class EnterCode
             nbOfPiecesFound = p[2],
         };
         if (!accepted(oneSaveCode,
-                (p.All(v => v >= 0), negative),
                 (progression.currentGameMode <= zektLastMode, "ZEKT has no mode " + progression.currentGameMode),
                 (progression.maxGameMode <= zektModesToFinish, "ZEKT has only " + zektModesToFinish + " modes to finish"),
-                (progression.levelReachedInLastMode <= zektLastLevel, "ZEKT has no level " + progression.levelReachedInLastMode)))
+                (progression.levelReachedInLastMode <= zektLastLevelReached, "ZEKT has no level " + progression.levelReachedInLastMode)))
             return true;
         zektProgression = progression;
         queue(oneSaveCode, typeOfAction.ZEKT_Progs, p);
@@ -62,11 +59,10 @@ public partial class EnterCode
     internal bool decodeTruvikBestTimeAndScore(string oneSaveCode) =>
         decodeTimes(oneSaveCode, 5, typeOfAction.TRUVIK_BestTimeScore, times => truvikBestTimeScore = times);
 
-    /// <summary>Five mode times, then (with six parts) the mode-D counter, which may be negative.</summary>
+    /// <summary>Five mode times, then (with six parts) the mode-D counter, which may go below its offset.</summary>
     bool decodeTimes(string code, int parts, typeOfAction action, Action<ZektTimeScore> store)
     {
         if (!read(code, parts, out int[] p, out bool stop)) return !stop;
-        if (!accepted(code, (p.Take(5).All(v => v >= 0), "a time cannot be negative"))) return true;
         var times = new ZektTimeScore();
         for (int i = 0; i < 5; i++) times.timeSpent[i] = p[i];
         if (parts == 6) times.currentTimeAllocated = p[5] - CodeKeys.CounterOffset;
@@ -78,7 +74,7 @@ public partial class EnterCode
     internal bool decodeTruvikProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 3, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p.All(v => v >= 0), negative), (p[1] <= truvikLastMode, "TRUVIK has no mode " + p[1])))
+        if (!accepted(oneSaveCode, (p[1] <= truvikLastMode, "TRUVIK has no mode " + p[1])))
             return true;
         truvikProgression = new ZektProgression { smallFoundFlag = p[0], currentGameMode = p[1], nbOfPiecesFound = p[2] };
         queue(oneSaveCode, typeOfAction.TRUVIK_Progs, p);
@@ -91,7 +87,7 @@ public partial class EnterCode
         // A Vusk beyond 4 is the final tower, so only the low end is bounded.
         if (!accepted(oneSaveCode,
                 (p[0] >= 1, "DWALM has no Vusk " + p[0]),
-                (p[1] >= 0 && p[1] <= dwalmLastBell, "DWALM has no bell " + p[1])))
+                (p[1] <= dwalmLastBell, "DWALM has no bell " + p[1])))
             return true;
         dWALMPrefs = new DWALMPrefs { CurrentVusk = p[0], CurrentBellForLevel = p[1] };
         queue(oneSaveCode, typeOfAction.DWALM_Prefs, p);
@@ -101,7 +97,6 @@ public partial class EnterCode
     internal bool decodeDWALMProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 6, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p.All(v => v >= 0), negative))) return true;
         dWALMProg = new DWALMProgression { CurrentDay = p[0], XpVusk = p[1], LevelVusk = p[2], XpNeeded = p[3], MaxBellForLevel = p[4], MaxVusk = p[5] };
         queue(oneSaveCode, typeOfAction.DWALM_Progs, p);
         return true;
@@ -110,7 +105,6 @@ public partial class EnterCode
     internal bool decodeDWALMTime(string oneSaveCode)
     {
         if (!read(oneSaveCode, 2, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p.All(v => v >= 0), "a time cannot be negative"))) return true;
         dwalmTime = new DWALMTime { allTimeSpent = p[0], lastTimeSpent = p[1] };
         queue(oneSaveCode, typeOfAction.DWALM_TimeScore, p);
         return true;
@@ -128,7 +122,6 @@ public partial class EnterCode
     bool decodeOneTime(string code, typeOfAction action, Action<float> store)
     {
         if (!read(code, 1, out int[] p, out bool stop)) return !stop;
-        if (!accepted(code, (p[0] >= 0, "a time cannot be negative"))) return true;
         store(p[0]);
         queue(code, action, p);
         return true;
@@ -137,7 +130,6 @@ public partial class EnterCode
     internal bool decodeSKUVPrefs(string oneSaveCode)
     {
         if (!read(oneSaveCode, 1, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p[0] >= 0, negative))) return true;
         skuvPrefs = new SkuvPrefs { hasNature = p[0] & 1, hasMonster = (p[0] >> 1) & 1, isRestricted = (p[0] >> 2) & 1 };
         queue(oneSaveCode, typeOfAction.SKUV_Prefs, p);
         return true;
@@ -146,11 +138,7 @@ public partial class EnterCode
     internal bool decodeSKUVProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 8, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode,
-                (p.Take(6).All(v => v >= 0), "a number of units cannot be negative"),
-                (p[6] >= 0, negative),
-                (p[7] >= 0 && p[7] <= skuvLastLevel, "SKUV has no level " + p[7])))
-            return true;
+        if (!accepted(oneSaveCode, (p[7] <= skuvLastLevel, "SKUV has no level " + p[7]))) return true;
         skuvProgression = new SkuvProgression
         {
             nbOfClosed = p[0], nbOfRanged = p[1], nbOfMachines = p[2], nbOfMonks = p[3], nbOfSpies = p[4], nbOfBombs = p[5],
@@ -164,7 +152,9 @@ public partial class EnterCode
 
     /// <summary>
     /// The numbers of a code. False when it cannot be used; <paramref name="stop"/> is set when it has
-    /// too few numbers, which ends the reading of the text. Extra numbers are ignored.
+    /// too few numbers, which ends the reading of the text. Extra numbers are ignored. Numbers are read
+    /// only when every character is a digit and the value fits in an int, so none comes out negative
+    /// or wrapped around.
     /// </summary>
     bool read(string code, int expected, out int[] values, out bool stop)
     {
@@ -176,15 +166,21 @@ public partial class EnterCode
         if (parts.Length < expected)
         {
             stop = true;
-            showMessage("The code *" + code + " needs " + expected + " numbers separated by \".\" but has " + parts.Length
+            showMessage("The code *" + shown(code) + " needs " + expected + " numbers separated by \".\" but has " + parts.Length
                 + ". It and the lines after it were not read.");
             return false;
         }
         for (int i = 0; i < expected; i++)
         {
             if (parts[i].Length == 0) return refuse(code, "number " + (i + 1) + " is empty");
+            long exact = 0;
             foreach (char c in parts[i])
-                if (ourDecoder.findNumberFromArray(c) < 0) return refuse(code, "\"" + c + "\" is not a code character");
+            {
+                int digit = ourDecoder.findNumberFromArray(c);
+                if (digit < 0) return refuse(code, named(c) + " is not a code character");
+                exact = exact * CodeEncodeToString.Base + digit;
+                if (exact > int.MaxValue) return refuse(code, "number " + (i + 1) + " is too large");
+            }
         }
         values = parts.Take(expected).Select(ourDecoder.ConvertFromBase).ToArray();
         return true;
@@ -201,8 +197,22 @@ public partial class EnterCode
     bool refuse(string code, string reason)
     {
         Debug.LogWarning("Code " + code + " refused: " + reason);
-        showMessage("The code *" + code + " was refused: " + reason + ".");
+        showMessage("The code *" + shown(code) + " was refused: " + reason + ".");
         return false;
+    }
+
+    /// <summary>A character as the player can read it: quoted when printable, by its number otherwise.</summary>
+    static string named(char c) => printable(c) ? "\"" + c + "\"" : "the character U+" + ((int)c).ToString("X4");
+
+    static bool printable(char c) => c >= ' ' && c < '\u007f';
+
+    const int longestShownCode = 40;
+
+    /// <summary>A code as a message shows it: only its printable characters, cut when long, so the window holds it.</summary>
+    static string shown(string code)
+    {
+        var visible = new string(code.Where(printable).ToArray());
+        return visible.Length <= longestShownCode ? visible : visible.Substring(0, longestShownCode) + "...";
     }
 
     void queue(string code, typeOfAction action, int[] values)

@@ -10,7 +10,7 @@ namespace Zekt.Games;
 public partial class EnterCode : MonoBehaviour
 {
     /// <summary>The ZEKT board scene that restored ZEKT values need.</summary>
-    public const string zektSceneName = "MainBoard";
+    public const string zektSceneName = HiddenObject.LaunchZEKT.nameOfZEKT;
 
     public readonly CodeEncodeToString ourDecoder = new();
 
@@ -59,14 +59,23 @@ public partial class EnterCode : MonoBehaviour
     public event Action confirmChanged;
     public event Action<string> sceneLoadRequested;
 
-    // Messages shown for the current text: the first replaces the window's text, later ones add a line.
-    int nbOfMessages;
+    // Messages of the current text: the first replaces the window's text, later ones add a line, up
+    // to a few; the rest are only counted, so a long pasted text cannot overflow the window.
+    const int mostMessagesShown = 6;
+    readonly List<string> messages = new();
 
-    /// <summary>Reads every line of the text; a code with too few numbers ends the reading there.</summary>
+    public const string nothingFoundMessage =
+        "No progress code or hero code was found. Progress codes start with \"*\" and a capital letter, as each game's codes are shown above.";
+
+    /// <summary>
+    /// Reads every line of the text; a code with too few numbers ends the reading there. A text that
+    /// yields no question and no message gets one saying that nothing was found in it.
+    /// </summary>
     public void addOneOrSeveralCodes(string newCodes)
     {
+        int pendingBefore = pendingListOfAction.Count;
         nbOfPasswordAdded = 0;
-        nbOfMessages = 0;
+        messages.Clear();
         needToRestartZekt = false;
         Debug.Log("Full text is" + newCodes);
         foreach (string line in (newCodes ?? "").Split('\n'))
@@ -88,6 +97,7 @@ public partial class EnterCode : MonoBehaviour
                 unlockHero(hero);
             }
         }
+        if (messages.Count == 0 && pendingListOfAction.Count == pendingBefore) showMessage(nothingFoundMessage);
     }
 
     /// <summary>The hero a whole line unlocks, compared in capitals but not trimmed; 0 for none.</summary>
@@ -122,8 +132,16 @@ public partial class EnterCode : MonoBehaviour
         'U' => decodeSKUVProgression(code),
         'V' => decodeSKUVTime(code),
         'W' => decodeSKUVBestTime(code),
-        _ => true,
+        _ => notACode(code),
     };
+
+    /// <summary>A letter no game uses: the code is skipped, and the player told so.</summary>
+    bool notACode(string code)
+    {
+        Debug.Log("Code " + code + " ignored: no game uses its letter");
+        showMessage("The code *" + shown(code) + " was not read: no game has codes starting with " + named(code[0]) + ".");
+        return true;
+    }
 
     public void unlockHero(int heroNb)
     {
@@ -133,7 +151,8 @@ public partial class EnterCode : MonoBehaviour
         {
             Debug.Log("This hero has already been unlocked");
             showMessage("But the hero " + heroNb + " was already unlocked. I got you a small bonus to compensate...");
-            LocalSave.SetInt("ploq_unitSpyPlayer", StoredValue.intOr("ploq_unitSpyPlayer", 0) + 50);
+            // Held at the largest count rather than wrapping round to a negative stock.
+            LocalSave.SetInt("ploq_unitSpyPlayer", (int)Math.Min(StoredValue.intOr("ploq_unitSpyPlayer", 0) + 50L, int.MaxValue));
             LocalSave.Save();
             return;
         }
@@ -145,8 +164,10 @@ public partial class EnterCode : MonoBehaviour
 
     void showMessage(string message)
     {
-        confirmMessage = nbOfMessages == 0 ? message : confirmMessage + "\n" + message;
-        nbOfMessages++;
+        messages.Add(message);
+        int notShown = messages.Count - mostMessagesShown;
+        confirmMessage = string.Join("\n", messages.Take(mostMessagesShown))
+            + (notShown > 0 ? "\n... and " + notShown + " more message" + (notShown > 1 ? "s." : ".") : "");
         isConfirmShown = true;
         confirmChanged?.Invoke();
     }

@@ -5,5 +5,4 @@ internal static class StoredValue
 {
     public static int intOr(string key, int fallback) => LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : fallback;
     public static float floatOr(string key, float fallback) => LocalSave.HasFloatKey(key) ? LocalSave.GetFloat(key) : fallback;
-    public static bool boolOr(string key, bool fallback) => LocalSave.HasBoolKey(key) ? LocalSave.GetBool(key) : fallback;
 }

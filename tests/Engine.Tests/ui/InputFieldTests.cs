@@ -269,6 +269,8 @@ public class InputFieldTests
         {
             foreach (var k in new[] { "r", "left", "escape" })
                 if (Input.GetKeyDown(k)) seen.Add(k);
+            // Held keys too, as the quit box reads escape.
+            if (Input.GetKey("escape")) seen.Add("escape held");
         }
     }
 
@@ -282,7 +284,9 @@ public class InputFieldTests
         f.rig.Click(f.field);
         f.rig.Type("r");
         f.rig.Keys("left");
-        f.rig.Keys("escape");
+        // Escape leaves the field; held on for a few more frames it must not reach the game either.
+        f.rig.script.At(f.rig.next, s => s.keys.Add("escape")).At(f.rig.next + 6, s => s.keys.Remove("escape"));
+        f.rig.Run(8);
         Assert.False(f.field.isFocused);
         Assert.Equal(new[] { "r" }, watcher.seen);
         f.rig.Keys("left");

@@ -25,8 +25,9 @@ public class CodeRoundTripTests
         v.ints["smallFound"] = r.Next(8189);
         int finished = r.Next(6);
         v.ints["modeFinished"] = finished;
-        v.ints["levelReached" + finished] = r.Next(12);
-        v.ints["currentMode"] = r.Next(5);
+        // Up to the level and mode indices the game stores once everything is finished.
+        v.ints["levelReached" + finished] = r.Next(13);
+        v.ints["currentMode"] = r.Next(6);
         v.ints["nbOfPiecesFound"] = r.Next(100000);
         for (int i = 0; i < 5; i++)
         {

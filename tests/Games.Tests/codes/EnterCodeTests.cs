@@ -17,6 +17,7 @@ public class EnterCodeTests
         { "*A1f", new (string, object)[] { ("difficulty", 2), ("transparentChars", 1), ("showHints", 1), ("showArrows", 1) } },
         { "*A7", new (string, object)[] { ("difficulty", 7), ("transparentChars", 0), ("showHints", 0), ("showArrows", 0) } },
         { "*B1bn.C4m.11", new (string, object)[] { ("smallFound", 8188), ("currentMode", 1), ("modeFinished", 2), ("levelReached2", 7), ("nbOfPiecesFound", 75) } },
+        { "*B0." + encoder.ConvertToBase(12 + 256 * 5 + 65536 * 5) + ".0", new (string, object)[] { ("currentMode", 5), ("modeFinished", 5), ("levelReached5", 12) } },
         { "*C10.0.0.0.A.PpAo", new (string, object)[] { ("allTimeSpent0", 74f), ("allTimeSpent3", 0f), ("allTimeSpent4", 10f), ("currentTimeAllocated", -35f) } },
         { "*DYQw3d.5V.1.2.3.PpBV", new (string, object)[] { ("bestTimeSpent0", 1e9f), ("bestTimeSpent1", 400f), ("bestTimeSpent4", 3f), ("bestScoreMode3", 20f) } },
         { "*H5", new (string, object)[] { ("truvik_difficulty", 5), ("truvik_transparentChars", 0), ("truvik_showHints", 0), ("truvik_showArrows", 0) } },
@@ -35,6 +36,8 @@ public class EnterCodeTests
         { "*V11", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
         { "*WA", new (string, object)[] { ("ploq_bestTime", 10f) } },
         { "*A1f.zz", new (string, object)[] { ("difficulty", 2) } },
+        { "*V00000011", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
+        { "*V" + encoder.ConvertToBase(int.MaxValue), new (string, object)[] { ("ploq_allTimeSpent", (float)int.MaxValue) } },
     };
 
     [Theory]
@@ -67,17 +70,17 @@ public class EnterCodeTests
         { "AO", "\"O\" is not a code character" },
         { "A", "number 1 is empty" },
         { "P5V.", "number 2 is empty" },
-        { "U;;;;;.0.0.0.0.0.0.1", "a number of units cannot be negative" },
+        { "U;;;;;.0.0.0.0.0.0.1", "number 1 is too large" },
         { "U0.0.0.0.0.0.0." + encoder.ConvertToBase(281), "SKUV has no level 281" },
-        { "B0." + encoder.ConvertToBase(5 * 65536) + ".0", "ZEKT has no mode 5" },
+        { "B0." + encoder.ConvertToBase(6 * 65536) + ".0", "ZEKT has no mode 6" },
         { "B0." + encoder.ConvertToBase(6 * 256) + ".0", "ZEKT has only 5 modes to finish" },
-        { "B0.C.0", "ZEKT has no level 12" },
+        { "B0.D.0", "ZEKT has no level 13" },
         { "I0.5.0", "TRUVIK has no mode 5" },
         { "N0.0", "DWALM has no Vusk 0" },
         { "N1.6", "DWALM has no bell 6" },
-        { "O;;;;;.0.1.5V.0.1", "a value cannot be negative" },
-        { "C;;;;;.0.0.0.0.0", "a time cannot be negative" },
-        { "Q;;;;;", "a time cannot be negative" },
+        { "O1.0.zzzzzz.5V.0.1", "number 3 is too large" },
+        { "C0.0.0.0.0.10000000", "number 6 is too large" },
+        { "Q;;;;;", "number 1 is too large" },
     };
 
     [Theory]
@@ -141,6 +144,32 @@ public class EnterCodeTests
         Assert.Equal(400f, LocalSave.GetFloat("DWALM_XPNeeded"));
     }
 
+    [Theory]
+    [InlineData("*A1f", " the preferences for ZEKT? ZEKT will need to restart.", "preferences.")]
+    [InlineData("*B0.0.0", " the progression for ZEKT? ZEKT will need to restart.", "progression.")]
+    [InlineData("*C0.0.0.0.0.PpBA", " the time spent and the scores for ZEKT? ZEKT will need to restart.", "time spent and scores.")]
+    [InlineData("*D0.0.0.0.0.PpBA", " the best times and scores for ZEKT?", "best times and scores.")]
+    [InlineData("*H1f", " the preferences for TRUVIK?", "preferences.")]
+    [InlineData("*I0.0.0", " the progression for TRUVIK?", "progression.")]
+    [InlineData("*J0.0.0.0.0.PpBA", " the time spent for TRUVIK?", "time spent.")]
+    [InlineData("*K0.0.0.0.0", " the best times for TRUVIK?", "best times.")]
+    [InlineData("*N1.0", " the preferences for DWALM?", "preferences.")]
+    [InlineData("*O1.0.1.5V.0.1", " the progression for DWALM?", "progression.")]
+    [InlineData("*P0.0", " the time spent for DWALM?", "time spent.")]
+    [InlineData("*Q0", " the best time for DWALM?", "best time.")]
+    [InlineData("*T7", " the preferences for SKUV?", "preferences.")]
+    [InlineData("*U0.0.0.0.0.0.0.1", " the progression for SKUV?", "progression.")]
+    [InlineData("*V0", " the time spent for SKUV?", "time spent.")]
+    [InlineData("*W0", " the best time for SKUV?", "best time.")]
+    public void EachCodeAsksItsOwnQuestion(string code, string question, string subject)
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes(code);
+        Assert.True(entry.isWarningShown);
+        Assert.Equal("Do you really want to restore " + question + " It will replace your current " + subject, entry.warningQuestion);
+    }
+
     [Fact]
     public void TwoCodesOfOneKindApplyTheLaterOneTwice()
     {
@@ -200,8 +229,12 @@ public class EnterCodeTests
         var entry = Entry();
         entry.addOneOrSeveralCodes(text);
         for (int n = 1; n <= 6; n++) Assert.Equal(n == hero, LocalSave.HasBoolKey("ploq_unitHero" + n));
-        Assert.Equal(hero > 0, entry.isConfirmShown);
-        if (hero == 0) return;
+        Assert.True(entry.isConfirmShown);
+        if (hero == 0)
+        {
+            Assert.Equal(EnterCode.nothingFoundMessage, entry.confirmMessage);
+            return;
+        }
         Assert.Equal("You unlocked the hero " + hero + "! Go in SKUV to discover it", entry.confirmMessage);
         t.Restart();
         Assert.True(LocalSave.GetBool("ploq_unitHero" + hero));
@@ -236,14 +269,52 @@ public class EnterCodeTests
         Assert.False(entry.isConfirmShown);
     }
 
-    [Fact]
-    public void UnknownLettersAndTextWithoutAStarAreIgnored()
+    public static TheoryData<string, string> TextsWithoutAUsableCode => new()
+    {
+        { "*E12\nA1f\n\n*\n*  \nhello", "The code *E12 was not read: no game has codes starting with \"E\"." },
+        { "*a1f", "The code *a1f was not read: no game has codes starting with \"a\"." },
+        { "", EnterCode.nothingFoundMessage },
+        { "\n\r\n  \nhello\n*\n\u0007", EnterCode.nothingFoundMessage },
+    };
+
+    [Theory]
+    [MemberData(nameof(TextsWithoutAUsableCode))]
+    public void TextWithoutAUsableCodeAsksNothingAndSaysSo(string text, string message)
     {
         using var t = new TempStore();
         var entry = Entry();
-        entry.addOneOrSeveralCodes("*E12\nA1f\n\n*\n*  \nhello");
+        entry.addOneOrSeveralCodes(text);
         Assert.Empty(entry.pendingListOfAction);
-        Assert.False(entry.isConfirmShown);
         Assert.False(entry.isWarningShown);
+        Assert.True(entry.isConfirmShown);
+        Assert.Equal(message, entry.confirmMessage);
+        Assert.False(System.IO.File.Exists(t.savePath));
+    }
+
+    [Fact]
+    public void HostileTextIsRefusedInShortReadableMessagesAndStoresNothing()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        string longCode = "V" + new string('1', 100_000);
+        entry.addOneOrSeveralCodes("*A1\u0000f\n*T\t5\n*" + longCode + "\n" + string.Concat(Enumerable.Repeat("*E\n", 20_000)));
+        Assert.Empty(entry.pendingListOfAction);
+        Assert.Equal(
+            "The code *A1f was refused: the character U+0000 is not a code character.\n"
+            + "The code *T5 was refused: the character U+0009 is not a code character.\n"
+            + "The code *V" + new string('1', 39) + "... was refused: number 1 is too large.\n"
+            + string.Concat(Enumerable.Repeat("The code *E was not read: no game has codes starting with \"E\".\n", 3))
+            + "... and 19997 more messages.", entry.confirmMessage);
+        Assert.False(System.IO.File.Exists(t.savePath));
+    }
+
+    [Fact]
+    public void TheSpyBonusStopsAtTheLargestCount()
+    {
+        using var t = new TempStore();
+        LocalSave.SetBool("ploq_unitHero4", true);
+        LocalSave.SetInt("ploq_unitSpyPlayer", int.MaxValue - 10);
+        Entry().addOneOrSeveralCodes("MQB34KW");
+        Assert.Equal(int.MaxValue, LocalSave.GetInt("ploq_unitSpyPlayer"));
     }
 }

@@ -34,15 +34,23 @@ public static class CodesPanelBuilder
             GameButton(t, "SKUV", -55, codes.showSKUV),
             GameButton(t, "DWALM", 185, codes.showDWALM),
         };
-        codes.textShown += text => MarkShownGame(games, text);
-        DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225)).onClick.AddListener(codes.copyShownCodes);
+        var copy = DefaultControls.CreateButton("Copy", t, "Copy", sideButton, new Vector2(535, 225));
+        var copyLabel = copy.GetComponentInChildren<Text>();
+        copy.onClick.AddListener(codes.copyShownCodes);
+        // The button says it worked until other codes are shown.
+        copy.onClick.AddListener(() => copyLabel.text = "Copied");
+        codes.textShown += text =>
+        {
+            MarkShownGame(games, text);
+            copyLabel.text = "Copy";
+        };
         codes.ourInputField = Field(t, "ShownCodes", "", new Vector2(1300, 250), new Vector2(0, 55));
         codes.ourInputField.readOnly = true;
         codes.ourInputField.GetComponent<Image>().color = shownFieldColor;
 
         var entry = root.AddComponent<EnterCode>();
         entry.sceneLoadRequested += SceneManager.LoadScene;
-        UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then press Enter:",
+        UiText.Create("EntryLabel", t, "Paste or type codes from another installation, then click Enter:",
             new Vector2(1040, 44), new Vector2(-130, -96), 30, TextAnchor.MiddleLeft);
         entry.fromField = Field(t, "EnteredCodes", "Paste codes here (ctrl+V)", new Vector2(1040, 190), new Vector2(-130, -215));
         DefaultControls.CreateButton("Enter", t, "Enter", sideButton, new Vector2(535, -155)).onClick.AddListener(entry.getStringFromField);
@@ -83,30 +91,33 @@ public static class CodesPanelBuilder
     /// <summary>The question about a pending code, over a shade that keeps the rest of the panel from being used meanwhile.</summary>
     static void BuildWarningWindows(Transform parent, EnterCode entry)
     {
-        var (shade, box) = Window(parent, "WarningWindows");
+        var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 420));
         entry.warningWindows = shade;
         entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 220), new Vector2(0, 60), 34);
         DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -130)).onClick.AddListener(entry.confirmLastAction);
         DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -130)).onClick.AddListener(entry.cancelLastAction);
     }
 
-    /// <summary>The message window (heroes unlocked, codes refused); built after the question so it shows above it.</summary>
+    /// <summary>
+    /// The message window (heroes unlocked, codes refused), tall enough for the messages of one text;
+    /// built after the question so it shows above it.
+    /// </summary>
     static void BuildConfirmWindows(Transform parent, EnterCode entry)
     {
-        var (shade, box) = Window(parent, "ConfirmWindows");
+        var (shade, box) = Window(parent, "ConfirmWindows", new Vector2(1000, 580));
         entry.confirmWindows = shade;
-        entry.confirmText = UiText.Create("ConfirmText", box, "", new Vector2(920, 250), new Vector2(0, 50), 30);
-        DefaultControls.CreateButton("Close", box, "Close", new Vector2(280, 76), new Vector2(0, -140)).onClick.AddListener(entry.closeConfirmWindows);
+        entry.confirmText = UiText.Create("ConfirmText", box, "", new Vector2(920, 420), new Vector2(0, 60), 30);
+        DefaultControls.CreateButton("Close", box, "Close", new Vector2(280, 76), new Vector2(0, -220)).onClick.AddListener(entry.closeConfirmWindows);
     }
 
-    static (GameObject shade, Transform box) Window(Transform parent, string name)
+    static (GameObject shade, Transform box) Window(Transform parent, string name, Vector2 size)
     {
         var shade = DefaultControls.CreateElement(name, parent, Vector2.zero);
         shade.Stretch();
         var shadeImage = shade.gameObject.AddComponent<Image>();
         shadeImage.color = shadeColor;
         shadeImage.cornerRadius = UiLook.standard.cornerRadius;
-        var box = Opaque(DefaultControls.CreatePanel("Box", shade.transform, new Vector2(1000, 420)));
+        var box = Opaque(DefaultControls.CreatePanel("Box", shade.transform, size));
         shade.gameObject.SetActive(false);
         return (shade.gameObject, box.transform);
     }

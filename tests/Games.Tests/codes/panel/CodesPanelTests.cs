@@ -27,9 +27,12 @@ public class CodesPanelTests
             foreach (string other in new[] { "ZEKT", "TRUVIK", "SKUV", "DWALM" })
                 Assert.Equal(other == game, source.Part(other).GetComponent<Image>().outlineWidth > 0);
             source.Click("Copy");
+            Assert.Equal("Copied", source.TextOf("Copy/Text").text);
             copied = source.clipboard;
             Assert.Equal(copied, source.Part("ShownCodes").GetComponent<InputField>().text);
             Assert.StartsWith("    " + game + "\n", copied);
+            source.Click(game);
+            Assert.Equal("Copy", source.TextOf("Copy/Text").text);
         }
 
         using var target = new CodesPanelRig();
