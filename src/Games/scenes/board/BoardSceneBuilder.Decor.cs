@@ -22,5 +22,18 @@ public static partial class BoardSceneBuilder
             go.AddComponent<AudioSource>().clip = content.decorSounds[i];
             go.AddComponent<PlaySound>();
         }
+        BuildBeacon(content);
+    }
+
+    /// <summary>The lighthouse lamp, where a picture has one, blinks a hero code in Morse for the attentive player.</summary>
+    static void BuildBeacon(BoardContent content)
+    {
+        var lamp = content.decorSpots.FirstOrDefault(s => s.kind == "horn");
+        if (lamp.kind == null) return;
+        var beacon = new GameObject("beacon");
+        beacon.transform.position = new Vector3(lamp.position.x, lamp.position.y, DecorZ - 0.1f);
+        beacon.transform.localScale = new Vector3(2f, 2f, 1);
+        beacon.AddComponent<SpriteRenderer>().sprite = Content.Art.ZektArt.Light(true);
+        beacon.AddComponent<BlinkFromString>();
     }
 }
