@@ -132,7 +132,14 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>A centred panel, the size every overlay panel shares.</summary>
-    static Image Panel(string name, Transform parent) => DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
+    static Image Panel(string name, Transform parent)
+    {
+        var panel = DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
+        // Opaque: the busy picture, the title or the help left open under the levels would blur the texts.
+        var c = panel.color;
+        panel.color = new Color(c.r, c.g, c.b, 1f);
+        return panel;
+    }
 
     static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
     {
