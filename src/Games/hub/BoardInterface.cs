@@ -135,11 +135,12 @@ public sealed partial class BoardInterface
     static Image Panel(string name, Transform parent)
     {
         var panel = DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
-        // Opaque: the busy picture, the title or the help left open under the levels would blur the texts.
-        var c = panel.color;
-        panel.color = new Color(c.r, c.g, c.b, 1f);
+        panel.color = Opaque(panel.color);
         return panel;
     }
+
+    /// <summary>The busy picture, the title or a panel left open under another would blur the texts of a see-through panel.</summary>
+    static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
 
     static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
     {
