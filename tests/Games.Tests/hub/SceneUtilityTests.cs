@@ -110,6 +110,13 @@ public class SceneUtilityTests
         Assert.Equal(new Vector2(-4, 3), (Vector2)beacon.transform.position);
         Assert.Equal(new BlinkFromString().codeInMorse, beacon.codeInMorse);
         Assert.True(beacon.placeInString > 0);
+
+        // Once the code has ended, a touch on the lamp blinks it again from the start.
+        f.SkipIntro();
+        beacon.gameObject.SetActive(false);
+        f.ClickAt(new Vector3(-4, 3, 0));
+        Assert.True(beacon.gameObject.activeSelf);
+        Assert.Equal(1, beacon.placeInString);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 
 namespace Zekt.Games.Scenes.Board;
@@ -8,7 +9,7 @@ public static partial class BoardSceneBuilder
     const float DecorZ = 3f;
 
     /// <summary>Objects of the picture (bells, ducks…) that answer a touch with their sound.</summary>
-    static void BuildDecor(BoardContent content)
+    static void BuildDecor(BoardContent content, MainApp board)
     {
         var container = new GameObject("decor");
         int count = Math.Min(content.decorSpots.Count, content.decorSounds.Count);
@@ -21,19 +22,26 @@ public static partial class BoardSceneBuilder
             go.AddComponent<CircleCollider2D>().radius = 0.3f;
             go.AddComponent<AudioSource>().clip = content.decorSounds[i];
             go.AddComponent<PlaySound>();
+            if (spot.kind == LighthouseLamp) BuildBeacon(go, board);
         }
-        BuildBeacon(content);
     }
 
-    /// <summary>The lighthouse lamp, where a picture has one, blinks a hero code in Morse for the attentive player.</summary>
-    static void BuildBeacon(BoardContent content)
+    /// <summary>The decor kind that sits on a lighthouse's lamp.</summary>
+    const string LighthouseLamp = "horn";
+
+    /// <summary>
+    /// The lamp blinks a hero code in Morse once the picture opens, and again each time the player
+    /// touches it after the code has ended.
+    /// </summary>
+    static void BuildBeacon(GameObject lamp, MainApp board)
     {
-        var lamp = content.decorSpots.FirstOrDefault(s => s.kind == "horn");
-        if (lamp.kind == null) return;
         var beacon = new GameObject("beacon");
-        beacon.transform.position = new Vector3(lamp.position.x, lamp.position.y, DecorZ - 0.1f);
+        var p = lamp.transform.position;
+        beacon.transform.position = new Vector3(p.x, p.y, DecorZ - 0.1f);
         beacon.transform.localScale = new Vector3(2f, 2f, 1);
         beacon.AddComponent<SpriteRenderer>().sprite = Content.Art.ZektArt.Light(true);
         beacon.AddComponent<BlinkFromString>();
+        var replay = lamp.AddComponent<ActivateUsAndChild>();
+        (replay.mainScript, replay.child) = (board, beacon);
     }
 }
