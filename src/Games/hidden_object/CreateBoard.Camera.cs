@@ -170,9 +170,10 @@ public sealed partial class CreateBoard
         else startingGame = true;
     }
 
-    static bool PointerDown() => Application.platform == RuntimePlatform.Android
+    /// <summary>A press on the interface (a panel's switch or button) is the interface's, so it leaves the title on screen.</summary>
+    static bool PointerDown() => !EngineContext.Current.input.pointerOverUI && (Application.platform == RuntimePlatform.Android
         ? Input.touchCount > 0
-        : Input.GetMouseButton(0);
+        : Input.GetMouseButton(0));
 
     void MoveTitleAway()
     {

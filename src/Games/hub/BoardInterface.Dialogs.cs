@@ -6,6 +6,7 @@ public sealed partial class BoardInterface
     {
         var quitBoard = canvas.gameObject.AddComponent<QuitBoard>();
         var box = DefaultControls.CreatePanel("QuitBox", root, new Vector2(760, 320), Vector2.zero);
+        box.color = Opaque(box.color);
         UiText.Title("Question", box.transform, "Leave ZEKT?", 70, 700);
         var yes = DefaultControls.CreateButton("Yes", box.transform, "Yes, quit", new Vector2(280, 76), new Vector2(-170, -70));
         yes.onClick.AddListener(yes.gameObject.AddComponent<QuitGame>().doTheQuit);

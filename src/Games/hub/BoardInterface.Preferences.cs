@@ -79,12 +79,16 @@ public sealed partial class BoardInterface
                 new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27));
         (difficulty.veryEasyButton, difficulty.easyButton, difficulty.normalButton, difficulty.hardButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (difficulty.veryHardButton, difficulty.insaneButton, difficulty.purgatoryButton, difficulty.hellButton) = (buttons[4], buttons[5], buttons[6], buttons[7]);
-        UiText.Create("DifficultyHint", parent, "From \"Hard\" on, bombs and traps hide in the pictures.", new Vector2(1300, 44), new Vector2(0, -165), 28);
-        difficulty.warningPage = Confirmation(parent, "WarningPage",
-            "Changing the difficulty clears the pictures in progress and starts again at level 1. Change it?",
-            "Yes, change", difficulty.confirmSelectedDifficulty);
+        UiText.Create("DifficultyHint", parent, "From \"Hard\" on bombs hide in the pictures, from \"Purgatory\" on traps too.", new Vector2(1300, 44), new Vector2(0, -165), 28);
+        difficulty.warningPage = Confirmation(parent, "WarningPage", "", "Yes, change", difficulty.confirmSelectedDifficulty);
+        var question = difficulty.warningPage.transform.Find("Question").GetComponent<Text>();
+        foreach (var b in buttons)
+            b.GetComponent<IntButton>().onClick.AddListener(d => question.text = DifficultyWarning(d));
         return difficulty.warningPage;
     }
+
+    public static string DifficultyWarning(int difficulty) =>
+        "Change the difficulty to \"" + DifficultyNames[difficulty] + "\"? The pictures in progress are cleared and the game starts again at level 1.";
 
     /// <summary>
     /// The panel locks the button of the difficulty in use: its locked state is drawn green, like the

@@ -132,7 +132,15 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>A centred panel, the size every overlay panel shares.</summary>
-    static Image Panel(string name, Transform parent) => DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
+    static Image Panel(string name, Transform parent)
+    {
+        var panel = DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
+        panel.color = Opaque(panel.color);
+        return panel;
+    }
+
+    /// <summary>The busy picture, the title or a panel left open under another would blur the texts of a see-through panel.</summary>
+    static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
 
     static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
     {

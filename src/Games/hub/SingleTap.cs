@@ -2,12 +2,15 @@ namespace Zekt.Games.Hub;
 
 /// <summary>
 /// The one pointer rule of the touch components: on Android exactly one touch that is not moving,
-/// elsewhere the frame the left mouse button goes down.
+/// elsewhere the frame the left mouse button goes down. A press on the interface belongs to the
+/// interface, so a panel's button never rings the picture behind it.
 /// </summary>
 public static class SingleTap
 {
     public static bool TryGet(out Vector2 screen)
     {
+        screen = default;
+        if (EngineContext.Current.input.pointerOverUI) return false;
         if (Application.platform == RuntimePlatform.Android)
         {
             if (Input.touchCount == 1 && Input.GetTouch(0).phase != TouchPhase.Moved)
@@ -21,7 +24,6 @@ public static class SingleTap
             screen = Input.mousePosition;
             return true;
         }
-        screen = default;
         return false;
     }
 

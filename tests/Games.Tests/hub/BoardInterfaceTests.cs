@@ -54,6 +54,22 @@ public class BoardInterfaceTests
     }
 
     [Fact]
+    public void The_difficulty_warning_names_the_difficulty_chosen()
+    {
+        using var f = new BoardFixture().Start();
+        GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
+        f.Frames(1);
+        var prefs = PanelLookup.PanelPrefs().transform;
+        prefs.Find("Difficulties").Find("Hell").GetComponent<Button>().onClick.Invoke();
+        var page = prefs.Find("WarningPage");
+        Assert.True(page.gameObject.activeSelf);
+        Assert.StartsWith("Change the difficulty to \"Hell\"?", page.Find("Question").GetComponent<Text>().text);
+        page.Find("No").GetComponent<Button>().onClick.Invoke();
+        prefs.Find("Difficulties").Find("Very easy").GetComponent<Button>().onClick.Invoke();
+        Assert.StartsWith("Change the difficulty to \"Very easy\"?", page.Find("Question").GetComponent<Text>().text);
+    }
+
+    [Fact]
     public void The_stored_volumes_apply_at_the_start_and_the_sliders_show_them()
     {
         using var f = new BoardFixture().WithKeys(("musicVolume", 30));

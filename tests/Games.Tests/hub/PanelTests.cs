@@ -131,14 +131,24 @@ public class PanelTests
     }
 
     [Fact]
-    public void A_click_on_a_switch_opens_its_panel()
+    public void A_click_on_a_switch_opens_its_panel_and_leaves_the_title_waiting()
     {
         using var f = Board();
+        f.Frames(f.board.totalZoomingTime + 5);
+        Assert.Equal(1, f.board.currentStep);
         var rect = help.GetComponent<RectTransform>().screenRect;
         f.input.Click(f.frame, new Vector2(rect.center.x, f.game.host.height - rect.center.y));
         f.Frames(3);
         Assert.True(help.isOn);
         Assert.True(Shown("HelpPanel"));
         Assert.True(f.board.gameIsInPause);
+        Assert.Equal(1, f.board.currentStep);
+        Assert.True(f.board.InTitle);
+
+        help.isOn = false;
+        f.Frames(1);
+        f.input.Click(f.frame, new Vector2(f.game.host.width / 2f, 200));
+        f.Frames(3);
+        Assert.False(f.board.InTitle);
     }
 }

@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Tests.HiddenObject;
 
 namespace Zekt.Games.Tests.Hub;
 
@@ -89,6 +90,33 @@ public class SceneUtilityTests
         var runs = Runs(".- ", out bool hidden);
         Assert.True(hidden);
         Assert.Equal(new (float, int)[] { (1f, 10), (0f, 21), (1f, 60), (0f, 21), (0.3f, 60), (0f, 21) }, runs.Select(x => (MathF.Round(x.r, 2), x.frames)).ToArray());
+    }
+
+    [Theory]
+    [InlineData("horn", true)]
+    [InlineData("bell", false)]
+    public void A_picture_with_a_lighthouse_blinks_the_code_at_its_lamp(string kind, bool blinks)
+    {
+        using var f = new BoardFixture().Start(maker: l =>
+        {
+            var c = TinyContent.Make(l);
+            c.decorSpots.Add(new Zekt.Games.Content.Art.DecorSpot(new Vector2(-4, 3), kind));
+            c.decorSounds.Add(c.decorSounds[0]);
+            return c;
+        });
+        var beacon = Object.FindObjectOfType<BlinkFromString>();
+        Assert.Equal(blinks, beacon != null);
+        if (!blinks) return;
+        Assert.Equal(new Vector2(-4, 3), (Vector2)beacon.transform.position);
+        Assert.Equal(new BlinkFromString().codeInMorse, beacon.codeInMorse);
+        Assert.True(beacon.placeInString > 0);
+
+        // Once the code has ended, a touch on the lamp blinks it again from the start.
+        f.SkipIntro();
+        beacon.gameObject.SetActive(false);
+        f.ClickAt(new Vector3(-4, 3, 0));
+        Assert.True(beacon.gameObject.activeSelf);
+        Assert.Equal(1, beacon.placeInString);
     }
 
     [Fact]

@@ -46,6 +46,25 @@ public class TapTests
         Assert.True(Tapped(f, target, centre, android));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_an_interface_button_over_the_object_is_the_buttons(bool android)
+    {
+        using var f = new GameFixture();
+        if (android) f.context.platform = RuntimePlatform.Android;
+        Button button = null;
+        var target = Scene(f, t =>
+        {
+            t.AddComponent<PlaySound>();
+            button = DefaultControls.CreateButton("Close", DefaultControls.CreateCanvas("Panel", 10).transform, "Close", new Vector2(400, 300), Vector2.zero);
+        });
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        Assert.False(Tapped(f, target, centre, android));
+        if (!android) Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_moving_finger_is_not_a_tap()
     {

@@ -63,7 +63,7 @@ public static partial class BoardSceneBuilder
         BuildInterface(board.ourCoinManager);
         Hub.BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
         BuildShop(content.coin);
-        BuildDecor(content);
+        BuildDecor(content, board);
         BuildSecretFigure(content, board, particles);
         BuildPresets();
         return board;
