@@ -51,7 +51,8 @@ public class CharacterTests
         Sprite sprite = ZektArt.Character(seed);
         Texture2D t = sprite.texture;
         Assert.Equal(new Vector2(t.width / 2f, t.height / 2f), sprite.pivot);
-        Assert.Equal(PictureBuilder.PixelsPerUnit, sprite.pixelsPerUnit);
+        // Sharper than the picture, so it stays crisp where the outro flies it close to the camera.
+        Assert.Equal(2 * PictureBuilder.PixelsPerUnit, sprite.pixelsPerUnit);
         Assert.Equal(0, t.GetPixel32(0, 0).a);
         Assert.Equal(0, t.GetPixel32(t.width - 1, t.height - 1).a);
         Assert.Equal(255, t.GetPixel32(t.width / 2, t.height / 2).a);
@@ -62,9 +63,10 @@ public class CharacterTests
     [Fact]
     public void Secret_figures_are_smaller_than_characters_and_differ_per_level()
     {
-        float character = OpaqueBox(CharacterArt.Texture(5)).height;
+        float WorldHeight(Sprite s) => OpaqueBox(s.texture).height / s.pixelsPerUnit;
+        float character = WorldHeight(CharacterArt.Sprite(5));
         for (int level = 1; level <= 11; level++)
-            Assert.True(OpaqueBox(SecretFigureArt.Texture(level)).height < character * 0.8f);
+            Assert.True(WorldHeight(SecretFigureArt.Sprite(level)) < character * 0.8f);
         Assert.NotEqual(SecretFigureArt.Texture(1).pixelBuffer, SecretFigureArt.Texture(2).pixelBuffer);
     }
 

@@ -12,7 +12,7 @@ namespace Zekt.Games.Content.Art;
 public static class PictureCache
 {
     /// <summary>Raise whenever any picture's drawing changes, so old cached pictures are rebuilt.</summary>
-    public const int GeneratorVersion = 2;
+    public const int GeneratorVersion = 3;
     const int Magic = 0x5A544B5A;
 
     public static string FileName(int level, int version = GeneratorVersion) => $"picture{level}-v{version}.pic";

@@ -9,8 +9,9 @@ namespace Zekt.Games.Content.Art;
 public static class CharacterArt
 {
     public const float Height = 0.35f;
-    public const int ImageSize = 128;
-    const float Ppu = PictureBuilder.PixelsPerUnit;
+    /// <summary>Twice the pictures' resolution: the outro flies the characters close to its camera.</summary>
+    public const int ImageSize = 256;
+    const float Ppu = 2 * PictureBuilder.PixelsPerUnit;
 
     static readonly SKColor[] Accents = { Ink.Hex(0xffd23f), Ink.Hex(0xe63946), Ink.Hex(0x3a86ff), Ink.Hex(0xffffff), Ink.Hex(0x2b2d42), Ink.Hex(0x06d6a0), Ink.Hex(0xff8fab), Ink.Hex(0xf77f00) };
 

@@ -40,7 +40,8 @@ public static class Lettering
             case 'K': L(0, 0, 0, 1); L(0.66f, 0, 0.02f, 0.58f); L(0.22f, 0.42f, 0.68f, 1); return 0.68f;
             case 'T': L(0, 0, 0.72f, 0); L(0.36f, 0, 0.36f, 1); return 0.72f;
             case 'F': L(0.6f, 0, 0, 0, 0, 1); L(0, 0.5f, 0.48f, 0.5f); return 0.6f;
-            case 'i': L(0, 0.45f, 0, 1); b.AddCircle(x, 0.2f, 0.02f); return 0.02f;
+            // The dot is a very short stroke: a stroked tiny circle leaves a hole in its middle.
+            case 'i': L(0, 0.45f, 0, 1); L(0, 0.19f, 0, 0.21f); return 0.02f;
             case 'l': L(0, 0, 0, 1); return 0.02f;
             case 't': L(0.14f, 0.12f, 0.14f, 1); L(0, 0.45f, 0.36f, 0.45f); return 0.36f;
             case 'n': L(0, 0.45f, 0, 1); Arch(0, 0.44f); return 0.44f;

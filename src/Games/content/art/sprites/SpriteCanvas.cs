@@ -15,7 +15,8 @@ public static class SpriteCanvas
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(width / 2f, height / 2f);
             canvas.Scale(pixelsPerUnit);
-            draw(new Painter(canvas, Outline, SKColors.White) { lineWidth = 3f / pixelsPerUnit });
+            // Outlines as thick as the pictures' own, whatever the sprite's resolution.
+            draw(new Painter(canvas, Outline, SKColors.White) { lineWidth = 3f / PictureBuilder.PixelsPerUnit });
         }
         return PixelCopy.ToSpriteTexture(bitmap, name);
     }

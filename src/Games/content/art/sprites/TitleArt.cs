@@ -25,7 +25,7 @@ public static class TitleArt
         using (var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.05f, Color = Ink.Alpha(Ink.Hex(0xffd23f), 0.9f) })
             p.canvas.DrawRoundRect(new SKRect(-3.4f, -1.25f, 3.4f, 1.25f), 0.28f, 0.28f, rim);
 
-        using SKPath word = Lettering.Strokes("ZEKT", 0.32f, out float wordWidth);
+        using SKPath word = Lettering.Strokes("ZEKT", 0.42f, out float wordWidth);
         float size = 1.15f;
         p.canvas.Save();
         p.canvas.Translate(-wordWidth * size / 2, -1.0f);
@@ -33,7 +33,7 @@ public static class TitleArt
         Lettering.Draw(p, word, 0.24f, Ink.Hex(0xffd23f), Ink.Hex(0x231f2e), Ink.Alpha(Ink.Hex(0x0b132b), 0.55f));
         p.canvas.Restore();
 
-        using SKPath sub = Lettering.Strokes("Find them all", 0.16f, out float subWidth);
+        using SKPath sub = Lettering.Strokes("Find them all", 0.3f, out float subWidth);
         float subSize = 0.42f;
         p.canvas.Save();
         p.canvas.Translate(-subWidth * subSize / 2, 0.55f);

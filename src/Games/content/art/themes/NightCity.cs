@@ -69,11 +69,37 @@ public sealed class NightCity : PictureTheme
         p.Rect(x, baseY - h, w, h, c, 0.15f);
         if (r.Chance(0.3f)) p.Poly(c, 0.15f, true, x + w * 0.2f, baseY - h, x + w / 2, baseY - h - w * 0.6f, x + w * 0.8f, baseY - h);
         if (r.Chance(0.3f)) { p.Line(x + w / 2, baseY - h, x + w / 2, baseY - h - 0.6f, Ink.Hex(0x8a8fb0), 0.03f); p.Circle(x + w / 2, baseY - h - 0.6f, 0.05f, Ink.Hex(0xff4d6d), 0, false); }
+        else if (r.Chance(0.5f)) RoofBox(p, r, x, baseY - h, w, c);
+        // Every window has its pane, lit or dark, and a sill, so a facade seen close up is a building, not a flat wall.
         float ww = 0.12f, wh = 0.16f;
-        for (float wy = baseY - h + 0.2f; wy < baseY - 0.3f; wy += 0.3f)
+        SKColor darkPane = Ink.Mix(Ink.Darker(c, 0.45f), Ink.Hex(0x1d2340), 0.4f), sill = Ink.Lighter(c, 0.22f);
+        int floor = 0;
+        for (float wy = baseY - h + 0.2f; wy < baseY - 0.3f; wy += 0.3f, floor++)
+        {
+            if (floor % 4 == 3) p.Line(x, wy - 0.07f, x + w, wy - 0.07f, sill, 0.025f);
             for (float wx = x + 0.12f; wx < x + w - 0.2f; wx += 0.24f)
-                if (r.Chance(0.6f)) p.Rect(wx, wy, ww, wh, Ink.Vary(r, r.Chance(0.8f) ? Ink.Hex(0xffd76a) : Ink.Hex(0x9fe7ff), 0.05f), 0, false);
+            {
+                bool lit = r.Chance(0.6f);
+                p.Rect(wx, wy, ww, wh, lit ? Ink.Vary(r, r.Chance(0.8f) ? Ink.Hex(0xffd76a) : Ink.Hex(0x9fe7ff), 0.05f) : darkPane, 0, false);
+                if (lit && r.Chance(0.35f)) p.Rect(wx, wy, ww, wh * 0.4f, Ink.Alpha(darkPane, 0.75f), 0, false);
+                else if (lit) p.Line(wx + ww / 2, wy, wx + ww / 2, wy + wh, Ink.Alpha(c, 0.6f), 0.012f);
+                p.Line(wx - 0.015f, wy + wh + 0.012f, wx + ww + 0.015f, wy + wh + 0.012f, sill, 0.02f);
+            }
+        }
         p.Hide(x + w / 2, baseY - 0.2f);
+    }
+
+    /// <summary>A water tank or a machine box on a flat roof.</summary>
+    static void RoofBox(Painter p, ArtRandom r, float x, float top, float w, SKColor c)
+    {
+        float bw = w * r.Range(0.2f, 0.35f), bx = x + r.Range(0.1f, w - bw - 0.1f);
+        if (r.Chance(0.5f))
+        {
+            p.Rect(bx + bw * 0.15f, top - bw * 0.35f, 0.02f, bw * 0.35f, Ink.Hex(0x8a8fb0), 0, false);
+            p.Rect(bx + bw * 0.8f, top - bw * 0.35f, 0.02f, bw * 0.35f, Ink.Hex(0x8a8fb0), 0, false);
+            p.RoundRect(bx, top - bw * 1.2f, bw, bw * 0.85f, bw * 0.15f, Ink.Darker(c, 0.2f), 0.15f);
+        }
+        else p.Rect(bx, top - bw * 0.5f, bw, bw * 0.5f, Ink.Lighter(c, 0.15f), 0.15f);
     }
 
     static void Shop(Painter p, ArtRandom r, float x, float baseY, float s)
@@ -81,9 +107,26 @@ public sealed class NightCity : PictureTheme
         SKColor c = r.Pick(Towers);
         p.Rect(x, baseY - s * 1.2f, s * 1.2f, s * 1.2f, Ink.Lighter(c, 0.1f), 0.15f);
         p.Rect(x + s * 0.1f, baseY - s * 0.8f, s * 0.65f, s * 0.55f, Ink.Hex(0xffe9a8), 0.1f);
+        ShopWindow(p, r, x + s * 0.1f, baseY - s * 0.8f, s * 0.65f, s * 0.55f);
         p.Rect(x + s * 0.82f, baseY - s * 0.8f, s * 0.28f, s * 0.8f, Ink.Hex(0x1d2340), 0.1f);
         p.Rect(x, baseY - s * 1.05f, s * 1.2f, s * 0.18f, r.Pick(Cars), 0.1f);
         p.Hide(x + s * 0.4f, baseY - s * 0.2f);
+    }
+
+    /// <summary>Shelves of goods behind a lit shop window, and its glazing bar.</summary>
+    static void ShopWindow(Painter p, ArtRandom r, float x, float y, float w, float h)
+    {
+        for (int shelf = 1; shelf <= 2; shelf++)
+        {
+            float sy = y + h * shelf / 2.6f;
+            p.Line(x + 0.02f, sy, x + w - 0.02f, sy, Ink.Hex(0xb08a5a), 0.018f);
+            for (float gx = x + 0.05f; gx < x + w - 0.07f; gx += r.Range(0.06f, 0.1f))
+            {
+                float gh = r.Range(0.05f, 0.1f);
+                p.Rect(gx, sy - gh - 0.01f, 0.04f, gh, Ink.Vary(r, r.Pick(Cars), 0.06f), 0, false);
+            }
+        }
+        p.Line(x + w * 0.5f, y, x + w * 0.5f, y + h, Ink.Hex(0x1d2340), 0.02f);
     }
 
     static void Hydrant(Painter p, float x, float baseY, float s)

@@ -36,16 +36,20 @@ public sealed class RailwayStation : PictureTheme
         for (int t = 0; t < tracks.Length - 1; t++) Platform(p, r, stage, tracks[t] + 0.35f, tracks[t + 1] - 1.05f);
         for (int t = 0; t < tracks.Length; t++)
         {
-            float x = r.Range(-3f, 2f), h = 0.9f + t * 0.12f;
-            SKColor c = r.Pick(Trains);
-            int cars = r.Int(4, 8);
-            for (int i = 0; i < cars; i++)
+            float h = 0.9f + t * 0.12f;
+            // Trains stand one behind the other along the whole track, so no stretch of bare ballast is left.
+            for (float x = r.Range(-3f, 2f); x < W; x += r.Range(1f, 2.5f))
             {
-                float cx = x, ty = tracks[t];
-                bool engine = i == cars - 1;
-                ArtRandom own = r.Fork();
-                stage.Add(ty, () => Vehicles.Carriage(p, own, cx, ty, h * 2.4f, h, c, engine));
-                x += h * 2.5f;
+                SKColor c = r.Pick(Trains);
+                int cars = r.Int(4, 8);
+                for (int i = 0; i < cars; i++)
+                {
+                    float cx = x, ty = tracks[t];
+                    bool engine = i == cars - 1;
+                    ArtRandom own = r.Fork();
+                    stage.Add(ty, () => Vehicles.Carriage(p, own, cx, ty, h * 2.4f, h, c, engine));
+                    x += h * 2.5f;
+                }
             }
         }
         stage.Draw();

@@ -58,8 +58,10 @@ public sealed class WinterVillage : PictureTheme
         using var path = new SKPathBuilder();
         path.MoveTo(x - s, baseY);
         path.CubicTo(x - s * 0.6f, baseY - s * 0.6f, x + s * 0.4f, baseY - s * 0.7f, x + s, baseY);
-        path.Close();
-        p.Shape(path, Snow, 0.1f);
+        using SKPath top = path.Detach();
+        // A drift melts into the snow it lies on: only its curved top is outlined.
+        p.Flat(top, Snow);
+        p.Outline(top);
         p.Hide(x, baseY - s * 0.2f);
     }
 
