@@ -107,12 +107,15 @@ public sealed partial class BoardInterface
         return button;
     }
 
-    /// <summary>A question covering the options, with a confirming and a cancelling button; hidden until asked.</summary>
-    static GameObject Confirmation(Transform parent, string name, string question, string yes, Action confirm)
+    static GameObject Confirmation(Transform parent, string name, string question, string yes, Action confirm) =>
+        Confirmation(parent, name, question, yes, confirm, panelSize);
+
+    /// <summary>A question covering a panel of the given size, with a confirming and a cancelling button; hidden until asked.</summary>
+    internal static GameObject Confirmation(Transform parent, string name, string question, string yes, Action confirm, Vector2 size)
     {
-        var page = DefaultControls.CreatePanel(name, parent, panelSize, Vector2.zero);
+        var page = DefaultControls.CreatePanel(name, parent, size, Vector2.zero);
         page.color = new Color(0.17f, 0.11f, 0.12f, 1f);
-        UiText.Create("Question", page.transform, question, new Vector2(1000, 220), new Vector2(0, 90), 38);
+        UiText.Create("Question", page.transform, question, new Vector2(Mathf.Min(1000, size.x - 80), 220), new Vector2(0, 90), 38);
         var ok = DefaultControls.CreateButton("Yes", page.transform, yes, new Vector2(300, 76), new Vector2(-190, -110));
         ok.onClick.AddListener(confirm);
         var no = DefaultControls.CreateButton("No", page.transform, "No", new Vector2(300, 76), new Vector2(190, -110));

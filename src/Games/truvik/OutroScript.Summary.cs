@@ -27,12 +27,19 @@ public partial class OutroScript
             else gameModeUnlocked += "\nBest score is " + (int)best;
         }
         int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
-        int k = 0;
-        for (int shift = 0; shift < 12; shift++)
-            if ((found & (2 << shift)) != 0) k++;
+        int k = countSecretFigures(found);
         secretFigureFound = k != 11
             ? "You found " + k + "/11 secret figures"
             : "Well Done!\nYou found all the\nsecret figures\nYou can find a bonus game\nIn the mode selection page.";
+    }
+
+    /// <summary>The set bits among bits 1 to 12 of a "smallFound" value.</summary>
+    internal static int countSecretFigures(int found)
+    {
+        int k = 0;
+        for (int shift = 0; shift < 12; shift++)
+            if ((found & (2 << shift)) != 0) k++;
+        return k;
     }
 
     /// <summary>

@@ -11,6 +11,8 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     public static float globalZoom = -18f;
     public static float normalZoom = 4f;
     public static float ratio = globalZoom / normalZoom;
+    /// <summary>The level whose finish leads to the outro; the scene sets it as <see cref="currentLevel"/>.</summary>
+    public const int LastLevel = 11;
 
     public int currentLevel;
     public GameObject backgroundImages;

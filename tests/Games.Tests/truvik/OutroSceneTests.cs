@@ -1,3 +1,4 @@
+using Zekt.Games.Hub;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.Scenes;
 using Zekt.Games.Tests.HiddenObject;
@@ -49,6 +50,25 @@ public class OutroSceneTests
         Assert.All(scatter, p => Assert.True(p.magnitude <= 7.9f + 1e-4f));
         Assert.False(outro.title.activeSelf);
         Assert.True(outro.GetComponent<AudioSource>().isPlaying, "the outro's music follows its fanfare");
+    }
+
+    [Fact]
+    public void The_shared_music_player_gives_way_to_the_outros_own_music()
+    {
+        using var f = new OutroFixture();
+        var player = new GameObject("MusicPlayer").AddComponent<PlayAndKeepMusic>();
+        player.allMusics = new GameObject("AllMusics");
+        player.allMusics.transform.SetParent(player.transform);
+        var track = new GameObject("Track").AddComponent<AudioSource>();
+        track.clip = new AudioClip("track", new float[60000], 1, 100);
+        track.transform.SetParent(player.allMusics.transform);
+        player.Activated = true;
+        f.Start();
+        Assert.False(player.Activated);
+        Assert.False(track.isPlaying);
+        f.Frames(120);
+        Assert.True(f.outro.GetComponent<AudioSource>().isPlaying);
+        Assert.False(track.isPlaying);
     }
 
     [Fact]

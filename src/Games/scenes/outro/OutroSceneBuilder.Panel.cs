@@ -5,6 +5,9 @@ namespace Zekt.Games.Scenes.Outro;
 
 public static partial class OutroSceneBuilder
 {
+    static readonly Vector2 PanelSize = new(980, 720);
+    static readonly Vector2 RowButton = new(420, 80);
+
     /// <summary>The overlay panel: hidden until a click, a touch or escape, with an information text that fades and the outro's controls.</summary>
     static QuitOutro BuildPanel(OutroScript outro)
     {
@@ -12,12 +15,12 @@ public static partial class OutroSceneBuilder
         var quit = canvas.gameObject.AddComponent<QuitOutro>();
         quit.mainGameScript = outro;
 
-        var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, new Vector2(980, 600), new Vector2(0, 40));
+        var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, PanelSize, Vector2.zero);
         quit.me = panel.gameObject;
         var t = panel.transform;
-        UiText.Title("Title", t, "The End", 230, 900);
+        UiText.Title("Title", t, "The End", 290, 900);
 
-        var info = DefaultControls.CreateElement("infoText", t, new Vector2(900, 170), new Vector2(0, 90));
+        var info = DefaultControls.CreateElement("infoText", t, new Vector2(900, 170), new Vector2(0, 150));
         quit.infoText = info.gameObject;
         var icon = DefaultControls.CreateElement("icon", info.transform, new Vector2(130, 130), new Vector2(-360, 0)).gameObject.AddComponent<Image>();
         icon.sprite = outro.characters.transform.childCount > 0 ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null;
@@ -25,21 +28,83 @@ public static partial class OutroSceneBuilder
         icon.raycastTarget = false;
         UiText.Create("message", info.transform, "Your times are saved.\nThe pictures wait for you on the board.", new Vector2(680, 150), new Vector2(80, 0), 34);
 
-        var back = DefaultControls.CreateButton("BackToBoard", t, "Back to the board", new Vector2(420, 80), new Vector2(-220, -60));
+        var back = DefaultControls.CreateButton("BackToBoard", t, "Back to the board", RowButton, new Vector2(-220, 0));
         back.onClick.AddListener(outro.loadFirstLevel);
-        var again = DefaultControls.CreateButton("TitleAgain", t, "Show the title again", new Vector2(420, 80), new Vector2(220, -60));
+        var again = DefaultControls.CreateButton("TitleAgain", t, "Show the title again", RowButton, new Vector2(220, 0));
         again.onClick.AddListener(() =>
         {
             outro.title.SetActive(true);
             outro.initIOutroBox();
         });
-        var pause = DefaultControls.CreateToggle("Pause", t, "Pause the flight", new Vector2(420, 64), new Vector2(-220, -170));
+        var pause = DefaultControls.CreateToggle("Pause", t, "Pause the flight", new Vector2(420, 64), new Vector2(-220, -110));
         pause.SetIsOnWithoutNotify(false);
         pause.onValueChanged.AddListener(outro.setInpause);
-        var close = DefaultControls.CreateButton("KeepWatching", t, "Keep watching", new Vector2(420, 80), new Vector2(220, -170));
+        var close = DefaultControls.CreateButton("KeepWatching", t, "Keep watching", RowButton, new Vector2(220, -110));
         close.onClick.AddListener(quit.hide);
+        var progress = DefaultControls.CreateButton("Progress", t, "Levels and secret figures", new Vector2(860, 80), new Vector2(0, -220));
+        // Made after every control of the panel, so the page covers them all.
+        var progressPage = BuildProgressPage(t, outro);
+        progress.onClick.AddListener(() => progressPage.SetActive(true));
 
         panel.gameObject.SetActive(false);
         return quit;
+    }
+
+    /// <summary>
+    /// What is open and found, with the controls that change it: opening every level only raises the
+    /// level reached, so it asks nothing; everything that takes progress away asks first.
+    /// </summary>
+    static GameObject BuildProgressPage(Transform parent, OutroScript outro)
+    {
+        var page = DefaultControls.CreatePanel("ProgressPage", parent, PanelSize, Vector2.zero);
+        page.color = new Color(0.08f, 0.09f, 0.17f, 1f);
+        var t = page.transform;
+        UiText.Title("Title", t, "Levels and secret figures", 290, 900);
+        var progress = page.gameObject.AddComponent<OutroProgress>();
+        progress.outro = outro;
+        progress.status = UiText.Create("Status", t, "", new Vector2(900, 170), new Vector2(0, 150), 34);
+
+        var open = UiText.Small(DefaultControls.CreateButton("OpenLevels", t, "Open every level", RowButton, new Vector2(-220, 0)), 30);
+        open.onClick.AddListener(() =>
+        {
+            outro.setNextLevelReached();
+            progress.refresh();
+        });
+        var asks = new (string name, string label, Vector2 position, string question, string yes, Action change)[]
+        {
+            ("CountFigure", "Count the last figure as found", new Vector2(220, 0),
+                "Count the secret figure of the last picture as found? It will no longer hide in that picture.",
+                "Yes, count it", outro.smallFound),
+            ("CloseLevels", "Close the levels again", new Vector2(-220, -110),
+                "Close the levels of mode A again? Only level 1 stays open until you reach the others once more.",
+                "Yes, close them", outro.resetLevelReached),
+            ("HideFigures", "Hide the figures again", new Vector2(220, -110),
+                "Hide all eleven secret figures again? The count starts from 0, and the bonus game they open closes until all are found.",
+                "Yes, hide them", outro.resetSmallFound),
+            ("ResetBoth", "Reset levels and figures", new Vector2(-220, -220),
+                "Reset the levels and the secret figures? Mode A starts again at level 1 and every figure hides again.",
+                "Yes, reset", outro.resetSave),
+        };
+        var buttons = asks.Select(a => UiText.Small(DefaultControls.CreateButton(a.name, t, a.label, RowButton, a.position), 30)).ToList();
+        var done = UiText.Small(DefaultControls.CreateButton("Back", t, "Back", RowButton, new Vector2(220, -220)), 30);
+        var go = page.gameObject;
+        done.onClick.AddListener(() => go.SetActive(false));
+        // The questions come after every button of the page, so each covers them all.
+        for (int i = 0; i < asks.Length; i++) Ask(t, progress, buttons[i], asks[i].question, asks[i].yes, asks[i].change);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The button asks its question first; a yes changes the save, closes the question and tells the page.</summary>
+    static void Ask(Transform page, OutroProgress progress, Button button, string question, string yes, Action change)
+    {
+        GameObject asking = null;
+        asking = BoardInterface.Confirmation(page, button.name + "Question", question, yes, () =>
+        {
+            change();
+            asking.SetActive(false);
+            progress.refresh();
+        }, PanelSize);
+        button.onClick.AddListener(() => asking.SetActive(true));
     }
 }

@@ -36,6 +36,8 @@ public static partial class OutroSceneBuilder
         music.outputGroup = AudioGroup.Music;
 
         var outro = cameraObject.AddComponent<OutroScript>();
+        // The outro follows the last level: its level and secret-figure controls speak of that one.
+        outro.currentLevel = OutroScript.LastLevel;
         outro.backgroundImages = BuildPictures(content.pictures);
         outro.characters = BuildCharacters(content.characters);
         outro.title = BuildTitle(content.title, content.sparkle, cameraObject.transform);

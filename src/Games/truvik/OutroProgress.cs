@@ -1,0 +1,27 @@
+namespace Zekt.Games.Truvik;
+
+/// <summary>
+/// The outro's page of levels and secret figures: tells what is open and found, and is told again
+/// after each of its controls has changed the save.
+/// </summary>
+public sealed class OutroProgress : MonoBehaviour
+{
+    public OutroScript outro;
+    public Text status;
+
+    public override void OnEnable() => refresh();
+
+    public void refresh()
+    {
+        if (outro == null || status == null) return;
+        int reached = LocalSave.HasIntKey("levelReached") ? LocalSave.GetInt("levelReached") : 0;
+        int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        string levels = reached > OutroScript.LastLevel
+            ? "Every level of mode A is open"
+            : "Mode A: levels 1 to " + Mathf.Max(1, reached) + " are open";
+        string last = outro.wasCurrentSmallFound()
+            ? "The figure of the last picture is found"
+            : "The figure of the last picture still hides";
+        status.text = levels + "\nSecret figures found: " + OutroScript.countSecretFigures(found) + "/11\n" + last;
+    }
+}
