@@ -29,7 +29,7 @@ public static partial class BoardSceneBuilder
         var dog = BuildDog();
         var canvas = DefaultControls.CreateCanvas("ShopCanvas", ShopCanvasOrder);
         var store = BuildStorePanel(canvas.transform, dog, coin);
-        BuildShopButton(canvas.transform, store);
+        BuildShopButton(canvas.transform, store, coin);
         BuildDogToggle(canvas.transform, dog);
     }
 
@@ -147,7 +147,8 @@ public static partial class BoardSceneBuilder
         return item;
     }
 
-    static void BuildShopButton(Transform canvas, GameObject store)
+    /// <summary>The bag of the shop icon carries a coin: alone it reads as a padlock.</summary>
+    static void BuildShopButton(Transform canvas, GameObject store, Sprite coin)
     {
         var button = DefaultControls.CreateButton("ShopButton", canvas, "", new Vector2(96, 96), Vector2.zero);
         var rt = button.GetComponent<RectTransform>();
@@ -157,6 +158,10 @@ public static partial class BoardSceneBuilder
         image.texture = ZektArt.Icon(InterfaceIcon.Shop);
         image.color = Color.white;
         image.preserveAspect = true;
+        var coinImage = DefaultControls.CreateElement("Coin", button.transform, new Vector2(40, 40), new Vector2(0, -9)).gameObject.AddComponent<Image>();
+        coinImage.sprite = coin;
+        coinImage.preserveAspect = true;
+        coinImage.raycastTarget = false;
         var show = button.gameObject.AddComponent<ShowStore>();
         show.theStore = store;
         button.onClick.AddListener(show.showTheStore);
