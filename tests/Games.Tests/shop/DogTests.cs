@@ -1,3 +1,4 @@
+using Zekt.Games.HiddenObject;
 using Zekt.Games.Shop;
 using Zekt.Games.Tests.HiddenObject;
 using static Zekt.Games.Shop.DogScript;
@@ -203,5 +204,58 @@ public class DogTests
         Assert.True(toggle.interactable);
         Assert.True(dog.GetComponent<SpriteRenderer>().enabled);
         Assert.NotEqual(at, dog.transform.localPosition);
+    }
+
+    public static TheoryData<float, float, float, float, float> OutOfView => new()
+    {
+        // Zoom, the dog's place from the view's centre in view heights, and where the badge's centre
+        // should be in the view (the margin is 0.12 view heights).
+        { CreateBoard.normalZoom, 3f, 0f, 1f - 0.12f * 9f / 16f, 0.5f },
+        { CreateBoard.normalZoom, -3f, 0f, 0.12f * 9f / 16f, 0.5f },
+        { CreateBoard.normalZoom, 0f, 2f, 0.5f, 0.88f },
+        { 4f, 0.4f, -3f, 0.5f + 0.4f * 0.38f / 3f * 9f / 16f, 0.12f },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfView))]
+    public void Out_of_view_the_dog_is_marked_at_the_nearest_edge_pointing_at_it_at_any_zoom(float zoom, float dx, float dy, float vx, float vy)
+    {
+        var (f, dog) = BoardWithDog();
+        using var _ = f;
+        var cam = Camera.main;
+        cam.orthographicSize = zoom;
+        var marker = Object.FindObjectOfType<DogMarker>();
+        var centre = (Vector2)cam.transform.position;
+        // A long search keeps the dog out there, on its way to a target still farther out.
+        var away = centre + new Vector2(dx, dy) * 2f * zoom;
+        dog.transform.localPosition = new Vector3(away.x, away.y, 0);
+        dog.targetPos = centre + new Vector2(dx, dy) * 2f * zoom * 10f;
+        dog.currentState = dogState.searching;
+        dog.dogSpeed = Vector2.zero;
+        f.Frames(1);
+
+        Assert.True(marker.Shown && marker.ring.enabled && marker.face.enabled && marker.arrow.enabled);
+        var v = cam.WorldToViewportPoint(marker.transform.position);
+        Assert.InRange(v.x, vx - 0.01f, vx + 0.01f);
+        Assert.InRange(v.y, vy - 0.01f, vy + 0.01f);
+        float heightOnScreen = marker.ring.bounds.size.y / (2f * zoom);
+        Assert.InRange(heightOnScreen, marker.size * 0.99f, marker.size * 1.01f);
+        float pointing = marker.arrowPivot.localRotation.eulerAngles.z * Mathf.Deg2Rad;
+        var towards = ((Vector2)dog.transform.position - (Vector2)marker.transform.position).normalized;
+        Assert.InRange(Vector2.Dot(new Vector2(MathF.Cos(pointing), MathF.Sin(pointing)), towards), 0.999f, 1.001f);
+        Assert.Equal(dog.GetComponent<SpriteRenderer>().sprite, marker.face.sprite);
+
+        // Back in view, switched off, or idle in mode E: no badge.
+        dog.transform.localPosition = new Vector3(centre.x, centre.y, 0);
+        f.Frames(1);
+        Assert.False(marker.Shown || marker.ring.enabled);
+        dog.transform.localPosition = new Vector3(away.x, away.y, 0);
+        dog.switchDogOff(true);
+        f.Frames(1);
+        Assert.False(marker.Shown);
+        dog.switchDogOff(false);
+        dog.notModeE = false;
+        f.Frames(1);
+        Assert.False(marker.Shown);
     }
 }

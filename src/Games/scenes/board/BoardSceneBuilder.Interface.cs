@@ -10,7 +10,7 @@ public static partial class BoardSceneBuilder
     {
         var canvasObject = new GameObject("BoardCanvas");
         canvasObject.AddComponent<Canvas>().sortingOrder = 5;
-        coins.ourtextShower = BuildCoinCounter(canvasObject.transform);
+        coins.ourtextShower = BuildCoinCounter(canvasObject.transform, coins.coin.GetComponent<SpriteRenderer>().sprite);
         BuildResultsPanel(canvasObject.transform);
     }
 
@@ -22,18 +22,29 @@ public static partial class BoardSceneBuilder
         return go;
     }
 
-    static GetNbOfCoins BuildCoinCounter(Transform canvas)
+    /// <summary>A coin, then "x" and the number: the counter reads as coins owned.</summary>
+    static GetNbOfCoins BuildCoinCounter(Transform canvas, Sprite coin)
     {
         var box = UiChild(canvas, "coinBox");
-        box.GetComponent<RectTransform>().Place(new Vector2(1, 1), new Vector2(-130, -50), new Vector2(200, 64));
+        box.GetComponent<RectTransform>().Place(new Vector2(1, 1), new Vector2(-128, -50), new Vector2(224, 64));
         var back = box.AddComponent<Image>();
         back.color = new Color(0.1f, 0.1f, 0.14f, 0.55f);
         back.cornerRadius = 18;
         back.raycastTarget = false;
 
+        var icon = UiChild(box.transform, "coinIcon");
+        icon.GetComponent<RectTransform>().Place(new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(44, 44));
+        var image = icon.AddComponent<Image>();
+        image.sprite = coin;
+        image.preserveAspect = true;
+        image.raycastTarget = false;
+
         var counter = UiChild(box.transform, "coinCounter");
         counter.tag = "CoinsShower";
-        counter.GetComponent<RectTransform>().Stretch(8);
+        var area = counter.GetComponent<RectTransform>();
+        area.Stretch(8);
+        area.anchoredPosition = new Vector2(24, 0);
+        area.sizeDelta = new Vector2(-64, -16);
         var text = counter.AddComponent<Text>();
         text.fontSize = 40;
         text.font = FontFace.Bold;

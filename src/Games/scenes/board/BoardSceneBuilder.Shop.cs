@@ -13,6 +13,9 @@ public static partial class BoardSceneBuilder
     /// <summary>The dog runs just in front of the characters and the secret figure, behind the flying coins.</summary>
     const float DogZ = 1.8f;
 
+    /// <summary>The badge that shows where Zozu is: in front of him, behind the title and the hints.</summary>
+    const float DogMarkerZ = 1.7f;
+
     /// <summary>Above the board interface, so the open shop takes every click.</summary>
     const int ShopCanvasOrder = 12;
 
@@ -26,7 +29,7 @@ public static partial class BoardSceneBuilder
         var dog = BuildDog();
         var canvas = DefaultControls.CreateCanvas("ShopCanvas", ShopCanvasOrder);
         var store = BuildStorePanel(canvas.transform, dog, coin);
-        BuildShopButton(canvas.transform, store);
+        BuildShopButton(canvas.transform, store, coin);
         BuildDogToggle(canvas.transform, dog);
     }
 
@@ -52,7 +55,43 @@ public static partial class BoardSceneBuilder
         look.body.enabled = false;
         look.bark = go.AddComponent<AudioSource>();
         look.bark.clip = ZektAudio.Bark;
+        BuildDogMarker(dog, look.body);
         return dog;
+    }
+
+    /// <summary>The badge at the view's edge while Zozu is out of view: his picture in a golden ring and an arrow towards him.</summary>
+    static void BuildDogMarker(DogScript dog, SpriteRenderer body)
+    {
+        var go = new GameObject("dogMarker");
+        go.transform.position = new Vector3(0, 0, DogMarkerZ);
+        var marker = go.AddComponent<DogMarker>();
+        marker.dog = dog;
+        marker.dogBody = body;
+        marker.ring = go.AddComponent<SpriteRenderer>();
+        marker.ring.sprite = ZektArt.HintFrame();
+        float ringSize = marker.ring.sprite.bounds.size.y;
+
+        var face = new GameObject("face");
+        face.transform.SetParent(go.transform, false);
+        // Inside the ring's opening, a little in front of it.
+        float fit = ringSize * 0.85f / Math.Max(body.sprite.bounds.size.x, 0.01f);
+        face.transform.localPosition = new Vector3(0, 0, -0.01f);
+        face.transform.localScale = new Vector3(fit, fit, 1);
+        marker.face = face.AddComponent<SpriteRenderer>();
+        marker.face.sprite = body.sprite;
+
+        var pivot = new GameObject("arrowPivot");
+        pivot.transform.SetParent(go.transform, false);
+        marker.arrowPivot = pivot.transform;
+        var arrow = new GameObject("arrowArt");
+        arrow.transform.SetParent(pivot.transform, false);
+        marker.arrow = arrow.AddComponent<SpriteRenderer>();
+        marker.arrow.sprite = ZektArt.Arrow();
+        // The art points up: a quarter turn right points it along the pivot's x, just outside the ring.
+        arrow.transform.localRotation = Quaternion.Euler(0, 0, -90);
+        arrow.transform.localScale = new Vector3(0.7f, 0.7f, 1);
+        arrow.transform.localPosition = new Vector3(ringSize * 0.33f + marker.arrow.sprite.bounds.size.y * 0.3f, 0, 0);
+        marker.ring.enabled = marker.face.enabled = marker.arrow.enabled = false;
     }
 
     static GameObject BuildStorePanel(Transform canvas, DogScript dog, Sprite coin)
@@ -108,7 +147,8 @@ public static partial class BoardSceneBuilder
         return item;
     }
 
-    static void BuildShopButton(Transform canvas, GameObject store)
+    /// <summary>The bag of the shop icon carries a coin: alone it reads as a padlock.</summary>
+    static void BuildShopButton(Transform canvas, GameObject store, Sprite coin)
     {
         var button = DefaultControls.CreateButton("ShopButton", canvas, "", new Vector2(96, 96), Vector2.zero);
         var rt = button.GetComponent<RectTransform>();
@@ -118,6 +158,10 @@ public static partial class BoardSceneBuilder
         image.texture = ZektArt.Icon(InterfaceIcon.Shop);
         image.color = Color.white;
         image.preserveAspect = true;
+        var coinImage = DefaultControls.CreateElement("Coin", button.transform, new Vector2(40, 40), new Vector2(0, -9)).gameObject.AddComponent<Image>();
+        coinImage.sprite = coin;
+        coinImage.preserveAspect = true;
+        coinImage.raycastTarget = false;
         var show = button.gameObject.AddComponent<ShowStore>();
         show.theStore = store;
         button.onClick.AddListener(show.showTheStore);
