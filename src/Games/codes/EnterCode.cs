@@ -48,7 +48,7 @@ public partial class EnterCode : MonoBehaviour
     public string warningQuestion { get; private set; } = "";
     public bool isWarningShown { get; private set; }
 
-    /// <summary>The text of the message window (hero unlocks, refused codes) and whether it is shown.</summary>
+    /// <summary>The text of the message window (hero unlocks, codes refused or not read, a text without codes) and whether it is shown.</summary>
     public string confirmMessage { get; private set; } = "";
     public bool isConfirmShown { get; private set; }
 
