@@ -11,10 +11,8 @@ namespace Zekt.Bench;
 [MemoryDiagnoser]
 public class HubBench
 {
-    EngineContext context;
-    EngineLoop loop;
+    BenchContext bench;
     HeadlessHost host;
-    IDisposable scope;
     int frame;
 
     static void BuildScene()
@@ -30,20 +28,17 @@ public class HubBench
     [GlobalSetup]
     public void Setup()
     {
-        context = new EngineContext { persistentDataPath = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zekt-hub-bench") };
-        context.log.toConsole = false;
-        host = new HeadlessHost(1920, 1080);
-        loop = new EngineLoop(context, host);
-        scope = context.MakeCurrent();
-        context.scenes.registry.Register("Hub", BuildScene);
-        loop.Boot("Hub");
-        loop.Step(1.0 / 60);
+        bench = new BenchContext();
+        host = (HeadlessHost)bench.loop.host;
+        bench.context.scenes.registry.Register("Hub", BuildScene);
+        bench.loop.Boot("Hub");
+        bench.loop.Step(1.0 / 60);
         GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
-        loop.Step(1.0 / 60);
+        bench.loop.Step(1.0 / 60);
     }
 
     [Benchmark]
-    public void BuildInterface() => context.scenes.LoadNow("Hub");
+    public void BuildInterface() => bench.context.scenes.LoadNow("Hub");
 
     [Benchmark]
     public RenderFrame FrameWithOptionsOpen()
@@ -51,9 +46,9 @@ public class HubBench
         frame++;
         var p = new Vector2(300 + frame * 7 % 1300, 200 + frame * 3 % 700);
         host.input.At(host.frameIndex, s => s.mousePosition = p);
-        return loop.Step(1.0 / 60);
+        return bench.loop.Step(1.0 / 60);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => scope.Dispose();
+    public void Cleanup() => bench.Dispose();
 }

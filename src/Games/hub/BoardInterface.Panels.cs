@@ -13,9 +13,9 @@ public sealed partial class BoardInterface
         "Finishing a level opens the next one; finishing a mode opens the next mode.\n\n" +
         "Mouse: drag with the left button to move the picture, turn the wheel to zoom, click a character to find it.\n" +
         "Touch: drag one finger to move, pinch to zoom, tap to find.\n" +
-        "Escape opens the quit box (or closes the options). F11 switches full screen.\n\n" +
+        "Keys: Left and Right turn the view, R sets it straight; Escape opens the quit box (or closes the options); F11 switches full screen.\n\n" +
         "With six characters or fewer left, a miss shows them at the bottom with arrows pointing at them.\n" +
-        "Each picture hides one secret figure: find all eleven to open TRUVIK.\n" +
+        "Each picture hides one secret figure (a * in the score line once found): find all eleven to open TRUVIK.\n" +
         "From \"Hard\" on bombs hide in the pictures, from \"Purgatory\" on traps too: touching one costs finds.";
 
     static readonly string[] ModeNames = { "Mode A", "Mode B", "Mode C", "Mode D", "Mode E" };

@@ -87,7 +87,8 @@ public sealed partial class BoardInterface
         return difficulty.warningPage;
     }
 
-    public static string DifficultyWarning(int difficulty) =>
+    /// <summary>The warning page's question, naming the difficulty chosen.</summary>
+    static string DifficultyWarning(int difficulty) =>
         "Change the difficulty to \"" + DifficultyNames[difficulty] + "\"? The pictures in progress are cleared and the game starts again at level 1.";
 
     /// <summary>

@@ -126,6 +126,15 @@ public class BoardInterfaceTests
         AssertApart(controls, panel);
         var difficulties = prefs.Find("Difficulties").Cast<Transform>().Select(t => t.GetComponent<RectTransform>().screenRect).ToArray();
         AssertApart(difficulties, panel);
+
+        GameObject.FindWithTag(SwitchLevelModeSelOnOff.Tag).GetComponent<Toggle>().isOn = true;
+        f.Frames(1);
+        var selection = GameObject.FindWithTag(SwitchLevelModeSelOnOff.Tag).GetComponent<SwitchLevelModeSelOnOff>().instanceOfSelection.transform;
+        var selectionRect = selection.GetComponent<RectTransform>().screenRect;
+        Rect In(string n) => selection.Find(n).GetComponent<RectTransform>().screenRect;
+        AssertApart(new[] { "Title", "ModeLabel", "Modes", "LevelLabel", "Levels", "BonusLabel", "BonusGames", "BonusHint", "Close" }.Select(In).ToArray(), selectionRect);
+        foreach (var row in new[] { "Modes", "Levels", "BonusGames" })
+            AssertApart(selection.Find(row).Cast<Transform>().Select(t => t.GetComponent<RectTransform>().screenRect).ToArray(), selectionRect);
     }
 
     static void AssertApart(Rect[] rects, Rect inside)

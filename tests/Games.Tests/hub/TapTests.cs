@@ -37,30 +37,19 @@ public class TapTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_tap_on_the_object_plays_its_sound_and_a_tap_beside_it_does_not(bool android)
+    public void A_tap_on_the_object_plays_its_sound_but_not_beside_it_nor_through_a_button_over_it(bool android)
     {
         using var f = new GameFixture();
         if (android) f.context.platform = RuntimePlatform.Android;
         var target = Scene(f, t => t.AddComponent<PlaySound>());
         Assert.False(Tapped(f, target, aside, android));
         Assert.True(Tapped(f, target, centre, android));
-    }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_tap_on_an_interface_button_over_the_object_is_the_buttons(bool android)
-    {
-        using var f = new GameFixture();
-        if (android) f.context.platform = RuntimePlatform.Android;
-        Button button = null;
-        var target = Scene(f, t =>
-        {
-            t.AddComponent<PlaySound>();
-            button = DefaultControls.CreateButton("Close", DefaultControls.CreateCanvas("Panel", 10).transform, "Close", new Vector2(400, 300), Vector2.zero);
-        });
+        target.GetComponent<AudioSource>().Stop();
+        var button = DefaultControls.CreateButton("Close", DefaultControls.CreateCanvas("Panel", 10).transform, "Close", new Vector2(400, 300), Vector2.zero);
         int clicks = 0;
         button.onClick.AddListener(() => clicks++);
+        f.Frames(1);
         Assert.False(Tapped(f, target, centre, android));
         if (!android) Assert.Equal(1, clicks);
     }

@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Tests.Truvik;
 
 namespace Zekt.Games.Tests.Hub;
 
@@ -61,6 +62,15 @@ public class VolumeTests
             Assert.Equal(-6.02f, Db(AudioMixer.MusicVolume), 2);
             Assert.Equal(0f, AudioMixer.master.GroupGain(AudioGroup.Sound));
         }
+    }
+
+    [Fact]
+    public void The_outro_plays_at_the_stored_volumes()
+    {
+        using var f = new OutroFixture().WithKeys(("musicVolume", 0), ("soundVolume", 50));
+        f.Start();
+        Assert.Equal(0f, AudioMixer.master.GroupGain(AudioGroup.Music));
+        Assert.Equal(-6.02f, Db(AudioMixer.SoundVolume), 2);
     }
 
     [Fact]

@@ -200,5 +200,7 @@ public static partial class OutroSceneBuilder
         jingle.clip = intro;
         jingle.playOnAwake = true;
         starter.AddComponent<PlayMainMusicOutro>().mainScript = outro;
+        // No volume sliders here: the stored volumes apply all the same.
+        starter.AddComponent<LoadSoundsVol>();
     }
 }
