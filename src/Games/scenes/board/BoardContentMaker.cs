@@ -47,6 +47,8 @@ public static class BoardContentMaker
         content.titleJingle = ZektAudio.TitleJingle;
         content.coinSound = ZektAudio.Coin(false);
         content.coinsSound = ZektAudio.Coin(true);
+        // The scene build takes these from the shared caches on the main thread; making them here keeps that frame free of synthesis.
+        _ = (ZektAudio.Bark, ZektAudio.Click, ZektAudio.Toggle);
         // All tracks render side by side the first time; the board's own comes first.
         var tracks = ZektAudio.AllTracks;
         content.music = tracks[0];
@@ -73,5 +75,7 @@ public static class BoardContentMaker
         content.effect = ZektArt.FindSparkle();
         content.coin = ZektArt.Coin();
         content.title = ZektArt.Title();
+        // Likewise the shop's dog and icon, drawn once and shared.
+        _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
     }
 }

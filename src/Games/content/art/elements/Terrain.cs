@@ -32,6 +32,11 @@ public static class Terrain
             float cx = (i + r.Range(0.1f, 0.9f)) * W / peaks;
             float h = height * r.Range(0.7f, 1.1f), w = h * r.Range(1.4f, 2.1f);
             p.Poly(rock, 0.15f, true, cx - w, baseY + 0.3f, cx - w * 0.15f, baseY - h, cx, baseY - h * 1.02f, cx + w * 0.2f, baseY - h * 0.93f, cx + w, baseY + 0.3f);
+            // The flank away from the light and a few ridges running down give the face some relief close up.
+            p.Poly(Ink.Alpha(Ink.Darker(rock, 0.3f), 0.5f), 0, false, cx, baseY - h * 1.02f, cx + w * 0.2f, baseY - h * 0.93f, cx + w, baseY + 0.3f, cx + w * 0.15f, baseY + 0.3f);
+            SKColor ridge = Ink.Alpha(Ink.Darker(rock, 0.25f), 0.6f);
+            foreach (float t in new[] { -0.45f, -0.2f, 0.35f, 0.6f })
+                p.Line(cx + w * t * 0.25f, baseY - h * (0.85f - MathF.Abs(t) * 0.2f), cx + w * t, baseY - h * 0.15f, ridge, 0.015f);
             float s = 0.32f;
             p.Poly(snow, 0.05f, true,
                 cx - w * 0.15f - w * s * 0.85f * 0.85f * 0.4f, baseY - h + h * s,

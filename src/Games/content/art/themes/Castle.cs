@@ -28,6 +28,8 @@ public sealed class Castle : PictureTheme
         SKColor stone = Ink.Hex(0xcfc6b8), roof = Ink.Hex(0x3f51b5);
         p.depth = 0.3f;
         p.Rect(8f, 3.6f, 12f, 2.2f, stone, 0.15f);
+        WallStones(p, new ArtRandom(4004), 8f, 3.6f, 12f, 2.2f, stone);
+        foreach (float bx in new[] { 9.6f, 17.6f }) Banner(p, bx, 3.9f, 0.5f, r.Pick(Banners));
         Buildings.Tower(p, 7.3f, 5.8f, 1.1f, 3.4f, stone, roof, Ink.Hex(0x2b2540), false);
         Buildings.Tower(p, 19.6f, 5.8f, 1.1f, 3.4f, stone, roof, Ink.Hex(0x2b2540), false);
         Buildings.Tower(p, 11.5f, 5.8f, 1.0f, 4.2f, stone, Ink.Hex(0xc62828), Ink.Hex(0x2b2540), true);
@@ -66,6 +68,30 @@ public sealed class Castle : PictureTheme
             (x, y, o) => Plants.RoundTree(p, o, x, y, o.Range(1.0f, 1.4f), o.Pick(Leaves)));
         Folk.Crowd(p, r, stage, 0.1f, W - 0.1f, 6.2f, 16.1f, 170, 0.75f, Clothes);
         stage.Draw();
+    }
+
+    /// <summary>Courses of staggered blocks, a few a shade lighter or darker, so the wall reads as masonry close up.</summary>
+    static void WallStones(Painter p, ArtRandom r, float x, float y, float w, float h, SKColor stone)
+    {
+        const float course = 0.22f, block = 0.5f;
+        SKColor joint = Ink.Darker(stone, 0.18f);
+        int row = 0;
+        for (float cy = y + course; cy < y + h; cy += course, row++)
+        {
+            p.Line(x, cy, x + w, cy, joint, 0.008f);
+            for (float cx = x + (row % 2) * block / 2; cx < x + w; cx += block)
+            {
+                p.Line(cx, cy - course, cx, cy, joint, 0.008f);
+                if (r.Chance(0.15f)) p.Rect(cx + 0.01f, cy - course + 0.01f, Math.Min(block, x + w - cx) - 0.02f, course - 0.02f, r.Chance(0.5f) ? Ink.Lighter(stone, 0.12f) : Ink.Darker(stone, 0.08f), 0, false);
+            }
+        }
+    }
+
+    static void Banner(Painter p, float x, float top, float s, SKColor c)
+    {
+        p.Poly(c, 0.15f, true, x - s * 0.3f, top, x + s * 0.3f, top, x + s * 0.3f, top + s * 1.4f, x, top + s * 1.15f, x - s * 0.3f, top + s * 1.4f);
+        p.Circle(x, top + s * 0.5f, s * 0.12f, Ink.Hex(0xffd23f), 0.1f);
+        p.Hide(x, top + s * 0.7f);
     }
 
     public static void Haystack(Painter p, float x, float baseY, float s)

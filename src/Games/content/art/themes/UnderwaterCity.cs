@@ -53,6 +53,7 @@ public sealed class UnderwaterCity : PictureTheme
             (x, y, o) => Crab(p, x, y, o.Range(0.15f, 0.22f)),
             (x, y, o) => Plants.Seaweed(p, o, x, y, o.Range(0.5f, 0.8f), Ink.Hex(0x52b788)));
         stage.Draw();
+        OpenWater(p, r);
         for (int i = 0; i < 170; i++)
         {
             float y = r.Range(0.5f, 15.5f);
@@ -65,6 +66,87 @@ public sealed class UnderwaterCity : PictureTheme
             p.Circle(bx, by, br, Ink.Alpha(SKColors.White, 0.25f), 0, false);
             p.Circle(bx - br * 0.3f, by - br * 0.3f, br * 0.3f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
         }
+    }
+
+    /// <summary>The water above the city: the rippling surface, schools of fish, jellyfish, turtles and anchors hanging down.</summary>
+    static void OpenWater(Painter p, ArtRandom r)
+    {
+        p.depth = 0f;
+        using (var surface = new SKPathBuilder())
+        {
+            surface.MoveTo(-0.5f, 0);
+            for (float x = -0.5f; x <= W + 0.5f; x += 0.5f) surface.QuadTo(x + 0.25f, r.Range(0.3f, 0.45f), x + 0.5f, r.Range(0.15f, 0.25f));
+            surface.LineTo(W + 1f, -0.1f);
+            surface.LineTo(-0.5f, -0.1f);
+            surface.Close();
+            p.Flat(surface, Ink.Alpha(Ink.Hex(0xb8f0f8), 0.7f));
+        }
+        for (int i = 0; i < 120; i++)
+        {
+            float x = r.Range(0, W), y = r.Range(0.35f, 1.4f), len = r.Range(0.15f, 0.45f);
+            p.Line(x, y, x + len, y + r.Range(-0.03f, 0.03f), Ink.Alpha(SKColors.White, 0.35f * (1.6f - y)), 0.02f);
+        }
+        for (int i = 0; i < 3; i++) Anchor(p, r.Range(1f, W - 1f), r.Range(2.5f, 5f), r.Range(0.35f, 0.5f));
+        for (int i = 0; i < 12; i++) School(p, r, r.Range(1f, W - 1f), r.Range(1f, 6f), r.Range(0.1f, 0.16f), r.Pick(Fish), r.Chance(0.5f));
+        for (int i = 0; i < 16; i++) Jellyfish(p, r, r.Range(0.5f, W - 0.5f), r.Range(0.9f, 6.5f), r.Range(0.2f, 0.35f), r.Pick(Coral));
+        for (int i = 0; i < 4; i++) Turtle(p, r.Range(1f, W - 1f), r.Range(1.2f, 5.5f), r.Range(0.35f, 0.5f), r.Chance(0.5f));
+    }
+
+    static void School(Painter p, ArtRandom r, float x, float y, float s, SKColor c, bool left)
+    {
+        int rows = r.Int(3, 5), cols = r.Int(3, 6);
+        for (int row = 0; row < rows; row++)
+            for (int col = 0; col < cols; col++)
+                if (r.Chance(0.8f))
+                    Animals.Fish(p, x + col * s * 1.3f + (row % 2) * s * 0.6f + r.Range(-0.03f, 0.03f), y + row * s * 0.7f + r.Range(-0.03f, 0.03f), s, c, left);
+    }
+
+    static void Jellyfish(Painter p, ArtRandom r, float x, float y, float s, SKColor c)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            float tx = x - s * 0.6f + i * s * 0.4f, sway = r.Range(-0.1f, 0.1f);
+            using var tentacle = new SKPathBuilder();
+            tentacle.MoveTo(tx, y);
+            tentacle.CubicTo(tx + s * 0.3f + sway, y + s * 0.5f, tx - s * 0.3f + sway, y + s * 0.9f, tx + sway, y + s * 1.4f);
+            p.Stroke(tentacle, Ink.Alpha(Ink.Lighter(c, 0.3f), 0.8f), s * 0.06f);
+        }
+        using (var bell = new SKPathBuilder())
+        {
+            bell.AddArc(new SKRect(x - s, y - s * 0.9f, x + s, y + s * 0.9f), 180, 180);
+            bell.Close();
+            p.Shape(bell, Ink.Alpha(c, 0.85f), 0.2f);
+        }
+        p.Ellipse(x - s * 0.35f, y - s * 0.5f, s * 0.2f, s * 0.1f, Ink.Alpha(SKColors.White, 0.6f), 0, false);
+        p.Hide(x, y - s * 0.3f);
+    }
+
+    static void Turtle(Painter p, float x, float y, float s, bool left)
+    {
+        float d = left ? -1 : 1;
+        SKColor skin = Ink.Hex(0x8fbf6a), shell = Ink.Hex(0x5b7f3a);
+        for (int i = -1; i <= 1; i += 2)
+        {
+            p.Ellipse(x + d * s * 0.35f, y + i * s * 0.4f, s * 0.35f, s * 0.12f, skin, 0.15f);
+            p.Ellipse(x - d * s * 0.45f, y + i * s * 0.3f, s * 0.2f, s * 0.09f, skin, 0.15f);
+        }
+        p.Circle(x + d * s * 0.8f, y, s * 0.18f, skin, 0.15f);
+        p.Circle(x + d * s * 0.86f, y - s * 0.05f, s * 0.03f, p.outline, 0, false);
+        p.Ellipse(x, y, s * 0.6f, s * 0.42f, shell, 0.2f);
+        for (int i = -1; i <= 1; i++) p.Circle(x + i * s * 0.25f, y, s * 0.12f, Ink.Lighter(shell, 0.25f), 0.1f, false);
+        p.Hide(x, y);
+    }
+
+    static void Anchor(Painter p, float x, float y, float s)
+    {
+        for (float cy = 0.2f; cy < y - s; cy += 0.12f) p.Ellipse(x, cy, 0.03f, 0.06f, Ink.Alpha(Ink.Hex(0x4a5568), 0.9f), 0, true);
+        SKColor iron = Ink.Hex(0x4a5568);
+        p.Rect(x - s * 0.06f, y - s, s * 0.12f, s * 0.9f, iron, 0.15f);
+        p.Rect(x - s * 0.3f, y - s * 0.8f, s * 0.6f, s * 0.1f, iron, 0.15f);
+        using var arms = new SKPathBuilder();
+        arms.AddArc(new SKRect(x - s * 0.5f, y - s * 0.6f, x + s * 0.5f, y + s * 0.05f), 20, 140);
+        p.Stroke(arms, iron, s * 0.1f);
+        p.Hide(x, y - s * 0.5f);
     }
 
     static void Dome(Painter p, ArtRandom r, float x, float baseY, float s)

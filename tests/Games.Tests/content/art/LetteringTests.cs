@@ -1,0 +1,28 @@
+using SkiaSharp;
+using Zekt.Games.Content.Art;
+
+namespace Zekt.Games.Tests.Content.Art;
+
+public class LetteringTests
+{
+    /// <summary>Draws the text at 100 px per cap height, as the title does, on a transparent image.</summary>
+    static SKBitmap Render(string text, float weight)
+    {
+        using SKPath strokes = Lettering.Strokes(text, 0.3f, out float width);
+        var bitmap = new SKBitmap(new SKImageInfo((int)(width * 100) + 60, 160, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(30, 30);
+        canvas.Scale(100);
+        Lettering.Draw(new Painter(canvas, SKColors.Black, SKColors.White), strokes, weight, SKColors.White, SKColors.Black, SKColors.Transparent);
+        return bitmap;
+    }
+
+    [Fact]
+    public void The_dot_of_an_i_is_solid_fill_colour()
+    {
+        using SKBitmap i = Render("i", 0.17f);
+        SKColor middle = i.GetPixel(30, 30 + 20);
+        Assert.True(middle.Alpha == 255 && middle.Red > 200, $"the dot's middle is {middle}");
+    }
+}
