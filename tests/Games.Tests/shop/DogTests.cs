@@ -104,6 +104,7 @@ public class DogTests
         FramesUntil(f, () => dog.currentState == dogState.found, 30 * Fps);
         Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, target.x, target.y) < dog.stopTargetingRadiusSq + 0.1f);
         Assert.Equal(left, f.board.nbOfElements);
+        Assert.True(dog.GetComponent<DogWalkAnimation>().bark.isPlaying);
 
         // 5 / (1 + 1) = 2 seconds of circling, then the find.
         int circling = FramesUntil(f, () => dog.currentState == dogState.returning, 3 * Fps);
