@@ -210,10 +210,11 @@ public class DogTests
     public static TheoryData<float, float, float, float, float> OutOfView => new()
     {
         // Zoom, the dog's place from the view's centre in view heights, and where the badge's centre
-        // should be in the view (the margin is 0.12 view heights).
+        // should be in the view (the margin is 0.12 view heights, 0.24 at the top, clear of the buttons).
         { CreateBoard.normalZoom, 3f, 0f, 1f - 0.12f * 9f / 16f, 0.5f },
         { CreateBoard.normalZoom, -3f, 0f, 0.12f * 9f / 16f, 0.5f },
-        { CreateBoard.normalZoom, 0f, 2f, 0.5f, 0.88f },
+        { CreateBoard.normalZoom, 0f, 2f, 0.5f, 0.76f },
+        { CreateBoard.normalZoom, 3f, 3f, 0.5f + 0.26f * 9f / 16f, 0.76f },
         { 4f, 0.4f, -3f, 0.5f + 0.4f * 0.38f / 3f * 9f / 16f, 0.12f },
     };
 
