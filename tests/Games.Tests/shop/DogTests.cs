@@ -187,6 +187,27 @@ public class DogTests
         Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, pointer.x, pointer.y) < 1.2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_a_touch_screen_the_dog_comes_to_a_single_finger_and_otherwise_to_the_bottom_left_corner(int fingers)
+    {
+        var (f, dog) = BoardWithDog();
+        using var _ = f;
+        f.game.context.platform = RuntimePlatform.Android;
+        var finger = new Vector2(900, 500);
+        // The mouse does not count on a touch screen.
+        f.input.At(f.frame + 1, s => s.mousePosition = new Vector2(300, 600));
+        for (int i = 1; i <= 40 * Fps; i++)
+            for (int k = 0; k < fingers; k++)
+                f.input.Touch(f.frame + i, finger + new Vector2(40 * k, 0), TouchPhase.Stationary, k);
+        dog.switchDogOff(false);
+        FramesUntil(f, () => dog.currentState == dogState.walkingAround, 40 * Fps);
+        var target = (Vector2)Camera.main.ScreenToWorldPoint(fingers == 1 ? finger : Vector2.zero);
+        Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, target.x, target.y) < 1.4f);
+    }
+
     [Fact]
     public void The_toggle_wakes_up_when_the_dog_is_bought_in_the_scene()
     {
