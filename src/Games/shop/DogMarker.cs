@@ -47,7 +47,7 @@ public sealed class DogMarker : MonoBehaviour
         at = Vector3.zero;
         var v = cam.WorldToViewportPoint(dog.transform.position);
         if (v.x >= 0 && v.x <= 1 && v.y >= 0 && v.y <= 1) return false;
-        // Measured in view heights from the centre, so the margin is the same on every side.
+        // Measured in view heights from the centre, so a margin means the same on every side.
         float aspect = cam.aspect;
         float dx = (v.x - 0.5f) * aspect, dy = v.y - 0.5f;
         float hx = Math.Max(aspect * 0.5f - margin, 0), hy = Math.Max(0.5f - (dy > 0 ? topMargin : margin), 0);
