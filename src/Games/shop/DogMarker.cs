@@ -18,6 +18,8 @@ public sealed class DogMarker : MonoBehaviour
     public float size = 0.13f;
     /// <summary>From the view's edge to the badge's centre, as a share of the view's height.</summary>
     public float margin = 0.12f;
+    /// <summary>The same at the top, where the counter, the shop button and the toggle would cover the badge.</summary>
+    public float topMargin = 0.24f;
 
     public bool Shown { get; private set; }
 
@@ -45,10 +47,10 @@ public sealed class DogMarker : MonoBehaviour
         at = Vector3.zero;
         var v = cam.WorldToViewportPoint(dog.transform.position);
         if (v.x >= 0 && v.x <= 1 && v.y >= 0 && v.y <= 1) return false;
-        // Measured in view heights from the centre, so the margin is the same on every side.
+        // Measured in view heights from the centre, so a margin means the same on every side.
         float aspect = cam.aspect;
         float dx = (v.x - 0.5f) * aspect, dy = v.y - 0.5f;
-        float hx = Math.Max(aspect * 0.5f - margin, 0), hy = Math.Max(0.5f - margin, 0);
+        float hx = Math.Max(aspect * 0.5f - margin, 0), hy = Math.Max(0.5f - (dy > 0 ? topMargin : margin), 0);
         float t = Math.Min(dx != 0 ? hx / MathF.Abs(dx) : float.MaxValue, dy != 0 ? hy / MathF.Abs(dy) : float.MaxValue);
         at = cam.ViewportToWorldPoint(new Vector3(dx * t / aspect + 0.5f, dy * t + 0.5f, 1));
         return true;

@@ -104,6 +104,7 @@ public class DogTests
         FramesUntil(f, () => dog.currentState == dogState.found, 30 * Fps);
         Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, target.x, target.y) < dog.stopTargetingRadiusSq + 0.1f);
         Assert.Equal(left, f.board.nbOfElements);
+        Assert.True(dog.GetComponent<DogWalkAnimation>().bark.isPlaying);
 
         // 5 / (1 + 1) = 2 seconds of circling, then the find.
         int circling = FramesUntil(f, () => dog.currentState == dogState.returning, 3 * Fps);
@@ -186,6 +187,27 @@ public class DogTests
         Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, pointer.x, pointer.y) < 1.2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_a_touch_screen_the_dog_comes_to_a_single_finger_and_otherwise_to_the_bottom_left_corner(int fingers)
+    {
+        var (f, dog) = BoardWithDog();
+        using var _ = f;
+        f.game.context.platform = RuntimePlatform.Android;
+        var finger = new Vector2(900, 500);
+        // The mouse does not count on a touch screen.
+        f.input.At(f.frame + 1, s => s.mousePosition = new Vector2(300, 600));
+        for (int i = 1; i <= 40 * Fps; i++)
+            for (int k = 0; k < fingers; k++)
+                f.input.Touch(f.frame + i, finger + new Vector2(40 * k, 0), TouchPhase.Stationary, k);
+        dog.switchDogOff(false);
+        FramesUntil(f, () => dog.currentState == dogState.walkingAround, 40 * Fps);
+        var target = (Vector2)Camera.main.ScreenToWorldPoint(fingers == 1 ? finger : Vector2.zero);
+        Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, target.x, target.y) < 1.4f);
+    }
+
     [Fact]
     public void The_toggle_wakes_up_when_the_dog_is_bought_in_the_scene()
     {
@@ -209,10 +231,11 @@ public class DogTests
     public static TheoryData<float, float, float, float, float> OutOfView => new()
     {
         // Zoom, the dog's place from the view's centre in view heights, and where the badge's centre
-        // should be in the view (the margin is 0.12 view heights).
+        // should be in the view (the margin is 0.12 view heights, 0.24 at the top, clear of the buttons).
         { CreateBoard.normalZoom, 3f, 0f, 1f - 0.12f * 9f / 16f, 0.5f },
         { CreateBoard.normalZoom, -3f, 0f, 0.12f * 9f / 16f, 0.5f },
-        { CreateBoard.normalZoom, 0f, 2f, 0.5f, 0.88f },
+        { CreateBoard.normalZoom, 0f, 2f, 0.5f, 0.76f },
+        { CreateBoard.normalZoom, 3f, 3f, 0.5f + 0.26f * 9f / 16f, 0.76f },
         { 4f, 0.4f, -3f, 0.5f + 0.4f * 0.38f / 3f * 9f / 16f, 0.12f },
     };
 

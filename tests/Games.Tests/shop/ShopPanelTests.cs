@@ -1,3 +1,4 @@
+using Zekt.Games.Scenes.Board;
 using Zekt.Games.Shop;
 using Zekt.Games.Tests.HiddenObject;
 
@@ -37,8 +38,18 @@ public class ShopPanelTests
         Click(f, middle);
         Assert.Equal(left, f.board.nbOfElements);
 
+        // 1000 coins buy the double coins and the dog, not the updates; the prices say so in colour.
+        var items = store.GetComponentsInChildren<PriceColour>();
+        Color PriceOf(int price) => items.Single(c => c.item.price == price).priceText.color;
+        var colours = items[0];
+        Assert.Equal(new[] { colours.enough, colours.enough, colours.tooFew, colours.tooFew },
+            new[] { BoardSceneBuilder.DoubleCoinsPrice, BoardSceneBuilder.DogPrice, BoardSceneBuilder.DogUpdatePrice, BoardSceneBuilder.FirstSuperUpdatePrice }.Select(PriceOf));
+
         var dogItem = store.GetComponentsInChildren<ManageShopItem>().Single(i => i.forDog != null && !i.isUpdate && !i.isSuperUpdate);
         Click(f, ScreenPointOf(f, dogItem.gameObject));
+        // 200 left: the double coins are out of reach now, the dog is bought.
+        Assert.Equal(colours.tooFew, PriceOf(BoardSceneBuilder.DoubleCoinsPrice));
+        Assert.Equal(colours.bought, PriceOf(BoardSceneBuilder.DogPrice));
         Assert.True(Object.FindObjectOfType<DogScript>().Bought);
         Assert.Equal(1000 - dogItem.price, LocalSave.GetInt("Coins"));
         Assert.Equal("x" + (1000 - dogItem.price), GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);

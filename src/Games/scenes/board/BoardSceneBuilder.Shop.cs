@@ -21,7 +21,6 @@ public static partial class BoardSceneBuilder
 
     static readonly Color boughtHidden = new(1, 1, 1, 0);
     static readonly Color rowColor = new(0.05f, 0.06f, 0.09f, 0.6f);
-    static readonly Color coinYellow = new(1f, 0.86f, 0.3f, 1);
 
     /// <summary>Zozu, the shop button and panel, and the dog's on/off toggle; the dog comes first so the shop's items start after it.</summary>
     static void BuildShop(Sprite coin)
@@ -99,7 +98,7 @@ public static partial class BoardSceneBuilder
         var panel = DefaultControls.CreatePanel("Shop", canvas, new Vector2(1400, 800), new Vector2(0, -20));
         var t = panel.transform;
         UiText.Title("Title", t, "Shop", 330, 1300);
-        UiText.Create("Note", t, "Coins buy help on every picture. Bought items stay bought.", new Vector2(1300, 44), new Vector2(0, 270), 28);
+        UiText.Create("Note", t, "Coins buy help on every picture. An item needs more coins than its price; what is bought stays bought.", new Vector2(1300, 44), new Vector2(0, 270), 28);
 
         ShopItem(t, "DoubleCoins", 160, "Double coins", "Every find that earns coins earns twice as many.", DoubleCoinsPrice, coin, null);
         ShopItem(t, "Dog", 40, "Zozu", "A dog that runs over the picture, circles a character and finds it.", DogPrice, coin, dog);
@@ -127,7 +126,6 @@ public static partial class BoardSceneBuilder
         var captionText = UiText.Create("Caption", r, caption, new Vector2(640, 40), new Vector2(-310, -24), 26, TextAnchor.MiddleLeft);
 
         var priceText = UiText.Create("Price", r, price + "x    ", new Vector2(220, 60), new Vector2(230, 0), 34, TextAnchor.MiddleRight, FontFace.Bold);
-        priceText.color = coinYellow;
         var coinImage = DefaultControls.CreateElement("Coin", r, new Vector2(44, 44), new Vector2(372, 0)).gameObject.AddComponent<Image>();
         coinImage.sprite = coin;
         coinImage.preserveAspect = true;
@@ -143,6 +141,9 @@ public static partial class BoardSceneBuilder
         item.ourBoughtText = bought;
         item.ourUpdateText = captionText;
         item.ourUpdatePrice = priceText;
+        var colour = button.gameObject.AddComponent<PriceColour>();
+        colour.item = item;
+        colour.priceText = priceText;
         button.onClick.AddListener(item.buyItem);
         return item;
     }
