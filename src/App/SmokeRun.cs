@@ -28,7 +28,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             int before = componentFailures;
             string problem = RunScene(scene, frames);
             if (problem == null && componentFailures > before) problem = $"{componentFailures - before} component error(s)";
-            Console.WriteLine(problem == null ? $"smoke {scene}: ok, {lastAverageMs:0.0} ms a frame" : $"smoke {scene}: FAILED, {problem}");
+            Console.WriteLine(problem == null ? $"smoke {scene}: ok, {lastAverageMs:0.0} ms a frame, slowest {lastSlowestMs:0.0} ms" : $"smoke {scene}: FAILED, {problem}");
             if (problem != null) failed.Add(scene);
         }
         host.inputOverride = null;
@@ -36,12 +36,13 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
         return failed.Count == 0 ? 0 : 1;
     }
 
-    double lastAverageMs;
+    double lastAverageMs, lastSlowestMs;
 
     string RunScene(string scene, int frames)
     {
         int frame = 0;
         double seconds = 0;
+        lastSlowestMs = 0;
         host.inputOverride = snap => Click(snap, frame, frames);
         try
         {
@@ -54,6 +55,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
                 loop.Step(frame == 0 ? 1.0 / 60 : host.frameSeconds);
                 if (frame > 0) seconds += host.frameSeconds;
+                lastSlowestMs = Math.Max(lastSlowestMs, host.frameSeconds * 1000);
                 if (host.closeRequested) return "the window closed";
             }
             lastAverageMs = seconds * 1000 / Math.Max(1, frames - 1);

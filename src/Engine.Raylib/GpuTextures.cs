@@ -30,6 +30,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             e = new Entry { gpu = Upload(texture), version = texture.version, filter = (FilterMode)(-1) };
             entries[texture] = e;
+            texture.uploadedVersion = texture.version;
         }
         else if (e.version != texture.version)
         {
@@ -37,6 +38,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             if (NeedsMipmaps(texture)) Raylib.GenTextureMipmaps(ref e.gpu);
             e.version = texture.version;
             e.filter = (FilterMode)(-1);
+            texture.uploadedVersion = texture.version;
         }
         if (e.filter != texture.filterMode || e.wrap != texture.wrapMode)
         {
@@ -79,12 +81,28 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             Raylib.UnloadTexture(entries[t].gpu);
             entries.Remove(t);
+            t.uploadedVersion = -1;
+        }
+    }
+
+    /// <summary>Uploads textures ahead of their first use until the budget is spent, always at least one.</summary>
+    public void WarmUp(List<Texture2D> textures, double budgetMilliseconds)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        foreach (var t in textures)
+        {
+            Get(t);
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMilliseconds) return;
         }
     }
 
     public void Dispose()
     {
-        foreach (var e in entries.Values) Raylib.UnloadTexture(e.gpu);
+        foreach (var (t, e) in entries)
+        {
+            Raylib.UnloadTexture(e.gpu);
+            t.uploadedVersion = -1;
+        }
         entries.Clear();
     }
 }

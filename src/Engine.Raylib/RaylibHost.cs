@@ -9,6 +9,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     readonly HostOptions options;
     readonly FontSet fonts;
     readonly GpuTextures textures = new();
+    /// <summary>Time a frame may spend uploading textures ahead of their use, while a loading message shows.</summary>
+    const double WarmUpBudgetMilliseconds = 8;
     readonly WorldRenderer world;
     readonly OverlayRenderer overlay;
     readonly RaylibAudio sound;
@@ -94,6 +96,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     {
         sound.Pump();
         SetFrameRate(EngineContext.Current.targetFrameRate);
+        textures.WarmUp(frame.warmUp, WarmUpBudgetMilliseconds);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(0, 0, 0, 255));
         Rlgl.DisableBackfaceCulling();

@@ -63,6 +63,7 @@ public sealed class EngineLoop
         var frame = frameBuilder.Build(context);
         UiSystem.BuildOverlay(context, frame);
         frame.busyMessage = BusyIndicator.current.message;
+        TextureWarmup.current.CopyPendingTo(frame.warmUp);
         lastFrame = frame;
         host.Present(frame);
         return frame;

@@ -35,7 +35,11 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
         return snap;
     }
 
-    public void Present(RenderFrame frame) => lastFrame = frame;
+    public void Present(RenderFrame frame)
+    {
+        lastFrame = frame;
+        foreach (var t in frame.warmUp) t.uploadedVersion = t.version;
+    }
 
     public string GetText() => clipboardText;
     public void SetText(string text) => clipboardText = text ?? "";

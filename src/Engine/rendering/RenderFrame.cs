@@ -25,4 +25,6 @@ public sealed class RenderFrame
     public readonly List<UiDrawItem> overlay = new();
     /// <summary>Shown centred over everything while a heavy step runs (art generation), or null.</summary>
     public string busyMessage;
+    /// <summary>Textures to upload ahead of their first use, as many as the host's frame budget allows.</summary>
+    public readonly List<Texture2D> warmUp = new();
 }

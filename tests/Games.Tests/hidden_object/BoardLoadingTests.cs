@@ -11,11 +11,12 @@ public class BoardLoadingTests
         using var f = new BoardFixture();
         using var release = new ManualResetEventSlim();
         int madeOn = -1;
+        BoardContent made = null;
         Func<int, BoardContent> slow = level =>
         {
             madeOn = Environment.CurrentManagedThreadId;
             release.Wait(TimeSpan.FromSeconds(10));
-            return TinyContent.Make(level, 8, 4);
+            return made = TinyContent.Make(level, 8, 4);
         };
         BoardScenes.Register(f.game.context.scenes.registry, slow);
         f.game.loop.Boot("MainBoard3");
@@ -30,6 +31,8 @@ public class BoardLoadingTests
         Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
         Assert.Null(BusyIndicator.current.message);
         Assert.Equal(8, f.board.nbOfElements);
+        // The picture reached the host while the message still showed, not in the board's first frame.
+        Assert.All(made.textures, t => Assert.Equal(t.version, t.uploadedVersion));
     }
 
     [Fact]

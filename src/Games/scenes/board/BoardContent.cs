@@ -29,4 +29,7 @@ public sealed class BoardContent
     public AudioClip titleJingle, music, coinSound, coinsSound;
     /// <summary>The tracks of the shared music player that mode B keeps playing across pictures.</summary>
     public List<AudioClip> playerTracks = new();
+
+    /// <summary>The picture's textures, the largest part of what the graphics card must take before the first frame.</summary>
+    public IEnumerable<Texture2D> textures => tiles.Select(t => t.sprite.texture).Append(preview?.texture).Where(t => t != null);
 }

@@ -4,7 +4,8 @@ namespace Zekt.Games.Scenes.Board;
 
 /// <summary>
 /// Stands in for a level scene while its content is made on a background thread, with a message on
-/// screen; when the content is ready it loads the level scene again, which then builds at once.
+/// screen; when the content is ready and its pictures are on the graphics card, it loads the level
+/// scene again, which then builds and shows at once.
 /// </summary>
 public sealed class BoardLoader : MonoBehaviour
 {
@@ -12,6 +13,7 @@ public sealed class BoardLoader : MonoBehaviour
     public Func<int, BoardContent> make;
     Task<BoardContent> work;
     IDisposable message;
+    bool warming;
 
     /// <summary>True while the content is still being made on the other thread.</summary>
     public bool making => work != null && !work.IsCompleted;
@@ -26,14 +28,27 @@ public sealed class BoardLoader : MonoBehaviour
 
     public override void Update()
     {
+        if (warming)
+        {
+            if (!TextureWarmup.current.done) return;
+            warming = false;
+            message?.Dispose();
+            message = null;
+            SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+            return;
+        }
         if (work == null || !work.IsCompleted) return;
-        message?.Dispose();
-        message = null;
         var done = work;
         work = null;
-        if (done.IsFaulted) throw new InvalidOperationException("The content of level " + level + " could not be made.", done.Exception?.GetBaseException());
+        if (done.IsFaulted)
+        {
+            message?.Dispose();
+            message = null;
+            throw new InvalidOperationException("The content of level " + level + " could not be made.", done.Exception?.GetBaseException());
+        }
         BoardContentCache.Put(make, done.Result);
-        SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+        TextureWarmup.current.Request(done.Result.textures);
+        warming = true;
     }
 
     public override void OnDestroy() => message?.Dispose();

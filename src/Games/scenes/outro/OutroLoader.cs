@@ -4,13 +4,15 @@ namespace Zekt.Games.Scenes.Outro;
 
 /// <summary>
 /// Stands in for the outro while its content is made on a background thread, with a message on
-/// screen; when the content is ready it loads the scene again, which then builds at once.
+/// screen; when the content is ready and its pictures are on the graphics card, it loads the scene
+/// again, which then builds and shows at once.
 /// </summary>
 public sealed class OutroLoader : MonoBehaviour
 {
     public Func<OutroContent> make;
     Task<OutroContent> work;
     IDisposable message;
+    bool warming;
 
     public override void Start()
     {
@@ -20,14 +22,27 @@ public sealed class OutroLoader : MonoBehaviour
 
     public override void Update()
     {
+        if (warming)
+        {
+            if (!TextureWarmup.current.done) return;
+            warming = false;
+            message?.Dispose();
+            message = null;
+            SceneManager.LoadScene(OutroScenes.Name);
+            return;
+        }
         if (work == null || !work.IsCompleted) return;
-        message?.Dispose();
-        message = null;
         var done = work;
         work = null;
-        if (done.IsFaulted) throw new InvalidOperationException("The content of the outro could not be made.", done.Exception?.GetBaseException());
+        if (done.IsFaulted)
+        {
+            message?.Dispose();
+            message = null;
+            throw new InvalidOperationException("The content of the outro could not be made.", done.Exception?.GetBaseException());
+        }
         OutroScenes.Keep(make, done.Result);
-        SceneManager.LoadScene(OutroScenes.Name);
+        TextureWarmup.current.Request(done.Result.pictures.Select(p => p.texture));
+        warming = true;
     }
 
     public override void OnDestroy() => message?.Dispose();
