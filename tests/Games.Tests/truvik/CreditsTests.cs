@@ -74,12 +74,15 @@ public class CreditsTests
         using var f = new BoardFixture().Start().SkipIntro();
         var boardCamera = Camera.main.gameObject;
         var music = boardCamera.GetComponent<AudioSource>();
-        music.Stop();
+        music.Play();
         var player = PlayAndKeepMusic.Instance;
         player.Activated = true;
         var credits = Open(f);
+        var tune = credits.GetComponent<CreditsMusic>().music;
         f.Frames(30);
         Assert.False(player.Activated);
+        Assert.False(music.isPlaying, "the board's music gives way to the credits' own");
+        Assert.True(tune.isPlaying);
         Assert.False(boardCamera.activeSelf);
         Assert.Null(GameObject.Find("BoardInterface"));
         Assert.Null(GameObject.Find("ShopCanvas"));
@@ -92,6 +95,7 @@ public class CreditsTests
         Assert.Same(boardCamera, Camera.main.gameObject);
         Assert.False(credits.thisCamera.activeSelf);
         Assert.True(music.isPlaying);
+        Assert.False(tune.isPlaying);
         Assert.NotNull(GameObject.Find("BoardInterface"));
         Assert.NotNull(GameObject.Find("ShopCanvas"));
         Assert.NotNull(GameObject.FindWithTag("ModeSwitch"));
