@@ -8,12 +8,16 @@ namespace Zekt.Games.Tests.Truvik;
 /// <summary>The credits of a level scene built from tiny content, opened through the options' button.</summary>
 public class CreditsTests
 {
-    static ShowCredits Open(BoardFixture f)
+    static ShowCredits Open(BoardFixture f) => Open(f, out _);
+
+    /// <summary>Opens the credits from the options, telling where the options' reset button was on screen.</summary>
+    static ShowCredits Open(BoardFixture f, out Rect reset)
     {
         var button = Object.FindObjectsOfType<Button>().FirstOrDefault(b => b.name == "Credits");
         Assert.Null(button);
         GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
         f.Frames(1);
+        reset = Object.FindObjectsOfType<Button>().Single(b => b.name == "Reset").GetComponent<RectTransform>().screenRect;
         button = Object.FindObjectsOfType<Button>().Single(b => b.name == "Credits");
         button.onClick.Invoke();
         return Object.FindObjectOfType<ShowCredits>();
@@ -77,7 +81,7 @@ public class CreditsTests
         music.Play();
         var player = PlayAndKeepMusic.Instance;
         player.Activated = true;
-        var credits = Open(f);
+        var credits = Open(f, out var reset);
         var tune = credits.GetComponent<CreditsMusic>().music;
         f.Frames(30);
         Assert.False(player.Activated);
@@ -88,9 +92,17 @@ public class CreditsTests
         Assert.Null(GameObject.Find("ShopCanvas"));
         Assert.Null(GameObject.FindWithTag("ModeSwitch"));
 
+        // The click lands where the options' reset button waits under the credits: leaving must not press it.
         if (how == "escape") f.input.Key(f.frame, "escape");
-        else f.input.Click(f.frame, new Vector2(640, 360));
+        else f.input.Click(f.frame, new Vector2(reset.center.x, 720 - reset.center.y));
         f.Frames(2);
+        Assert.DoesNotContain(Object.FindObjectsOfType<RectTransform>(), r => r.name == "ResetPage");
+        if (how == "click")
+        {
+            f.input.Click(f.frame, new Vector2(reset.center.x, 720 - reset.center.y));
+            f.Frames(2);
+            Assert.Contains(Object.FindObjectsOfType<RectTransform>(), r => r.name == "ResetPage");
+        }
 
         Assert.Same(boardCamera, Camera.main.gameObject);
         Assert.False(credits.thisCamera.activeSelf);
