@@ -8,9 +8,6 @@ public class OutroProgressTests
 {
     const int Absent = -1;
 
-    static GameObject Find(string name) =>
-        Object.FindObjectsOfType<RectTransform>().Select(r => r.gameObject).Single(g => g.name == name && g.activeInHierarchy);
-
     /// <summary>The value the save file holds, read back by a context of its own.</summary>
     static int Stored(string dataDir, string key)
     {
@@ -41,18 +38,18 @@ public class OutroProgressTests
         f.Start();
         f.game.input.Click(f.frame, new Vector2(100, 100));
         f.Frames(2);
-        CodesPanelRig.ClickOn(f.game, Find("Progress"));
-        CodesPanelRig.ClickOn(f.game, Find(control));
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control("Progress"));
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control(control));
         if (answer != null)
         {
             Assert.Equal((reached, found), (Stored(f.game.dataDir, "levelReached"), Stored(f.game.dataDir, "smallFound")));
-            var question = Find(control + "Question");
+            var question = OutroFixture.Control(control + "Question");
             CodesPanelRig.ClickOn(f.game, question.transform.Find(answer).gameObject);
             Assert.False(question.activeSelf);
         }
 
         Assert.Equal((reachedAfter, foundAfter), (Stored(f.game.dataDir, "levelReached"), Stored(f.game.dataDir, "smallFound")));
-        Assert.Contains(status, Find("Status").GetComponent<Text>().text);
+        Assert.Contains(status, OutroFixture.Control("Status").GetComponent<Text>().text);
         if (foundAfter != Absent && (foundAfter & 4096) != 0) Assert.True(f.outro.ourSmallFound);
     }
 }
