@@ -23,7 +23,7 @@ public class OutroProgressTests
     // The last level's figure is bit 12 (4096); the others stay as they were.
     [InlineData("CountFigure", "Yes", 12, 4, 12, 4100, "Secret figures found: 2/11\nThe figure of the last picture is found")]
     [InlineData("CountFigure", "No", 12, 4, 12, 4, "The figure of the last picture still hides")]
-    [InlineData("CloseLevels", "Yes", 12, 8188, 1, 8188, "Mode A: levels 1 to 1 are open")]
+    [InlineData("CloseLevels", "Yes", 12, 8188, 1, 8188, "Mode A: level 1 is open")]
     [InlineData("CloseLevels", "No", 12, 8188, 12, 8188, "Secret figures found: 11/11")]
     [InlineData("HideFigures", "Yes", 7, 8188, 7, 0, "Mode A: levels 1 to 7 are open\nSecret figures found: 0/11")]
     [InlineData("ResetBoth", "Yes", 12, 8188, 1, 0, "Secret figures found: 0/11\nThe figure of the last picture still hides")]
