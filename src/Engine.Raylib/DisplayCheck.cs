@@ -14,9 +14,6 @@ internal static class DisplayCheck
     [DllImport("libX11.so.6")]
     static extern IntPtr XOpenDisplay(IntPtr name);
 
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(IntPtr display);
-
     public static void Ensure()
     {
         if (!OperatingSystem.IsLinux()) return;
@@ -31,6 +28,7 @@ internal static class DisplayCheck
         }
         if (display == IntPtr.Zero)
             throw new NoDisplayException($"Cannot open the window: no display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\". Run under a desktop or xvfb-run, or use --headless.");
-        XCloseDisplay(display);
+        // The probe connection stays open for the run: closing it just before GLFW opens its own
+        // made about one start in five crash inside InitWindow.
     }
 }

@@ -16,9 +16,9 @@ public sealed class OutroProgress : MonoBehaviour
         if (outro == null || status == null) return;
         int reached = LocalSave.HasIntKey("levelReached") ? LocalSave.GetInt("levelReached") : 0;
         int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
-        string levels = reached > OutroScript.LastLevel
-            ? "Every level of mode A is open"
-            : "Mode A: levels 1 to " + Mathf.Max(1, reached) + " are open";
+        string levels = reached > OutroScript.LastLevel ? "Every level of mode A is open"
+            : reached > 1 ? "Mode A: levels 1 to " + reached + " are open"
+            : "Mode A: level 1 is open";
         string last = outro.wasCurrentSmallFound()
             ? "The figure of the last picture is found"
             : "The figure of the last picture still hides";

@@ -8,12 +8,16 @@ namespace Zekt.Games.Tests.Truvik;
 /// <summary>The credits of a level scene built from tiny content, opened through the options' button.</summary>
 public class CreditsTests
 {
-    static ShowCredits Open(BoardFixture f)
+    static ShowCredits Open(BoardFixture f) => Open(f, out _);
+
+    /// <summary>Opens the credits from the options, telling where the options' reset button was on screen.</summary>
+    static ShowCredits Open(BoardFixture f, out Rect reset)
     {
         var button = Object.FindObjectsOfType<Button>().FirstOrDefault(b => b.name == "Credits");
         Assert.Null(button);
         GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
         f.Frames(1);
+        reset = Object.FindObjectsOfType<Button>().Single(b => b.name == "Reset").GetComponent<RectTransform>().screenRect;
         button = Object.FindObjectsOfType<Button>().Single(b => b.name == "Credits");
         button.onClick.Invoke();
         return Object.FindObjectOfType<ShowCredits>();
@@ -74,24 +78,36 @@ public class CreditsTests
         using var f = new BoardFixture().Start().SkipIntro();
         var boardCamera = Camera.main.gameObject;
         var music = boardCamera.GetComponent<AudioSource>();
-        music.Stop();
+        music.Play();
         var player = PlayAndKeepMusic.Instance;
         player.Activated = true;
-        var credits = Open(f);
+        var credits = Open(f, out var reset);
+        var tune = credits.GetComponent<CreditsMusic>().music;
         f.Frames(30);
         Assert.False(player.Activated);
+        Assert.False(music.isPlaying, "the board's music gives way to the credits' own");
+        Assert.True(tune.isPlaying);
         Assert.False(boardCamera.activeSelf);
         Assert.Null(GameObject.Find("BoardInterface"));
         Assert.Null(GameObject.Find("ShopCanvas"));
         Assert.Null(GameObject.FindWithTag("ModeSwitch"));
 
+        // The click lands where the options' reset button waits under the credits: leaving must not press it.
         if (how == "escape") f.input.Key(f.frame, "escape");
-        else f.input.Click(f.frame, new Vector2(640, 360));
+        else f.input.Click(f.frame, new Vector2(reset.center.x, 720 - reset.center.y));
         f.Frames(2);
+        Assert.DoesNotContain(Object.FindObjectsOfType<RectTransform>(), r => r.name == "ResetPage");
+        if (how == "click")
+        {
+            f.input.Click(f.frame, new Vector2(reset.center.x, 720 - reset.center.y));
+            f.Frames(2);
+            Assert.Contains(Object.FindObjectsOfType<RectTransform>(), r => r.name == "ResetPage");
+        }
 
         Assert.Same(boardCamera, Camera.main.gameObject);
         Assert.False(credits.thisCamera.activeSelf);
         Assert.True(music.isPlaying);
+        Assert.False(tune.isPlaying);
         Assert.NotNull(GameObject.Find("BoardInterface"));
         Assert.NotNull(GameObject.Find("ShopCanvas"));
         Assert.NotNull(GameObject.FindWithTag("ModeSwitch"));

@@ -77,5 +77,9 @@ sealed class OutroFixture : IDisposable
 
     public void Frames(int n) => game.Frames(n);
 
+    /// <summary>The shown control of the panel with this name.</summary>
+    public static GameObject Control(string name) =>
+        Object.FindObjectsOfType<RectTransform>().Select(r => r.gameObject).Single(g => g.name == name && g.activeInHierarchy);
+
     public void Dispose() => game.Dispose();
 }

@@ -8,9 +8,6 @@ public class OutroProgressTests
 {
     const int Absent = -1;
 
-    static GameObject Find(string name) =>
-        Object.FindObjectsOfType<RectTransform>().Select(r => r.gameObject).Single(g => g.name == name && g.activeInHierarchy);
-
     /// <summary>The value the save file holds, read back by a context of its own.</summary>
     static int Stored(string dataDir, string key)
     {
@@ -26,7 +23,7 @@ public class OutroProgressTests
     // The last level's figure is bit 12 (4096); the others stay as they were.
     [InlineData("CountFigure", "Yes", 12, 4, 12, 4100, "Secret figures found: 2/11\nThe figure of the last picture is found")]
     [InlineData("CountFigure", "No", 12, 4, 12, 4, "The figure of the last picture still hides")]
-    [InlineData("CloseLevels", "Yes", 12, 8188, 1, 8188, "Mode A: levels 1 to 1 are open")]
+    [InlineData("CloseLevels", "Yes", 12, 8188, 1, 8188, "Mode A: level 1 is open")]
     [InlineData("CloseLevels", "No", 12, 8188, 12, 8188, "Secret figures found: 11/11")]
     [InlineData("HideFigures", "Yes", 7, 8188, 7, 0, "Mode A: levels 1 to 7 are open\nSecret figures found: 0/11")]
     [InlineData("ResetBoth", "Yes", 12, 8188, 1, 0, "Secret figures found: 0/11\nThe figure of the last picture still hides")]
@@ -41,18 +38,18 @@ public class OutroProgressTests
         f.Start();
         f.game.input.Click(f.frame, new Vector2(100, 100));
         f.Frames(2);
-        CodesPanelRig.ClickOn(f.game, Find("Progress"));
-        CodesPanelRig.ClickOn(f.game, Find(control));
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control("Progress"));
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control(control));
         if (answer != null)
         {
             Assert.Equal((reached, found), (Stored(f.game.dataDir, "levelReached"), Stored(f.game.dataDir, "smallFound")));
-            var question = Find(control + "Question");
+            var question = OutroFixture.Control(control + "Question");
             CodesPanelRig.ClickOn(f.game, question.transform.Find(answer).gameObject);
             Assert.False(question.activeSelf);
         }
 
         Assert.Equal((reachedAfter, foundAfter), (Stored(f.game.dataDir, "levelReached"), Stored(f.game.dataDir, "smallFound")));
-        Assert.Contains(status, Find("Status").GetComponent<Text>().text);
+        Assert.Contains(status, OutroFixture.Control("Status").GetComponent<Text>().text);
         if (foundAfter != Absent && (foundAfter & 4096) != 0) Assert.True(f.outro.ourSmallFound);
     }
 }

@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Tests.Codes;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.Scenes;
 using Zekt.Games.Tests.HiddenObject;
@@ -105,6 +106,35 @@ public class OutroSceneTests
         f.game.input.Key(f.frame + 25, "escape");
         f.Frames(30);
         Assert.False(quit.me.activeSelf);
+    }
+
+    [Fact]
+    public void The_panel_pauses_the_flight_and_shows_the_title_again()
+    {
+        using var f = new OutroFixture().Start();
+        f.Frames(200);
+        var outro = f.outro;
+        Assert.False(outro.startingGame);
+        f.game.input.Click(f.frame, new Vector2(100, 100));
+        f.Frames(2);
+
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control("Pause"));
+        float z = outro.transform.position.z;
+        f.Frames(30);
+        Assert.Equal(z, outro.transform.position.z);
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control("Pause"));
+        Assert.NotEqual(z, outro.transform.position.z);
+
+        CodesPanelRig.ClickOn(f.game, OutroFixture.Control("TitleAgain"));
+        Assert.True(outro.title.activeSelf);
+        Assert.True(outro.startingGame);
+        Assert.Equal(9f, outro.introductionBox.transform.localPosition.z);
+        var art = outro.title.GetComponentsInChildren<SpriteRenderer>().First();
+        f.Frames(29);
+        Assert.InRange(art.color.a, 0.4f, 0.6f);
+        // The fade-in over, the title fades out while a new flight starts from the beginning.
+        f.Frames(40);
+        Assert.InRange(outro.transform.position.z, OutroScript.globalZoom, OutroScript.globalZoom + 3f);
     }
 
     [Fact]

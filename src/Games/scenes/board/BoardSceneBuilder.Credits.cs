@@ -34,6 +34,12 @@ public static partial class BoardSceneBuilder
         credits.parentOfSprites.transform.position = creditsPlace + new Vector3(0, -1.7f, 0);
         credits.collectionOfSprites = CreditsPictures(content);
         credits.closeCreditObject = CreditsClose(credits);
+        var tune = cameraObject.AddComponent<CreditsMusic>();
+        tune.credits = credits;
+        tune.music = cameraObject.AddComponent<AudioSource>();
+        tune.music.clip = content.playerTracks.Count > 0 ? content.playerTracks[^1] : content.music;
+        tune.music.loop = true;
+        tune.music.outputGroup = AudioGroup.Music;
         CreditsBackdrop(content.preview);
 
         return credits;

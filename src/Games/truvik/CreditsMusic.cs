@@ -1,0 +1,27 @@
+using Zekt.Games.Hub;
+
+namespace Zekt.Games.Truvik;
+
+/// <summary>
+/// The credits' own tune, on the credits camera: while the credits are shown the board's music and
+/// the shared player are silent; leaving the credits hands the music back to the board.
+/// </summary>
+public sealed class CreditsMusic : MonoBehaviour
+{
+    public ShowCredits credits;
+    public AudioSource music;
+
+    public override void OnEnable()
+    {
+        credits?.mainCamera?.GetComponent<AudioSource>()?.Stop();
+        var player = PlayAndKeepMusic.Instance;
+        if (player != null)
+        {
+            player.Activated = false;
+            player.stopMusic();
+        }
+        music?.Play();
+    }
+
+    public override void OnDisable() => music?.Stop();
+}
