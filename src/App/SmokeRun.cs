@@ -42,7 +42,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
     {
         int frame = 0;
         double seconds = 0;
-        lastSlowestMs = 0;
+
         host.inputOverride = snap => Click(snap, frame, frames);
         try
         {
@@ -50,6 +50,8 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             else using (context.MakeCurrent()) context.scenes.LoadNow(scene);
             string stillBusy = WaitWhileBusy();
             if (stillBusy != null) return stillBusy;
+            // The frame that built the scene and first drew it counts too.
+            lastSlowestMs = host.frameSeconds * 1000;
             for (frame = 0; frame < frames; frame++)
             {
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));

@@ -30,6 +30,10 @@ public sealed class BoardContent
     /// <summary>The tracks of the shared music player that mode B keeps playing across pictures.</summary>
     public List<AudioClip> playerTracks = new();
 
-    /// <summary>The picture's textures, the largest part of what the graphics card must take before the first frame.</summary>
-    public IEnumerable<Texture2D> textures => tiles.Select(t => t.sprite.texture).Append(preview?.texture).Where(t => t != null);
+    /// <summary>Every texture the level shows, for the graphics card to take before the first frame.</summary>
+    public IEnumerable<Texture2D> textures =>
+        tiles.Select(t => t.sprite)
+            .Concat(characters).Concat(charactersModeE)
+            .Concat(new[] { preview, title, secretFigure, redBomb, blackBomb, arrow, hintFrame, effect, coin })
+            .Where(s => s?.texture != null).Select(s => s.texture).Distinct();
 }

@@ -41,7 +41,7 @@ public sealed class OutroLoader : MonoBehaviour
             throw new InvalidOperationException("The content of the outro could not be made.", done.Exception?.GetBaseException());
         }
         OutroScenes.Keep(make, done.Result);
-        TextureWarmup.current.Request(done.Result.pictures.Select(p => p.texture));
+        TextureWarmup.current.Request(done.Result.pictures.Concat(done.Result.characters).Append(done.Result.title).Where(s => s != null).Select(s => s.texture));
         warming = true;
     }
 
