@@ -24,14 +24,34 @@ public static class Runner
         var loop = new EngineLoop(context, host);
         if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();
 
-        loop.Boot(options.scene);
-        for (int n = 0; options.frames == 0 || n < options.frames; n++)
+        try
         {
-            loop.Step(n == 0 ? HeadlessStep : host.frameSeconds);
-            if (host.closeRequested || context.quitRequested) break;
+            loop.Boot(options.scene);
+            for (int n = 0; options.frames == 0 || n < options.frames; n++)
+            {
+                loop.Step(n == 0 ? HeadlessStep : host.frameSeconds);
+                if (host.closeRequested || context.quitRequested) break;
+            }
+            if (options.screenshot != null) SaveLastFrame(host, loop, options.screenshot);
+            return 0;
         }
-        if (options.screenshot != null) SaveLastFrame(host, loop, options.screenshot);
-        return 0;
+        catch (Exception e) when (options.frames == 0)
+        {
+            // A player at the window would not see the console: the window itself says what happened.
+            return CrashReport.Write(context, e, message => ShowInWindow(host, message));
+        }
+    }
+
+    static void ShowInWindow(RaylibHost host, string message)
+    {
+        try
+        {
+            host.ShowUntilDismissed(message);
+        }
+        catch (Exception)
+        {
+            // The window may be what failed; the report is written and the console has the message.
+        }
     }
 
     /// <summary>Draws the last frame once more into the screenshot file.</summary>

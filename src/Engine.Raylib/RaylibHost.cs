@@ -135,6 +135,27 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Shows a message alone in the window, in silence, until the player presses a key or a button
+    /// (one not already held when it appeared) or closes the window.
+    /// </summary>
+    public void ShowUntilDismissed(string message)
+    {
+        sound.mixer.muted = true;
+        var frame = new RenderFrame { busyMessage = message };
+        bool released = false;
+        while (!closeRequested)
+        {
+            var snap = Poll();
+            bool pressed = snap.keys.Count > 0 || snap.mouseButtons.Any(b => b);
+            if (pressed && released) return;
+            released |= !pressed;
+            frame.screenWidth = snap.screenWidth;
+            frame.screenHeight = snap.screenHeight;
+            Present(frame);
+        }
+    }
+
     public string GetText() => Raylib.GetClipboardText_() ?? "";
     public void SetText(string text) => Raylib.SetClipboardText(text ?? "");
 

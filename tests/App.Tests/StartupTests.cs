@@ -78,10 +78,14 @@ public class StartupTests
     {
         string dir = TempDir.Make();
         var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") }));
-        int code = CrashReport.Write(ctx, new InvalidOperationException("boom"));
+        string told = null;
+        int code = CrashReport.Write(ctx, new InvalidOperationException("boom"), message => told = message);
         Assert.NotEqual(0, code);
         var report = Assert.Single(Directory.GetFiles(dir, "crash-*.txt"));
         Assert.Contains("boom", File.ReadAllText(report));
+        // The window shows where the report is and that the save is safe.
+        Assert.Contains(report, told);
+        Assert.Contains("Your save file is safe.", told);
 
         var noLog = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data2") }));
         CrashReport.Write(noLog, new Exception("x"));
