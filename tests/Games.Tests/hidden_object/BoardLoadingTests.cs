@@ -36,7 +36,7 @@ public class BoardLoadingTests
     }
 
     [Fact]
-    public void Content_that_cannot_be_made_is_reported_once_and_the_message_goes_away()
+    public void Content_that_cannot_be_made_is_reported_once_and_the_screen_says_why()
     {
         using var f = new BoardFixture();
         f.game.context.world.rethrowComponentErrors = false;
@@ -53,7 +53,7 @@ public class BoardLoadingTests
         f.Frames(10);
         Assert.Single(failures);
         Assert.Equal("disk full", failures[0].InnerException?.Message);
-        Assert.Null(BusyIndicator.current.message);
+        Assert.Equal("Level 2 could not be painted: disk full\nThe details are in the log.", BusyIndicator.current.message);
     }
 
     [Fact]

@@ -42,9 +42,11 @@ public sealed class BoardLoader : MonoBehaviour
         work = null;
         if (done.IsFaulted)
         {
+            var reason = done.Exception?.GetBaseException();
+            // The player sees why nothing comes instead of a message that never ends; the log has the details.
             message?.Dispose();
-            message = null;
-            throw new InvalidOperationException("The content of level " + level + " could not be made.", done.Exception?.GetBaseException());
+            message = BusyIndicator.current.Show("Level " + level + " could not be painted: " + reason?.Message + "\nThe details are in the log.");
+            throw new InvalidOperationException("The content of level " + level + " could not be made.", reason);
         }
         BoardContentCache.Put(make, done.Result);
         TextureWarmup.current.Request(done.Result.textures);

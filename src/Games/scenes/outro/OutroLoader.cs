@@ -36,9 +36,10 @@ public sealed class OutroLoader : MonoBehaviour
         work = null;
         if (done.IsFaulted)
         {
+            var reason = done.Exception?.GetBaseException();
             message?.Dispose();
-            message = null;
-            throw new InvalidOperationException("The content of the outro could not be made.", done.Exception?.GetBaseException());
+            message = BusyIndicator.current.Show("The finale could not be prepared: " + reason?.Message + "\nThe details are in the log.");
+            throw new InvalidOperationException("The content of the outro could not be made.", reason);
         }
         OutroScenes.Keep(make, done.Result);
         TextureWarmup.current.Request(done.Result.pictures.Concat(done.Result.characters).Append(done.Result.title).Where(s => s != null).Select(s => s.texture));
