@@ -1,3 +1,4 @@
+using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
 
 namespace Zekt.Games.Hub;
@@ -91,9 +92,9 @@ public sealed partial class BoardInterface
         var bar = DefaultControls.CreatePanel("Switches", root, new Vector2(780, 84), Vector2.zero);
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = bar.rectTransform.pivot = new Vector2(1, 1);
         bar.rectTransform.anchoredPosition = new Vector2(-250, -16);
-        var helpToggle = Switch("HelpToggle", bar.transform, "Help", -260, SwitchHelpOnOff.Tag);
-        var modeToggle = Switch("ModeToggle", bar.transform, "Levels", 0, SwitchLevelModeSelOnOff.Tag);
-        prefsToggle = Switch("PrefsToggle", bar.transform, "Options", 260, SwitchPrefsOnOff.Tag);
+        var helpToggle = Switch("HelpToggle", bar.transform, "Help", InterfaceIcon.Help, -260, SwitchHelpOnOff.Tag);
+        var modeToggle = Switch("ModeToggle", bar.transform, "Levels", InterfaceIcon.Levels, 0, SwitchLevelModeSelOnOff.Tag);
+        prefsToggle = Switch("PrefsToggle", bar.transform, "Options", InterfaceIcon.Preferences, 260, SwitchPrefsOnOff.Tag);
         helpSwitch = helpToggle.gameObject.AddComponent<SwitchHelpOnOff>();
         modeSwitch = modeToggle.gameObject.AddComponent<SwitchLevelModeSelOnOff>();
         var prefsSwitch = prefsToggle.gameObject.AddComponent<SwitchPrefsOnOff>();
@@ -106,7 +107,10 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
-    static Toggle Switch(string name, Transform parent, string label, float x, string tag)
+    /// <summary>The icons of the top bar, drawn with the level's content so the scene build does not wait for them.</summary>
+    public static readonly InterfaceIcon[] SwitchIcons = { InterfaceIcon.Help, InterfaceIcon.Levels, InterfaceIcon.Preferences };
+
+    static Toggle Switch(string name, Transform parent, string label, InterfaceIcon icon, float x, string tag)
     {
         var look = UiLook.standard;
         var rt = DefaultControls.CreateElement(name, parent, new Vector2(236, 62), new Vector2(x, 0));
@@ -123,8 +127,16 @@ public sealed partial class BoardInterface
         ringImage.outlineWidth = 4;
         ringImage.cornerRadius = look.cornerRadius;
         ringImage.raycastTarget = false;
+        var badge = DefaultControls.CreateElement("Icon", rt.transform, new Vector2(46, 46), new Vector2(-86, 0)).gameObject.AddComponent<Image>();
+        badge.texture = ZektArt.Icon(icon);
+        badge.color = Color.white;
+        badge.preserveAspect = true;
+        badge.raycastTarget = false;
         var text = DefaultControls.CreateText("Label", rt.transform, label);
         text.font = FontFace.Bold;
+        // The label centres in the space right of the icon.
+        text.rectTransform.anchoredPosition = new Vector2(24, 0);
+        text.rectTransform.sizeDelta = new Vector2(-48, 0);
         toggle.targetGraphic = face;
         toggle.graphic = ringImage;
         toggle.SetIsOnWithoutNotify(false);

@@ -77,5 +77,6 @@ public static class BoardContentMaker
         content.title = ZektArt.Title();
         // Likewise the shop's dog and icon, drawn once and shared.
         _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
+        foreach (var icon in Zekt.Games.Hub.BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);
     }
 }
