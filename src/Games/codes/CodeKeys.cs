@@ -12,6 +12,12 @@ internal static class CodeKeys
     /// <summary>Written for a missing best mode-D score.</summary>
     public const long MissingBestScore = 10_100_000;
 
+    /// <summary>The boards' default difficulty (normal), which a save without the key plays at.</summary>
+    public const int DefaultDifficulty = 2;
+
+    /// <summary>The highest level key of a mode as the boards write it: no suffix in mode A, else the mode index.</summary>
+    public static string levelReachedKey(string prefix, int mode) => prefix + "levelReached" + (mode == 0 ? "" : mode.ToString());
+
     /// <summary>Float keys are written truncated towards zero.</summary>
     public static long truncated(float value) => (long)value;
 }

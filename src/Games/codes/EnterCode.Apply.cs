@@ -10,7 +10,7 @@ public partial class EnterCode
             case typeOfAction.ZEKT_Progs:
                 LocalSave.SetInt("currentMode", zektProgression.currentGameMode);
                 LocalSave.SetInt("modeFinished", zektProgression.maxGameMode);
-                LocalSave.SetInt("levelReached" + zektProgression.maxGameMode, zektProgression.levelReachedInLastMode);
+                LocalSave.SetInt(CodeKeys.levelReachedKey("", zektProgression.maxGameMode), zektProgression.levelReachedInLastMode);
                 LocalSave.SetInt("smallFound", zektProgression.smallFoundFlag);
                 LocalSave.SetInt("nbOfPiecesFound", zektProgression.nbOfPiecesFound);
                 break;
@@ -26,7 +26,7 @@ public partial class EnterCode
             case typeOfAction.TRUVIK_Progs:
                 LocalSave.SetInt("truvik_currentMode", truvikProgression.currentGameMode);
                 LocalSave.SetInt("truvik_modeFinished", truvikProgression.maxGameMode);
-                LocalSave.SetInt("truvik_levelReached" + truvikProgression.maxGameMode, truvikProgression.levelReachedInLastMode);
+                LocalSave.SetInt(CodeKeys.levelReachedKey("truvik_", truvikProgression.maxGameMode), truvikProgression.levelReachedInLastMode);
                 LocalSave.SetInt("truvik_smallFound", truvikProgression.smallFoundFlag);
                 LocalSave.SetInt("truvik_nbOfPiecesFound", truvikProgression.nbOfPiecesFound);
                 break;

@@ -81,7 +81,7 @@ public partial class GetCurrentCodes : MonoBehaviour
 
         int smallFound = StoredValue.intOr("smallFound", 0);
         int modeFinished = StoredValue.intOr("modeFinished", 0);
-        int levelReached = StoredValue.intOr("levelReached" + modeFinished, 0);
+        int levelReached = StoredValue.intOr(CodeKeys.levelReachedKey("", modeFinished), 0);
         int currentMode = StoredValue.intOr("currentMode", 0);
         int pieces = StoredValue.intOr("nbOfPiecesFound", 0);
         zektProgression = ourEncoder.joinParts(smallFound, levelReached + 256L * modeFinished + 65536L * currentMode, pieces);
@@ -101,7 +101,8 @@ public partial class GetCurrentCodes : MonoBehaviour
     /// <summary>The options of a hidden-object board (difficulty, transparency, hints, arrows) as one number, under a key prefix.</summary>
     internal static string prefsCode(CodeEncodeToString encoder, string prefix, string game)
     {
-        int difficulty = StoredValue.intOr(prefix + "difficulty", 0);
+        // A save without the key plays at normal, so its code must carry normal, not very easy.
+        int difficulty = StoredValue.intOr(prefix + "difficulty", CodeKeys.DefaultDifficulty);
         int transparent = StoredValue.intOr(prefix + "transparentChars", 1);
         int hints = StoredValue.intOr(prefix + "showHints", 1);
         int arrows = StoredValue.intOr(prefix + "showArrows", 1);

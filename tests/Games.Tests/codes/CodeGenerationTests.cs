@@ -12,9 +12,9 @@ public class CodeGenerationTests
         panel.showDWALM();
         Assert.Equal("    DWALM\n Preferences: *N1.0\n Progression: *O1.0.1.5V.0.1\n Scores and Times: *P0.0\n Best Time: *QYQw3d", panel.shownText);
         panel.showZekt();
-        Assert.Equal("    ZEKT\n Preferences: *A1d\n Progression: *B0.0.0\n Scores and Times: *C0.0.0.0.0.PpBA\n Best Scores and Times: *DYQw3d.YQw3d.YQw3d.YQw3d.YQw3d.P=Vb", panel.shownText);
+        Assert.Equal("    ZEKT\n Preferences: *A1f\n Progression: *B0.0.0\n Scores and Times: *C0.0.0.0.0.PpBA\n Best Scores and Times: *DYQw3d.YQw3d.YQw3d.YQw3d.YQw3d.P=Vb", panel.shownText);
         panel.showTRUVIK();
-        Assert.Equal("    TRUVIK\n Preferences: *H1d\n Progression: *I0.0.0\n Scores and Times: *J0.0.0.0.0.PpBA\n Best Time: *KYQw3d.YQw3d.YQw3d.YQw3d.YQw3d", panel.shownText);
+        Assert.Equal("    TRUVIK\n Preferences: *H1f\n Progression: *I0.0.0\n Scores and Times: *J0.0.0.0.0.PpBA\n Best Time: *KYQw3d.YQw3d.YQw3d.YQw3d.YQw3d", panel.shownText);
         panel.showSKUV();
         Assert.Equal("    SKUV\n Preferences: *T7\n Progression: *U0.0.0.0.0.0.0.1\n Scores and Times: *V0\n Best Time: *WYQw3d", panel.shownText);
     }
@@ -29,8 +29,8 @@ public class CodeGenerationTests
         var panel = go.AddComponent<GetCurrentCodes>();
         panel.textShown += text => told = text;
         go.SetActive(true);
-        Assert.StartsWith("    ZEKT\n Preferences: *A1d", told);
-        Assert.Equal("1d", panel.ZektPrefs);
+        Assert.StartsWith("    ZEKT\n Preferences: *A1f", told);
+        Assert.Equal("1f", panel.ZektPrefs);
     }
 
     // Keys stored, then the code they must produce (the letter is part of the expected code).
@@ -39,7 +39,7 @@ public class CodeGenerationTests
         { "ZEKT prefs, difficulty 2, all on", () => LocalSave.SetInt("difficulty", 2), p => "A" + p.ZektPrefs, "A1f" },
         { "ZEKT prefs, all off", () => { LocalSave.SetInt("difficulty", 5); LocalSave.SetInt("transparentChars", 0); LocalSave.SetInt("showHints", 0); LocalSave.SetInt("showArrows", 0); }, p => "A" + p.ZektPrefs, "A5" },
         { "ZEKT progression", () => { LocalSave.SetInt("modeFinished", 2); LocalSave.SetInt("levelReached2", 7); LocalSave.SetInt("currentMode", 1); LocalSave.SetInt("smallFound", 8188); LocalSave.SetInt("nbOfPiecesFound", 75); }, p => "B" + p.ZektProgression, "B1bn.C4m.11" },
-        { "ZEKT progression reads the level of the finished mode", () => { LocalSave.SetInt("levelReached", 9); LocalSave.SetInt("levelReached0", 4); }, p => "B" + p.ZektProgression, "B0.4.0" },
+        { "ZEKT progression in mode A reads the key the board writes", () => { LocalSave.SetInt("levelReached", 9); LocalSave.SetInt("levelReached0", 4); }, p => "B" + p.ZektProgression, "B0.9.0" },
         { "ZEKT times truncate and offset the counter", () => { LocalSave.SetFloat("allTimeSpent0", 74.9f); LocalSave.SetFloat("allTimeSpent4", 10f); LocalSave.SetFloat("currentTimeAllocated", -35.7f); }, p => "C" + p.ZektScoreAndTime, "C10.0.0.0.A.PpAo" },
         { "ZEKT best score present", () => { LocalSave.SetFloat("bestTimeSpent1", 400f); LocalSave.SetFloat("bestScoreMode3", 20.2f); }, p => "D" + p.ZektBestScoreAndTime, "DYQw3d.5V.YQw3d.YQw3d.YQw3d.PpBV" },
     };

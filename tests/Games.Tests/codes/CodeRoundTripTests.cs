@@ -26,7 +26,7 @@ public class CodeRoundTripTests
         int finished = r.Next(6);
         v.ints["modeFinished"] = finished;
         // Up to the level and mode indices the game stores once everything is finished.
-        v.ints["levelReached" + finished] = r.Next(13);
+        v.ints[finished == 0 ? "levelReached" : "levelReached" + finished] = r.Next(13);
         v.ints["currentMode"] = r.Next(6);
         v.ints["nbOfPiecesFound"] = r.Next(100000);
         for (int i = 0; i < 5; i++)
@@ -56,7 +56,7 @@ public class CodeRoundTripTests
         }
         v.floats["truvik_currentTimeAllocated"] = (float)(r.NextDouble() * 2000 - 1000);
         v.derivedInts["truvik_modeFinished"] = 0;
-        v.derivedInts["truvik_levelReached0"] = 0;
+        v.derivedInts["truvik_levelReached"] = 0;
         return v;
     }
 
