@@ -5,6 +5,7 @@ namespace Zekt.Games.Hub;
 public sealed partial class BoardInterface
 {
     const string HelpText =
+        "Click the picture to begin: the title zooms in and the clock starts.\n" +
         "Mode A: find every character added to the picture to open the next level.\n" +
         "Mode B: find a total number of characters over all the pictures; every 20 finds the view jumps to another place.\n" +
         "Mode C: every 30 seconds the characters still hidden move to new places.\n" +
@@ -16,7 +17,8 @@ public sealed partial class BoardInterface
         "Keys: Left and Right turn the view, R sets it straight; Escape opens the quit box (or closes the options); F11 switches full screen.\n\n" +
         "With six characters or fewer left, a miss shows them at the bottom with arrows pointing at them.\n" +
         "Each picture hides one secret figure (a * in the score line once found): find all eleven to open TRUVIK.\n" +
-        "From \"Hard\" on bombs hide in the pictures, from \"Purgatory\" on traps too: touching one costs finds.";
+        "From \"Hard\" on bombs hide in the pictures, from \"Purgatory\" on traps too: touching one costs finds.\n" +
+        "Finds sometimes earn coins: the shop under the coin counter sells double coins and Zozu, a helper dog.";
 
     static readonly string[] ModeNames = { "Mode A", "Mode B", "Mode C", "Mode D", "Mode E" };
 

@@ -126,6 +126,7 @@ public class OutroSceneTests
         Assert.NotEqual(z, outro.transform.position.z);
 
         CodesPanelRig.ClickOn(f.game, OutroFixture.Control("TitleAgain"));
+        Assert.False(Object.FindObjectOfType<QuitOutro>().me.activeSelf);
         Assert.True(outro.title.activeSelf);
         Assert.True(outro.startingGame);
         Assert.Equal(9f, outro.introductionBox.transform.localPosition.z);
@@ -135,6 +136,7 @@ public class OutroSceneTests
         // The fade-in over, the title fades out while a new flight starts from the beginning.
         f.Frames(40);
         Assert.InRange(outro.transform.position.z, OutroScript.globalZoom, OutroScript.globalZoom + 3f);
+        Assert.False(Object.FindObjectOfType<QuitOutro>().me.activeSelf);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public abstract class ScoreLine : MonoBehaviour
     public CreateBoard mainScript;
     public string nbOfPiecesToFind;
     public bool shown;
+    int playedMode = -1;
 
     /// <summary>The interface form starts each line with the level number.</summary>
     protected abstract bool withLevel { get; }
@@ -36,14 +37,18 @@ public abstract class ScoreLine : MonoBehaviour
     public void updateScore()
     {
         nbOfPiecesToFind = mainScript.nbOfPiecesToFind.ToString();
-        setTexts(lineFor(mainScript, nbOfPiecesToFind, withLevel));
+        // Finishing a mode makes the next one current at once, while the results still show this level.
+        if (!mainScript.levelEnded || playedMode < 0) playedMode = mainScript.currentGameMode;
+        setTexts(lineFor(mainScript, nbOfPiecesToFind, withLevel, playedMode));
     }
 
-    public static string lineFor(CreateBoard b, string toFind, bool withLevel)
+    public static string lineFor(CreateBoard b, string toFind, bool withLevel) => lineFor(b, toFind, withLevel, b.currentGameMode);
+
+    static string lineFor(CreateBoard b, string toFind, bool withLevel, int mode)
     {
         string mark = b.wasCurrentSmallFound() ? "*" : "";
         string head = withLevel ? "Level " + b.currentLevel + " - " : "";
-        return b.currentGameMode switch
+        return mode switch
         {
             1 => head + b.nbOfPiecesFound + " on " + toFind + " (" + b.nbOfElements
                  + (withLevel ? "" : " - " + b.scoreOfLevel) + ") " + mark,

@@ -33,6 +33,8 @@ public static partial class OutroSceneBuilder
         var again = DefaultControls.CreateButton("TitleAgain", t, "Show the title again", RowButton, new Vector2(220, 0));
         again.onClick.AddListener(() =>
         {
+            // The title fades in and out within seconds: the panel would hide it all that time.
+            quit.hide();
             outro.title.SetActive(true);
             outro.initIOutroBox();
         });

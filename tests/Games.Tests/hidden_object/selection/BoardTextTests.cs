@@ -56,6 +56,22 @@ public class BoardTextTests
     }
 
     [Fact]
+    public void Finishing_a_mode_keeps_the_line_of_the_mode_just_played_under_the_results()
+    {
+        using var f = new BoardFixture().WithKeys(("levelReached", 11)).Start(level: 11, characters: 2).SkipIntro();
+        f.Frames(1);
+        foreach (var c in f.OnBoard.ToList())
+        {
+            f.board.updateModeVariables();
+            c.position = new Vector3(100, 0, -9);
+            f.board.checkForGameOver();
+        }
+        f.Frames(2);
+        Assert.Equal(1, f.board.currentGameMode);
+        Assert.Equal("Level 11 - 0 left", Object.FindObjectOfType<SetScoreTextUI>().scoreText.text);
+    }
+
+    [Fact]
     public void The_score_line_hides_during_the_title()
     {
         using var f = new BoardFixture().Start().SkipIntro();
