@@ -22,7 +22,7 @@ public class HubBench
         var board = cam.AddComponent<CreateBoard>();
         board.enabled = false;
         board.inTitle = false;
-        BoardInterface.Build(board, Array.Empty<AudioClip>());
+        BoardInterface.Build(board, Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
     }
 
     [GlobalSetup]

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
 
@@ -25,10 +26,10 @@ public sealed partial class BoardInterface
 
     /// <summary>
     /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
-    /// the shared music player (made with the level's content, off the main thread); the options get
-    /// a button that calls <paramref name="showCredits"/> when it is given.
+    /// the shared music player, made off the main thread and possibly still on their way; the options
+    /// get a button that calls <paramref name="showCredits"/> when it is given.
     /// </summary>
-    public static void Build(CreateBoard board, IReadOnlyList<AudioClip> musicTracks, Action showCredits = null)
+    public static void Build(CreateBoard board, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
     {
         var ui = new BoardInterface { board = board, showCredits = showCredits };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -154,7 +155,7 @@ public sealed partial class BoardInterface
     /// <summary>The busy picture, the title or a panel left open under another would blur the texts of a see-through panel.</summary>
     static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
 
-    static void BuildMusicPlayer(IReadOnlyList<AudioClip> tracks)
+    static void BuildMusicPlayer(IReadOnlyList<Task<AudioClip>> tracks)
     {
         var go = new GameObject("MusicPlayer");
         var all = new GameObject("AllMusics");
@@ -164,8 +165,8 @@ public sealed partial class BoardInterface
             var track = new GameObject("Track" + i);
             track.transform.SetParent(all.transform);
             var source = track.AddComponent<AudioSource>();
-            source.clip = tracks[i];
             source.outputGroup = AudioGroup.Music;
+            ArrivingClip.Attach(source, tracks[i]);
         }
         go.AddComponent<PlayAndKeepMusic>().allMusics = all;
     }

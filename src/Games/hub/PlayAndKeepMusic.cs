@@ -40,22 +40,25 @@ public sealed class PlayAndKeepMusic : MonoBehaviour
         if (activated) startOrContinueMusic();
     }
 
+    /// <summary>
+    /// Tracks may still be arriving from another thread: one that is not ready is passed over for the
+    /// next ready one, and while none is ready the player stays silent and tries again next frame.
+    /// </summary>
     public void startOrContinueMusic()
     {
         int count = allMusics != null ? allMusics.transform.childCount : 0;
         if (count == 0) return;
-        int next;
-        if (currentMusic == null)
-            next = (int)(Random.value * count);
-        else if (SourceOf(currentMusic) is { isPlaying: true })
-            return;
-        else
-            next = iMusic + 1;
+        if (currentMusic != null && SourceOf(currentMusic) is { isPlaying: true }) return;
+        if (!Enumerable.Range(0, count).Any(Ready)) return;
+        int next = currentMusic == null ? (int)(Random.value * count) : iMusic + 1;
         if (next >= count) next = 0;
+        while (!Ready(next)) next = (next + 1) % count;
         iMusic = next;
         currentMusic = allMusics.transform.GetChild(next).gameObject;
-        SourceOf(currentMusic)?.Play();
+        SourceOf(currentMusic).Play();
     }
+
+    bool Ready(int index) => SourceOf(allMusics.transform.GetChild(index).gameObject) is { clip: not null };
 
     public void stopMusic()
     {

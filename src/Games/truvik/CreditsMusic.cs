@@ -23,5 +23,11 @@ public sealed class CreditsMusic : MonoBehaviour
         music?.Play();
     }
 
+    /// <summary>The tune may still be on its way when the credits open; it starts when it arrives.</summary>
+    public override void Update()
+    {
+        if (music != null && music.clip != null && !music.isPlaying) music.Play();
+    }
+
     public override void OnDisable() => music?.Stop();
 }

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Hub;
 
 namespace Zekt.Games.Tests.Hub;
@@ -94,6 +95,58 @@ public class MusicTests
         player.Activated = true;
         f.Frames(1);
         Assert.Equal((stoppedAt + 1) % 3, player.iMusic);
+    }
+
+    /// <summary>A player whose three tracks (0.2 s each) are still being made; each arrives when its source is given a result.</summary>
+    static TaskCompletionSource<AudioClip>[] BuildLatePlayer()
+    {
+        var coming = Enumerable.Range(0, 3).Select(_ => new TaskCompletionSource<AudioClip>()).ToArray();
+        var root = new GameObject("Music");
+        var tracks = new GameObject("Tracks");
+        tracks.transform.SetParent(root.transform);
+        for (int i = 0; i < 3; i++)
+        {
+            var t = new GameObject("Track" + i);
+            t.transform.SetParent(tracks.transform);
+            ArrivingClip.Attach(t.AddComponent<AudioSource>(), coming[i].Task);
+        }
+        root.AddComponent<PlayAndKeepMusic>().allMusics = tracks;
+        return coming;
+    }
+
+    static AudioClip Track(int i) => new("track" + i, new float[4410], 1, 22050);
+
+    [Fact]
+    public void Tracks_arriving_late_play_as_they_come_and_one_that_fails_is_passed_over()
+    {
+        using var f = new GameFixture();
+        TaskCompletionSource<AudioClip>[] coming = null;
+        f.Boot(() => coming = BuildLatePlayer());
+        var player = PlayAndKeepMusic.Instance;
+        player.Activated = true;
+        f.Frames(20);
+        Assert.Null(player.currentMusic);
+
+        // Only track 1 is ready, whatever the random first pick: it plays at once, and again when it ends.
+        coming[1].SetResult(Track(1));
+        f.Frames(2);
+        Assert.Equal(1, player.iMusic);
+        Assert.True(player.currentMusic.GetComponent<AudioSource>().isPlaying);
+        coming[2].SetException(new InvalidOperationException("no samples"));
+        f.Frames(30);
+        Assert.Equal(1, player.iMusic);
+        Assert.True(player.currentMusic.GetComponent<AudioSource>().isPlaying);
+        Assert.Contains(f.log, l => l.Contains("A music track could not be made: no samples"));
+
+        // Track 0 arrives: after track 1 it comes next, the failed track 2 is passed over on the wrap.
+        coming[0].SetResult(Track(0));
+        var order = new List<int> { player.iMusic };
+        for (int i = 0; i < 60 && order.Count < 4; i++)
+        {
+            f.Frames(1);
+            if (player.iMusic != order[^1]) order.Add(player.iMusic);
+        }
+        Assert.Equal(new[] { 1, 0, 1, 0 }, order);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Hub;
 using Zekt.Games.Tests.HiddenObject;
 
@@ -6,13 +7,17 @@ namespace Zekt.Games.Tests.Hub;
 /// <summary>The shared music player on real level scenes: it carries mode B's music across levels.</summary>
 public class SharedMusicTests
 {
-    static BoardFixture ModeB(int mode)
+    static AudioClip Track(int i) => new("track" + i, new float[8000 * 30], 1, 8000);
+
+    /// <summary>Level scenes in <paramref name="mode"/> whose player tracks are <paramref name="tracks"/>, ready ones by default.</summary>
+    static BoardFixture ModeB(int mode, IReadOnlyList<Task<AudioClip>> tracks = null)
     {
+        tracks ??= Enumerable.Range(0, 3).Select(i => Task.FromResult(Track(i))).ToList();
         var f = new BoardFixture().WithKeys(("currentMode", mode));
         return f.Start(maker: l =>
         {
             var c = TinyContent.Make(l);
-            c.playerTracks = Enumerable.Range(0, 3).Select(i => new AudioClip("track" + i, new float[8000 * 30], 1, 8000)).ToList();
+            c.playerTracks = tracks.ToList();
             return c;
         });
     }
@@ -52,5 +57,36 @@ public class SharedMusicTests
         f.WaitForBoard();
         Assert.False(PlayAndKeepMusic.Instance.Activated);
         Assert.False(track.GetComponent<AudioSource>().isPlaying);
+    }
+
+    [Fact]
+    public void In_mode_B_tracks_that_arrive_after_the_board_started_play_and_carry_on_to_the_next_level()
+    {
+        var coming = Enumerable.Range(0, 3).Select(_ => new TaskCompletionSource<AudioClip>()).ToArray();
+        using var f = ModeB(1, coming.Select(c => c.Task).ToList());
+        f.SkipIntro();
+        f.board.playMusic();
+        f.Frames(10);
+        var player = PlayAndKeepMusic.Instance;
+        Assert.True(player.Activated);
+        Assert.Null(player.currentMusic);
+
+        // The next level starts while the tracks are still on their way; they arrive under it.
+        SceneManager.LoadScene("MainBoard2");
+        f.Frames(1);
+        f.WaitForBoard();
+        Assert.Same(player, PlayAndKeepMusic.Instance);
+        for (int i = 0; i < 3; i++) coming[i].SetResult(Track(i));
+        f.Frames(2);
+        var track = player.currentMusic;
+        Assert.NotNull(track);
+        Assert.True(track.GetComponent<AudioSource>().isPlaying);
+
+        SceneManager.LoadScene("MainBoard3");
+        f.Frames(1);
+        f.WaitForBoard();
+        Assert.Same(track, player.currentMusic);
+        Assert.True(track.GetComponent<AudioSource>().isPlaying);
+        Assert.Single(Object.FindObjectsOfType<PlayAndKeepMusic>());
     }
 }

@@ -129,4 +129,24 @@ public class CreditsTests
         Assert.False(credits.thisCamera.activeSelf);
         Assert.False(credits.closeCreditObject.activeSelf);
     }
+
+    [Fact]
+    public void Credits_opened_before_their_tune_has_arrived_play_it_when_it_comes()
+    {
+        var coming = new System.Threading.Tasks.TaskCompletionSource<AudioClip>();
+        using var f = new BoardFixture().Start(maker: l =>
+        {
+            var c = TinyContent.Make(l);
+            c.playerTracks = new() { coming.Task };
+            return c;
+        }).SkipIntro();
+        var tune = Open(f).GetComponent<CreditsMusic>().music;
+        f.Frames(10);
+        Assert.False(tune.isPlaying);
+
+        coming.SetResult(new AudioClip("credits", new float[8000], 1, 8000));
+        f.Frames(2);
+        Assert.Equal("credits", tune.clip.name);
+        Assert.True(tune.isPlaying);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Zekt.Games.Content.Audio;
@@ -61,6 +62,21 @@ public static class ZektAudio
             return playerTracks.Select(t => t.Value).ToArray();
         }
     }
+
+    /// <summary>
+    /// The shared player's tracks, rendering in the background from the first call on; later calls get
+    /// the same tasks. They share two cores, so the level being made and its frames keep the rest.
+    /// </summary>
+    public static IReadOnlyList<Task<AudioClip>> PlayerTracksInBackground => playerTracksInBackground.Value;
+
+    const int BackgroundCores = 2;
+
+    static readonly Lazy<Task<AudioClip>[]> playerTracksInBackground = new(() =>
+    {
+        // A renderer spreads its notes over the scheduler it runs on, so this one bounds them all.
+        var few = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundCores).ConcurrentScheduler;
+        return playerTracks.Select(track => Task.Factory.StartNew(() => track.Value, CancellationToken.None, TaskCreationOptions.None, few)).ToArray();
+    });
 
     /// <summary>Every track, board music first, rendered side by side.</summary>
     public static IReadOnlyList<AudioClip> AllTracks

@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Games.Scenes.Board;
 
 /// <summary>A tile of a level picture and the world rectangle it covers.</summary>
@@ -27,8 +29,11 @@ public sealed class BoardContent
     public AudioClip redBombSound, blackBombSound;
     public Sprite arrow, hintFrame, effect, coin, title;
     public AudioClip titleJingle, music, coinSound, coinsSound;
-    /// <summary>The tracks of the shared music player that mode B keeps playing across pictures.</summary>
-    public List<AudioClip> playerTracks = new();
+    /// <summary>
+    /// The tracks of the shared music player that mode B keeps playing across pictures; the board does
+    /// not wait for them, so they may still be rendering when it starts.
+    /// </summary>
+    public List<Task<AudioClip>> playerTracks = new();
 
     /// <summary>Every texture the level shows, for the graphics card to take before the first frame.</summary>
     public IEnumerable<Texture2D> textures =>

@@ -18,10 +18,14 @@ public static class BoardContentMaker
         var content = new BoardContent { level = level };
         // Pictures are kept in the per-user cache after the first time, so later loads are quick.
         string cache = DataFolder.Cache(Application.persistentDataPath);
+        // The board's own track is the longest part, so it starts at once beside the rest.
         Parallel.Invoke(
             () => AddPicture(content, ZektArt.Picture(level, cache)),
             () => AddSounds(content, level),
-            () => AddSprites(content, level));
+            () => AddSprites(content, level),
+            () => content.music = ZektAudio.BoardMusic);
+        // Only mode B and the credits need the player's tracks: they render behind the board and may come after it shows.
+        content.playerTracks = ZektAudio.PlayerTracksInBackground.ToList();
         return content;
     }
 
@@ -49,10 +53,6 @@ public static class BoardContentMaker
         content.coinsSound = ZektAudio.Coin(true);
         // The scene build takes these from the shared caches on the main thread; making them here keeps that frame free of synthesis.
         _ = (ZektAudio.Bark, ZektAudio.Click, ZektAudio.Toggle);
-        // All tracks render side by side the first time; the board's own comes first.
-        var tracks = ZektAudio.AllTracks;
-        content.music = tracks[0];
-        content.playerTracks = tracks.Skip(1).ToList();
     }
 
     /// <summary>The sound of a decor spot by its kind's name; an unknown kind rings a bell.</summary>

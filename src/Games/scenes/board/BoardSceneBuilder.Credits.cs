@@ -37,8 +37,9 @@ public static partial class BoardSceneBuilder
         var tune = cameraObject.AddComponent<CreditsMusic>();
         tune.credits = credits;
         tune.music = cameraObject.AddComponent<AudioSource>();
-        tune.music.clip = content.playerTracks.Count > 0 ? content.playerTracks[^1] : content.music;
         tune.music.loop = true;
+        if (content.playerTracks.Count > 0) Hub.ArrivingClip.Attach(tune.music, content.playerTracks[^1]);
+        else tune.music.clip = content.music;
         tune.music.outputGroup = AudioGroup.Music;
         CreditsBackdrop(content.preview);
 
