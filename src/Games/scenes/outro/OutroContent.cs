@@ -11,4 +11,8 @@ public sealed class OutroContent
     /// <summary>Played once when the scene opens; the outro's music follows it.</summary>
     public AudioClip intro;
     public AudioClip music;
+
+    /// <summary>Every texture the outro shows, for the graphics card to take before the first frame.</summary>
+    public IEnumerable<Texture2D> textures =>
+        pictures.Concat(characters).Append(title).Where(s => s?.texture != null).Select(s => s.texture).Distinct();
 }
