@@ -7,13 +7,7 @@ public partial class EnterCode
         switch (action)
         {
             case typeOfAction.ZEKT_Prefs: applyPrefs("", zektPrefs); break;
-            case typeOfAction.ZEKT_Progs:
-                LocalSave.SetInt("currentMode", zektProgression.currentGameMode);
-                LocalSave.SetInt("modeFinished", zektProgression.maxGameMode);
-                LocalSave.SetInt(CodeKeys.levelReachedKey("", zektProgression.maxGameMode), zektProgression.levelReachedInLastMode);
-                LocalSave.SetInt("smallFound", zektProgression.smallFoundFlag);
-                LocalSave.SetInt("nbOfPiecesFound", zektProgression.nbOfPiecesFound);
-                break;
+            case typeOfAction.ZEKT_Progs: applyProgression("", zektProgression); break;
             case typeOfAction.ZEKT_TimeScore:
                 applyTimes("allTimeSpent", zektTimeScore);
                 LocalSave.SetFloat("currentTimeAllocated", zektTimeScore.currentTimeAllocated);
@@ -23,13 +17,7 @@ public partial class EnterCode
                 LocalSave.SetFloat("bestScoreMode3", bestZektTimeScore.currentTimeAllocated);
                 break;
             case typeOfAction.TRUVIK_Prefs: applyPrefs("truvik_", truvikPrefs); break;
-            case typeOfAction.TRUVIK_Progs:
-                LocalSave.SetInt("truvik_currentMode", truvikProgression.currentGameMode);
-                LocalSave.SetInt("truvik_modeFinished", truvikProgression.maxGameMode);
-                LocalSave.SetInt(CodeKeys.levelReachedKey("truvik_", truvikProgression.maxGameMode), truvikProgression.levelReachedInLastMode);
-                LocalSave.SetInt("truvik_smallFound", truvikProgression.smallFoundFlag);
-                LocalSave.SetInt("truvik_nbOfPiecesFound", truvikProgression.nbOfPiecesFound);
-                break;
+            case typeOfAction.TRUVIK_Progs: applyProgression("truvik_", truvikProgression); break;
             case typeOfAction.TRUVIK_TimeScore:
                 applyTimes("truvik_allTimeSpent", truvikTimeScore);
                 LocalSave.SetFloat("truvik_currentTimeAllocated", truvikTimeScore.currentTimeAllocated);
@@ -70,6 +58,15 @@ public partial class EnterCode
         LocalSave.SetInt(prefix + "showHints", prefs.showHints);
         LocalSave.SetInt(prefix + "showArrows", prefs.showArrows);
         LocalSave.SetInt(prefix + "difficulty", prefs.currentDifficulty);
+    }
+
+    static void applyProgression(string prefix, ZektProgression progression)
+    {
+        LocalSave.SetInt(prefix + "currentMode", progression.currentGameMode);
+        LocalSave.SetInt(prefix + "modeFinished", progression.maxGameMode);
+        LocalSave.SetInt(CodeKeys.levelReachedKey(prefix, progression.maxGameMode), progression.levelReachedInLastMode);
+        LocalSave.SetInt(prefix + "smallFound", progression.smallFoundFlag);
+        LocalSave.SetInt(prefix + "nbOfPiecesFound", progression.nbOfPiecesFound);
     }
 
     static void applyTimes(string stem, ZektTimeScore times)
