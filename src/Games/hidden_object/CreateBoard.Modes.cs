@@ -99,7 +99,7 @@ public sealed partial class CreateBoard
     public void setNextLevelReached()
     {
         string key = "levelReached" + getCurrentMode();
-        int reached = LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : 0;
+        int reached = StoredValue.intOr(key, 0);
         if (currentLevel >= reached)
         {
             LocalSave.SetInt(key, currentLevel + 1);
@@ -110,7 +110,7 @@ public sealed partial class CreateBoard
 
     public void setGameModeReached()
     {
-        int reached = LocalSave.HasIntKey("modeFinished") ? LocalSave.GetInt("modeFinished") : 0;
+        int reached = StoredValue.intOr("modeFinished", 0);
         LocalSave.SetInt("lastModeFinished", currentGameMode);
         SKUVAddNewPlayerUnits.zektModeFinished(ourShowResult, currentGameMode == 1);
         if (currentGameMode >= reached && currentGameMode <= 4)

@@ -220,7 +220,7 @@ public sealed partial class CreateBoard
 
     public void smallFound()
     {
-        int value = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        int value = StoredValue.intOr("smallFound", 0);
         LocalSave.SetInt("smallFound", value | (2 << currentLevel));
         LocalSave.Save();
     }

@@ -11,9 +11,9 @@ public sealed class ChangeMusicSoundVolume : MonoBehaviour
 
     public override void Start()
     {
-        musicVolume = Volume.StoredPercent(Volume.MusicKey, musicVolume);
+        musicVolume = StoredValue.intOr(Volume.MusicKey, musicVolume);
         Show(musicSlider, AudioMixer.MusicVolume, musicVolume);
-        soundVolume = Volume.StoredPercent(Volume.SoundKey, soundVolume);
+        soundVolume = StoredValue.intOr(Volume.SoundKey, soundVolume);
         Show(soundSlider, AudioMixer.SoundVolume, soundVolume);
     }
 

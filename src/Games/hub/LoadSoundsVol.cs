@@ -9,9 +9,9 @@ public sealed class LoadSoundsVol : MonoBehaviour
 
     public override void Start()
     {
-        musicVolume = Volume.StoredPercent(Volume.MusicKey, musicVolume);
+        musicVolume = StoredValue.intOr(Volume.MusicKey, musicVolume);
         Volume.Apply(masterMixer, AudioMixer.MusicVolume, Volume.FromPercent(musicVolume));
-        soundVolume = Volume.StoredPercent(Volume.SoundKey, soundVolume);
+        soundVolume = StoredValue.intOr(Volume.SoundKey, soundVolume);
         Volume.Apply(masterMixer, AudioMixer.SoundVolume, Volume.FromPercent(soundVolume));
     }
 }

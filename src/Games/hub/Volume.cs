@@ -12,9 +12,6 @@ public static class Volume
 
     public static float FromPercent(int percent) => percent / 100f;
 
-    /// <summary>The stored percent under the key, or the fallback when it is absent.</summary>
-    public static int StoredPercent(string key, int fallback) => LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : fallback;
-
     public static void Apply(AudioMixer mixer, string parameter, float sliderValue) =>
         (mixer ?? AudioMixer.master).SetFloat(parameter, ToDecibels(sliderValue));
 }

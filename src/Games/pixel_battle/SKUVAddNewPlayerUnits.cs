@@ -31,7 +31,7 @@ public static class SKUVAddNewPlayerUnits
 
     static readonly string[] countKeys = { CloseKey, RangedKey, TanksKey, BombsKey, MonkKey, SpyKey };
 
-    static int Stored(string key) => LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : 0;
+    static int Stored(string key) => StoredValue.intOr(key, 0);
 
     static void Add(string key, int amount) => LocalSave.SetInt(key, Stored(key) + amount);
 

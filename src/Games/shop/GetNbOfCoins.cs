@@ -8,7 +8,7 @@ public sealed class GetNbOfCoins : MonoBehaviour
     public override void Start()
     {
         outText ??= GetComponent<Text>();
-        setNewNbOfCoin(LocalSave.HasIntKey("Coins") ? LocalSave.GetInt("Coins") : 0);
+        setNewNbOfCoin(StoredValue.intOr("Coins", 0));
     }
 
     public void setNewNbOfCoin(int nbOfCoins)

@@ -61,7 +61,7 @@ public sealed class ManageShopItem : MonoBehaviour
     /// <summary>Buys the item when the player owns more coins than its price.</summary>
     public void buyItem()
     {
-        int coins = LocalSave.HasIntKey("Coins") ? LocalSave.GetInt("Coins") : 0;
+        int coins = StoredValue.intOr("Coins", 0);
         if (coins <= price) return;
         if (forDog == null)
         {

@@ -19,7 +19,7 @@ public sealed class PriceColour : MonoBehaviour
             priceText.color = bought;
             return;
         }
-        int coins = LocalSave.HasIntKey("Coins") ? LocalSave.GetInt("Coins") : 0;
+        int coins = StoredValue.intOr("Coins", 0);
         priceText.color = coins > item.price ? enough : tooFew;
     }
 }

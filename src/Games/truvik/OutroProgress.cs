@@ -14,8 +14,8 @@ public sealed class OutroProgress : MonoBehaviour
     public void refresh()
     {
         if (outro == null || status == null) return;
-        int reached = LocalSave.HasIntKey("levelReached") ? LocalSave.GetInt("levelReached") : 0;
-        int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        int reached = StoredValue.intOr("levelReached", 0);
+        int found = StoredValue.intOr("smallFound", 0);
         string levels = reached > OutroScript.LastLevel ? "Every level of mode A is open"
             : reached > 1 ? "Mode A: levels 1 to " + reached + " are open"
             : "Mode A: level 1 is open";

@@ -5,7 +5,7 @@ public partial class OutroScript
 {
     public void setNextLevelReached()
     {
-        int reached = LocalSave.HasIntKey("levelReached") ? LocalSave.GetInt("levelReached") : 0;
+        int reached = StoredValue.intOr("levelReached", 0);
         if (currentLevel < reached) return;
         LocalSave.SetInt("levelReached", currentLevel + 1);
         LocalSave.Save();
@@ -19,14 +19,14 @@ public partial class OutroScript
 
     public void smallFound()
     {
-        int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        int found = StoredValue.intOr("smallFound", 0);
         LocalSave.SetInt("smallFound", found | (1 << (currentLevel + 1)));
         LocalSave.Save();
     }
 
     public bool wasCurrentSmallFound()
     {
-        int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        int found = StoredValue.intOr("smallFound", 0);
         bool isSet = (found & (1 << (currentLevel + 1))) != 0;
         if (isSet) ourSmallFound = true;
         return isSet;

@@ -7,7 +7,7 @@ public partial class OutroScript
     /// <summary>Builds the mode-unlocked and secret-figure lines and settles the run's times once.</summary>
     internal void completeStrings()
     {
-        int m = LocalSave.HasIntKey("lastModeFinished") ? LocalSave.GetInt("lastModeFinished") : 0;
+        int m = StoredValue.intOr("lastModeFinished", 0);
         bool firstFinish = !LocalSave.HasFloatKey("bestTimeSpent" + m);
         LoadTimeSpent(m);
         gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nCheck the start page!\n" : "")
@@ -15,8 +15,8 @@ public partial class OutroScript
         gameModeUnlocked += isBestTime ? "\nNew best time!" : "\nBest time is " + DurationText.Of(bestTimeSpent);
         if (m == 3)
         {
-            float s = LocalSave.HasFloatKey("currentTimeAllocated") ? LocalSave.GetFloat("currentTimeAllocated") : 0f;
-            float best = LocalSave.HasFloatKey("bestScoreMode3") ? LocalSave.GetFloat("bestScoreMode3") : 100000000f;
+            float s = StoredValue.floatOr("currentTimeAllocated", 0f);
+            float best = StoredValue.floatOr("bestScoreMode3", 100000000f);
             gameModeUnlocked = "Your score is " + s.ToString(CultureInfo.InvariantCulture) + "\n" + gameModeUnlocked;
             if (s < best)
             {
@@ -26,7 +26,7 @@ public partial class OutroScript
             }
             else gameModeUnlocked += "\nBest score is " + (int)best;
         }
-        int found = LocalSave.HasIntKey("smallFound") ? LocalSave.GetInt("smallFound") : 0;
+        int found = StoredValue.intOr("smallFound", 0);
         int k = countSecretFigures(found);
         secretFigureFound = k != 11
             ? "You found " + k + "/11 secret figures"
@@ -48,7 +48,7 @@ public partial class OutroScript
     /// </summary>
     static bool modeJustUnlocked(int m, bool firstFinish)
     {
-        int reached = LocalSave.HasIntKey("modeFinished") ? LocalSave.GetInt("modeFinished") : 0;
+        int reached = StoredValue.intOr("modeFinished", 0);
         return firstFinish && reached == m + 1 && m <= 3;
     }
 

@@ -12,13 +12,13 @@ public static class LevelScenes
     public static int LevelReached(CreateBoard board)
     {
         string key = "levelReached" + board.getCurrentModeFromSave();
-        return LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : board.currentLevel;
+        return StoredValue.intOr(key, board.currentLevel);
     }
 
     /// <summary>The number of modes finished, 0 when absent.</summary>
     public static int ModeReached()
     {
-        int reached = LocalSave.HasIntKey("modeFinished") ? LocalSave.GetInt("modeFinished") : 0;
+        int reached = StoredValue.intOr("modeFinished", 0);
         Debug.Log("Mode reached:" + reached);
         return reached;
     }

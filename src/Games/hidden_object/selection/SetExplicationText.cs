@@ -13,7 +13,7 @@ public sealed class SetExplicationText : MonoBehaviour
     public override void Start()
     {
         ourText = GetComponent<Text>();
-        int mode = LocalSave.HasIntKey("currentMode") ? LocalSave.GetInt("currentMode") : 0;
+        int mode = StoredValue.intOr("currentMode", 0);
         findNbsToFind();
         setExplanationText(mode);
     }
