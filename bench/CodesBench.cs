@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Zekt.Games;
+using Zekt.Games.Codes;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Bench;
 

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
+using Zekt.Games.Scenes.Interface;
 
 namespace Zekt.Bench;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.Scenes.Outro;
-using Zekt.Games.Truvik;
+using Zekt.Games.OutroCredits;
 
 namespace Zekt.Bench;
 

@@ -1,6 +1,7 @@
 using System.IO;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Bench;
 

@@ -3,6 +3,7 @@ using Zekt.Games;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Shop;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Bench;
 

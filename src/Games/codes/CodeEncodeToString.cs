@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Codes;
 
 /// <summary>
 /// Base-74 numbers for the progress codes: digits, capitals without O, small letters, then

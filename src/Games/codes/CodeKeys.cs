@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Codes;
 
 /// <summary>The values of codes that stand for something absent and the offset of signed counters.</summary>
 internal static class CodeKeys

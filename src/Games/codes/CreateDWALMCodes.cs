@@ -1,4 +1,6 @@
-namespace Zekt.Games;
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Codes;
 
 /// <summary>
 /// The four DWALM codes. The progress values are read as the DWALM progress object reads them:

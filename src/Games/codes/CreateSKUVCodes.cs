@@ -1,6 +1,7 @@
 using Zekt.Games.PixelBattle;
+using Zekt.Games.Persistence;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Codes;
 
 /// <summary>The four SKUV codes, built from the "ploq_" keys and the owned stock as SKUV reads it.</summary>
 public class CreateSKUVCodes

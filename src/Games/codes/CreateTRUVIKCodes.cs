@@ -1,4 +1,6 @@
-namespace Zekt.Games;
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Codes;
 
 /// <summary>The four TRUVIK codes, built from the "truvik_" keys.</summary>
 public class CreateTRUVIKCodes

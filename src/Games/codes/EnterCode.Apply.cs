@@ -1,4 +1,6 @@
-namespace Zekt.Games;
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Codes;
 
 public partial class EnterCode
 {

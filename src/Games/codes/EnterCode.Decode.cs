@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Codes;
 
 public partial class EnterCode
 {

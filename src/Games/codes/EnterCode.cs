@@ -1,4 +1,6 @@
-namespace Zekt.Games;
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Codes;
 
 /// <summary>
 /// The code entry: reads pasted text for progress codes and hero codes, asks about each progress

@@ -1,4 +1,6 @@
-namespace Zekt.Games;
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Codes;
 
 /// <summary>
 /// The code panel: builds the four progress codes of one game from the save store and shows them

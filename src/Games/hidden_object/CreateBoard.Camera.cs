@@ -1,3 +1,5 @@
+using Zekt.Games.Hub;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The board camera (drag with inertia, zoom, the mode C wobble and mode D tilt) and the introduction box.</summary>
@@ -123,7 +125,7 @@ public sealed partial class CreateBoard
 
     void IntroFadeIn()
     {
-        var player = Hub.PlayAndKeepMusic.Instance;
+        var player = PlayAndKeepMusic.Instance;
         if (currentGameMode == 1 && player != null && player.Activated)
         {
             inTitle = false;

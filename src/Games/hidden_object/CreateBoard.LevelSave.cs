@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The level save file: places, states and transparency of every character of a level in progress.</summary>

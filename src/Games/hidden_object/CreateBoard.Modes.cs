@@ -1,5 +1,6 @@
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Hub;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.HiddenObject;
 

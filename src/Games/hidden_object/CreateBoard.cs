@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
-using Zekt.Games.Shop;
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -28,7 +29,7 @@ public sealed partial class CreateBoard : MainApp
     public GameObject blackBomb;
     public GameObject particleFoundChar;
     public GameObject particlesContainer;
-    public GetAndAnimateCoin ourCoinManager;
+    public ICoinManager ourCoinManager;
     public Toggle pieceTransparencesToggle;
     public Toggle showHintsToggle;
     public Toggle showArrowsToggle;

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>Holds the mode-B camera presets for the whole process; copies brought by later scenes remove themselves.</summary>

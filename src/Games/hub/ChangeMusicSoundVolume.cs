@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>The music and sound sliders: they show the stored volumes and store each change at once.</summary>

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>Shows a bonus-game launch button only once the player has earned that game (checked on enabling).</summary>

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>Applies the stored volumes in scenes that have no volume sliders.</summary>

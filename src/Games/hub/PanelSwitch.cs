@@ -1,4 +1,4 @@
-using Zekt.Games.HiddenObject;
+using Zekt.Games.Boards;
 
 namespace Zekt.Games.Hub;
 

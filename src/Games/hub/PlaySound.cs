@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>A decorative object that plays its sound when tapped.</summary>

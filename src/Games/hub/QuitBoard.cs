@@ -1,4 +1,5 @@
-using Zekt.Games.HiddenObject;
+using Zekt.Games.Boards;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Hub;
 
@@ -10,7 +11,7 @@ public sealed class QuitBoard : MonoBehaviour
 {
     public const int maxCoolDown = 20;
 
-    public CreateBoard mainGameScript;
+    public MainApp mainGameScript;
     public GameObject preferences;
     public GameObject quitBox;
     public GameObject quitBoxInstance;
@@ -18,7 +19,7 @@ public sealed class QuitBoard : MonoBehaviour
 
     public override void Start()
     {
-        mainGameScript = GameObject.FindWithTag("MainCamera")?.GetComponent<CreateBoard>();
+        mainGameScript = GameObject.FindWithTag("MainCamera")?.GetComponent<MainApp>();
         preferences = PanelLookup.PanelPrefs();
     }
 

@@ -1,4 +1,5 @@
-using Zekt.Games.HiddenObject;
+using Zekt.Games.Boards;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Hub;
 

@@ -2,7 +2,7 @@ using System.IO;
 using System.Text;
 using System.Text.Json;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// The level save files of the hidden-object boards, one per mode and level. The boards pass in

@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>What a level save says about one character: where it goes and its alpha.</summary>
 public readonly struct CharacterRestore

@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// The result of reading a level save against the characters of a scene. Entry i of

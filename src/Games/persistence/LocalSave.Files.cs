@@ -2,7 +2,7 @@ using System.IO;
 using System.Text;
 using System.Text.Json;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 public static partial class LocalSave
 {

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// The typed key-value store of every game: bool, int and float namespaces, loaded from the save

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>Source-generated JSON of the persistence records, so a trimmed build still reads and writes them.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true, WriteIndented = false,

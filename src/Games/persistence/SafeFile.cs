@@ -1,6 +1,6 @@
 using System.IO;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// Whole-file writes that never leave the player without a file: the new content goes to a flushed

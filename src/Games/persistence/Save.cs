@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>A level in progress: entry i of each list belongs to child i of the character container.</summary>
 public class Save

@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>The store in memory: three independent typed maps with case-sensitive keys.</summary>
 public class SaveGeneric

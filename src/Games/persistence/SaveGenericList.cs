@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>The file form of the store; the field order is the member order of the file.</summary>
 public class SaveGenericList

@@ -2,7 +2,7 @@ using System.IO;
 using System.Text;
 using System.Text.Json;
 
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// A board tool: keeps the list of camera positions of "/zoomOnModes.json" and turns its object

@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>Store reads that fall back to a default when the key is absent, as every caller does.</summary>
 internal static class StoredValue

@@ -1,4 +1,4 @@
-namespace Zekt.Games;
+namespace Zekt.Games.Persistence;
 
 /// <summary>Camera presets: entry i of each list belongs to preset i.</summary>
 public class ZoomRotPosForSave

@@ -1,3 +1,6 @@
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.PixelBattle;
 
 /// <summary>Where the other games add to the SKUV stock. Each reward adds to the stored count and saves once.</summary>

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Shop;
 
 /// <summary>The dog's on/off toggle: usable once the dog is bought, grey while the dog is switched off.</summary>

@@ -1,4 +1,5 @@
 using Zekt.Games.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Shop;
 

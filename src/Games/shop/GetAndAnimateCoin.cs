@@ -1,9 +1,12 @@
+using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Shop;
 
 /// <summary>The board's coin manager: adds the coins of a find to the store and flies coin sprites up from it.</summary>
-public sealed class GetAndAnimateCoin : MonoBehaviour
+public sealed class GetAndAnimateCoin : MonoBehaviour, ICoinManager
 {
     public GameObject coin;
     public AudioSource soundForCoin;

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Shop;
 
 /// <summary>One shop button: the double-coins item, the dog, its update or its super update.</summary>

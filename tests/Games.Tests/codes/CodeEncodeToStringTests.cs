@@ -1,3 +1,5 @@
+using Zekt.Games.Codes;
+
 namespace Zekt.Games.Tests;
 
 public class CodeEncodeToStringTests

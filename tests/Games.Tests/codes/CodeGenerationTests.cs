@@ -1,3 +1,6 @@
+using Zekt.Games.Codes;
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Tests;
 
 public class CodeGenerationTests

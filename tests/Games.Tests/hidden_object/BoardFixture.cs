@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject;
 

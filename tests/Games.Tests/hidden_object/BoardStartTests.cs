@@ -1,4 +1,5 @@
 using System.IO;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject;
 

@@ -1,4 +1,6 @@
 using Zekt.Games.HiddenObject;
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject;
 
@@ -15,7 +17,7 @@ public class LevelFlowTests
         }
     }
 
-    static string NextScene() => Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>().nextLevelAtEnd;
+    static string NextScene() => Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>().nextLevelAtEnd;
 
     [Fact]
     public void Finishing_level_11_of_mode_A_for_the_first_time_opens_mode_B_and_leads_to_the_outro()
@@ -93,7 +95,7 @@ public class LevelFlowTests
         f.board.lastTimeSpent = 59;
         f.board.initialTime = f.board.currentTime;
         Find(f, 1);
-        var text = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>().textToShow.text;
+        var text = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>().textToShow.text;
         Assert.Contains("You finished the level in 1 hours 2 minutes 5 seconds ", text);
         Assert.Contains("You spent 59 seconds in this mode", text);
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-2"));

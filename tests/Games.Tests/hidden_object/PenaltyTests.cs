@@ -1,3 +1,6 @@
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Tests.HiddenObject;
 
 public class PenaltyTests
@@ -78,7 +81,7 @@ public class PenaltyTests
         using var f = new BoardFixture().WithKeys(("difficulty", 3)).Start(characters: 10).SkipIntro();
         f.board.doBombPenality(0);
         f.Frames(12);
-        var results = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>();
+        var results = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>();
         Assert.True(results.gameObject.activeInHierarchy);
         Assert.Equal("+1 bombs!", results.textToShow.text);
 

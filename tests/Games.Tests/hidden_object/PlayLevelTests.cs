@@ -1,3 +1,6 @@
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Tests.HiddenObject;
 
 public class PlayLevelTests
@@ -43,7 +46,7 @@ public class PlayLevelTests
         Assert.Equal("x" + LocalSave.GetInt("Coins"), GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-1"));
         Assert.True(LocalSave.GetFloat("allTimeSpent0") > 0);
-        var results = Object.FindObjectOfType<Zekt.Games.PixelBattle.ShowResults>();
+        var results = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>();
         Assert.StartsWith("Congratulation!\nYou finished the level in ", results.textToShow.text);
         Assert.Contains("\n\nAnd you earned:\n5 closed Units\n", results.textToShow.text);
 

@@ -1,4 +1,6 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Hub;
 

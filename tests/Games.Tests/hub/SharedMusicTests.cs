@@ -1,6 +1,7 @@
 using System.Threading.Tasks;
 using Zekt.Games.Hub;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Hub;
 

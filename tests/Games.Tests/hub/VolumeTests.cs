@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
-using Zekt.Games.Tests.Truvik;
+using Zekt.Games.Tests.OutroCredits;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Hub;
 

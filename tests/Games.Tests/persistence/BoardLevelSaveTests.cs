@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests;
 

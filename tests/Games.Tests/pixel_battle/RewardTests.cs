@@ -1,4 +1,6 @@
 using Zekt.Games.PixelBattle;
+using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.PixelBattle;
 

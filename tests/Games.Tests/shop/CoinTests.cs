@@ -1,5 +1,7 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Shop;
+using Zekt.Games.Kit;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Shop;
 

@@ -2,6 +2,7 @@ using Zekt.Games.HiddenObject;
 using Zekt.Games.Shop;
 using Zekt.Games.Tests.HiddenObject;
 using static Zekt.Games.Shop.DogScript;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Shop;
 

@@ -1,6 +1,7 @@
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Shop;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Shop;
 

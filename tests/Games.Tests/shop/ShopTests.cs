@@ -1,4 +1,5 @@
 using Zekt.Games.Shop;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Shop;
 

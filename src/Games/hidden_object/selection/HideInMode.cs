@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>Keeps <see cref="me"/> only in one mode: objects that explain a mode appear only there.</summary>

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>Scene names of the ZEKT levels and the stored progress the level panels read.</summary>

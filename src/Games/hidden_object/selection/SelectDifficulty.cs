@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.HiddenObject;
 

@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The line under the title that explains the current mode.</summary>

@@ -1,6 +1,7 @@
 using System.Threading.Tasks;
 using Zekt.Games.Content.Art;
 using Zekt.Games.Content.Audio;
+using Zekt.Games.Scenes.Interface;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -77,6 +78,6 @@ public static class BoardContentMaker
         content.title = ZektArt.Title();
         // Likewise the shop's dog and icon, drawn once and shared.
         _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
-        foreach (var icon in Zekt.Games.Hub.BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);
+        foreach (var icon in BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);
     }
 }

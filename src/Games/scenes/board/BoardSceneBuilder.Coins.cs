@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Shop;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Scenes.Board;
 

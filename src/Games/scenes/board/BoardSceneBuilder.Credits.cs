@@ -1,4 +1,5 @@
-using Zekt.Games.Truvik;
+using Zekt.Games.OutroCredits;
+using Zekt.Games.Hub;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -38,7 +39,7 @@ public static partial class BoardSceneBuilder
         tune.credits = credits;
         tune.music = cameraObject.AddComponent<AudioSource>();
         tune.music.loop = true;
-        if (content.playerTracks.Count > 0) Hub.ArrivingClip.Attach(tune.music, content.playerTracks[^1]);
+        if (content.playerTracks.Count > 0) ArrivingClip.Attach(tune.music, content.playerTracks[^1]);
         else tune.music.clip = content.music;
         tune.music.outputGroup = AudioGroup.Music;
         CreditsBackdrop(content.preview);

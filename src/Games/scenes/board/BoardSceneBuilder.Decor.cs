@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
+using Zekt.Games.Boards;
 
 namespace Zekt.Games.Scenes.Board;
 

@@ -1,5 +1,7 @@
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Shop;
+using Zekt.Games.Boards;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Scenes.Board;
 

@@ -2,6 +2,7 @@ using Zekt.Games.Content.Art;
 using Zekt.Games.Content.Audio;
 using Zekt.Games.Hub;
 using Zekt.Games.Shop;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Scenes.Board;
 

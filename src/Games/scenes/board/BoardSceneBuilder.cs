@@ -1,5 +1,7 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Shop;
+using Zekt.Games.Persistence;
+using Zekt.Games.Scenes.Interface;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -56,12 +58,13 @@ public static partial class BoardSceneBuilder
         board.blackBomb = BuildBomb("blackBomb", content.blackBomb, content.blackBombSound);
         board.particleFoundChar = BuildEffect(content.effect);
         board.particlesContainer = particles;
-        board.ourCoinManager = BuildCoinManager(content);
+        var coinManager = BuildCoinManager(content);
+        board.ourCoinManager = coinManager;
         board.totalZoomingTime = 50;
         board.dimingTime = 150;
 
-        BuildInterface(board.ourCoinManager);
-        Hub.BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
+        BuildInterface(coinManager);
+        BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
         BuildShop(content.coin);
         BuildDecor(content, board);
         BuildSecretFigure(content, board, particles);

@@ -1,5 +1,7 @@
 using Zekt.Games.Hub;
-using Zekt.Games.Truvik;
+using Zekt.Games.OutroCredits;
+using Zekt.Games.Kit;
+using Zekt.Games.Scenes.Interface;
 
 namespace Zekt.Games.Scenes.Outro;
 

@@ -1,5 +1,5 @@
 using Zekt.Games.Hub;
-using Zekt.Games.Truvik;
+using Zekt.Games.OutroCredits;
 
 namespace Zekt.Games.Scenes.Outro;
 

@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Tests.Codes;
 

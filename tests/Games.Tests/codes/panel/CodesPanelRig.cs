@@ -1,3 +1,7 @@
+using Zekt.Games.Codes;
+using Zekt.Games.Persistence;
+using Zekt.Games.Scenes.Interface;
+
 namespace Zekt.Games.Tests.Codes;
 
 /// <summary>

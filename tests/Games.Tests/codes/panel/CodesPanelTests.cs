@@ -1,4 +1,6 @@
 using System.IO;
+using Zekt.Games.Codes;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.Codes;
 

@@ -1,6 +1,8 @@
 using System.IO;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Persistence;
+using Zekt.Games.Hub;
 
 namespace Zekt.Games.Tests.HiddenObject.Selection;
 
@@ -9,7 +11,7 @@ public class SelectDifficultyTests
     /// <summary>The difficulty panel lives in the options panel: it starts when they first open.</summary>
     static SelectDifficulty OpenOptions(BoardFixture f)
     {
-        GameObject.FindWithTag(Zekt.Games.Hub.SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
+        GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn = true;
         f.Frames(1);
         return Object.FindObjectOfType<SelectDifficulty>();
     }

@@ -1,6 +1,7 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject.Selection;
 

@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Tests.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject.Selection;
 

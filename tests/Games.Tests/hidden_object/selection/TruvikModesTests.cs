@@ -1,4 +1,5 @@
 using Zekt.Games.HiddenObject;
+using Zekt.Games.Boards;
 
 namespace Zekt.Games.Tests.HiddenObject.Selection;
 

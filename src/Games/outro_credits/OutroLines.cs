@@ -1,0 +1,41 @@
+namespace Zekt.Games.OutroCredits;
+
+/// <summary>The text lines of the ZEKT outro and credits. The names are the project's roles.</summary>
+public static class OutroLines
+{
+    public const string FullTitle = "The Great Hidden Picture Hunt";
+    public const string Team = "The ZEKT team";
+    public const string FontAddress = "openfontlicense.org";
+
+    public static readonly string[] Zekt =
+    {
+        "Well Done!\nThank you for playing!",
+        "GAMEMODEUNLOCKED",
+        "SECRETFIGURE",
+        "ZEKT\n" + FullTitle + "\nA Game by\n" + Team,
+        "Graphics by\nThe ZEKT art team",
+        "Sounds, testing, gameplay ideas, drums\nThe ZEKT sound team",
+        "Music by\nThe ZEKT composers\nThe ZEKT band\nThe ZEKT drummers\nThe ZEKT synthesiser",
+        "Font\nQuicksand\nLeague Spartan by their font authors\n" + FontAddress,
+        "Sounds by\nThe ZEKT sound team",
+        "Special Thanks to\nThe open font community\n" + FontAddress,
+        "Thank you for playing!",
+    };
+
+    /// <summary>ZEKT credits: title, name, title, name, …</summary>
+    public static readonly string[] ZektCredits =
+    {
+        "ZEKT", FullTitle,
+        "A Game by", Team,
+        "Graphics by", "The ZEKT art team",
+        "Sounds, testing, gameplay ideas, drums", "The ZEKT sound team",
+        "Music by", "The ZEKT composers",
+        "Music by", "The ZEKT band",
+        "Music by", "The ZEKT drummers",
+        "Music by", "The ZEKT synthesiser",
+        "Font", "Quicksand & League Spartan\nby their font authors\n" + FontAddress,
+        "Development, sounds, main gameplay", Team,
+        "Sounds by", "The ZEKT sound team",
+        "Special Thanks to", "The open font community\n" + FontAddress,
+    };
+}
