@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
@@ -25,7 +26,7 @@ public class BoardBench
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
         BoardScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(BoardScenes.SceneName(Level));
+        loop.Boot(ZektTable.LevelScene(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
         board.startingGame = false;
@@ -51,7 +52,7 @@ public class BoardBench
     [Benchmark]
     public void LoadCachedLevelScene()
     {
-        bench.context.scenes.LoadNow(BoardScenes.SceneName(Level));
+        bench.context.scenes.LoadNow(ZektTable.LevelScene(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
     }
@@ -62,7 +63,7 @@ public class BoardBench
     {
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
-        bench.context.scenes.LoadNow(BoardScenes.SceneName(Level));
+        bench.context.scenes.LoadNow(ZektTable.LevelScene(Level));
         loop.Step(1.0 / 60);
         board = Camera.main.GetComponent<CreateBoard>();
     }

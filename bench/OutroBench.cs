@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.OutroCredits;
@@ -24,7 +25,7 @@ public class OutroBench
         Func<OutroContent> make = OutroContentMaker.Make;
         OutroScenes.Keep(make, make());
         OutroScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(OutroScenes.Name);
+        loop.Boot(ZektTable.OutroScene);
         loop.Step(1.0 / 60);
         outro = Camera.main.GetComponent<OutroScript>();
         outro.startingGame = false;

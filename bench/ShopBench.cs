@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using BenchmarkDotNet.Attributes;
 using Zekt.Games;
 using Zekt.Games.HiddenObject;
@@ -30,7 +31,7 @@ public class ShopBench
         Func<int, BoardContent> make = BoardContentMaker.Make;
         BoardContentCache.Put(make, make(Level));
         BoardScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(BoardScenes.SceneName(Level));
+        loop.Boot(ZektTable.LevelScene(Level));
         loop.Step(1.0 / 60);
         var board = Camera.main.GetComponent<CreateBoard>();
         board.startingGame = false;

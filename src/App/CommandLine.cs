@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zekt.Games.Tables;
 
 namespace Zekt.App;
 
@@ -8,7 +9,7 @@ public sealed class CommandLineException(string message) : Exception(message);
 /// <summary>The options of the program, parsed from its arguments.</summary>
 public sealed class CommandLine
 {
-    public const string DefaultScene = "MainBoard";
+    public const string DefaultScene = ZektTable.rootNameOfLevel;
 
     public string scene = DefaultScene;
     public string dataDir;

@@ -10,14 +10,12 @@ namespace Zekt.Games.Tests;
 /// </summary>
 public class FolderDependencyTests
 {
-    static readonly string gamesRoot = FindGamesRoot();
-
     [Fact]
     public void every_file_declares_the_namespace_of_its_folder()
     {
         var wrong = SourceFiles()
             .Where(f => !Regex.IsMatch(File.ReadAllText(f.path), @"^namespace " + Regex.Escape(NamespaceOf(f.folder)) + @"(\.[A-Za-z]+)*;", RegexOptions.Multiline))
-            .Select(f => Path.GetRelativePath(gamesRoot, f.path))
+            .Select(f => Path.GetRelativePath(SourceTree.gamesRoot, f.path))
             .ToList();
         Assert.True(wrong.Count == 0, "files outside their folder's namespace: " + string.Join(", ", wrong));
     }
@@ -85,22 +83,9 @@ public class FolderDependencyTests
     }
 
     static IEnumerable<(string path, string folder)> SourceFiles() =>
-        Directory.EnumerateFiles(gamesRoot, "*.cs", SearchOption.AllDirectories)
-            .Select(p => (path: p, parts: Path.GetRelativePath(gamesRoot, p).Split(Path.DirectorySeparatorChar)))
-            .Where(f => f.parts.Length > 1 && f.parts[0] is not ("bin" or "obj") && !f.parts.Contains("obj") && !f.parts.Contains("bin"))
-            .Select(f => (f.path, f.parts[0]));
+        SourceTree.GameFiles().Where(f => f.parts.Length > 1).Select(f => (f.path, f.parts[0]));
 
     /// <summary>"hidden_object" lives in "Zekt.Games.HiddenObject".</summary>
     static string NamespaceOf(string folder) =>
         "Zekt.Games." + string.Concat(folder.Split('_').Select(w => char.ToUpperInvariant(w[0]) + w[1..]));
-
-    static string FindGamesRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            string games = Path.Combine(dir.FullName, "src", "Games");
-            if (File.Exists(Path.Combine(games, "Games.csproj"))) return games;
-        }
-        throw new DirectoryNotFoundException("the source folder src/Games was not found above " + AppContext.BaseDirectory);
-    }
 }

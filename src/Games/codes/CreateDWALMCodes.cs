@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Codes;
 
@@ -18,28 +19,28 @@ public class CreateDWALMCodes
 
     public void getDWALMCodes()
     {
-        int currentVusk = StoredValue.intOr("DWALM_CurrentVusk", 1);
-        int currentBell = StoredValue.intOr("DWALM_CurrentBellForLevel", 0);
+        int currentVusk = StoredValue.intOr(DwalmTable.CurrentVusk, 1);
+        int currentBell = StoredValue.intOr(DwalmTable.CurrentBellForLevel, 0);
         DWALM_Prefs = ourEncoder.joinParts(currentVusk, currentBell);
         Debug.Log("DWALM PREFS: CurrentVusk " + currentVusk + " CurrentBellForLevel " + currentBell);
 
-        int day = StoredValue.intOr("DWALM_CurrentDay", 1);
-        float xp = StoredValue.floatOr("DWALM_XPVusk", 0);
-        int level = StoredValue.intOr("DWALM_VuskLevel", 1);
-        float xpNeeded = StoredValue.floatOr("DWALM_XPNeeded", 400);
-        int maxBell = StoredValue.intOr("DWALM_MaxBellForLevel", 0);
-        int maxVusk = StoredValue.intOr("DWALM_MaxVusk", 1);
-        DWALM_Progression = ourEncoder.joinParts(day, CodeKeys.truncated(xp), level, CodeKeys.truncated(xpNeeded), maxBell, maxVusk);
+        int day = StoredValue.intOr(DwalmTable.CurrentDay, 1);
+        float xp = StoredValue.floatOr(DwalmTable.XPVusk, 0);
+        int level = StoredValue.intOr(DwalmTable.VuskLevel, 1);
+        float xpNeeded = StoredValue.floatOr(DwalmTable.XPNeeded, 400);
+        int maxBell = StoredValue.intOr(DwalmTable.MaxBellForLevel, 0);
+        int maxVusk = StoredValue.intOr(DwalmTable.MaxVusk, 1);
+        DWALM_Progression = ourEncoder.joinParts(day, CodeValues.truncated(xp), level, CodeValues.truncated(xpNeeded), maxBell, maxVusk);
         Debug.Log("DWALM PROGRESSION: CurrentDay " + day + " XpVusk " + xp + " LevelVusk " + level + " XpNeeded " + xpNeeded + " MaxBellForLevel " + maxBell + " MaxVusk " + maxVusk);
 
-        float all = StoredValue.floatOr("DWALM_allTimeSpent", 0);
-        float current = StoredValue.floatOr("DWALM_currentTimeSpent", 0);
-        DWALM_ScoreAndTime = ourEncoder.joinParts(CodeKeys.truncated(all), CodeKeys.truncated(current));
+        float all = StoredValue.floatOr(DwalmTable.allTimeSpent, 0);
+        float current = StoredValue.floatOr(DwalmTable.currentTimeSpent, 0);
+        DWALM_ScoreAndTime = ourEncoder.joinParts(CodeValues.truncated(all), CodeValues.truncated(current));
         Debug.Log("DWALM TIMES: allTimeSpent " + all + " currentTimeSpent " + current);
 
-        DWALM_BestTime = ourEncoder.joinParts(LocalSave.HasFloatKey("DWALM_bestTimeSpent")
-            ? CodeKeys.truncated(LocalSave.GetFloat("DWALM_bestTimeSpent"))
-            : CodeKeys.MissingBestTime);
+        DWALM_BestTime = ourEncoder.joinParts(LocalSave.HasFloatKey(DwalmTable.bestTimeSpent)
+            ? CodeValues.truncated(LocalSave.GetFloat(DwalmTable.bestTimeSpent))
+            : CodeValues.MissingBestTime);
         Debug.Log("DWALM BEST TIME: " + DWALM_BestTime);
     }
 }

@@ -1,5 +1,6 @@
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Codes;
 
@@ -16,9 +17,9 @@ public class CreateSKUVCodes
 
     public void getSKUVCodes()
     {
-        int nature = StoredValue.intOr("ploq_hasNature", 1);
-        int monster = StoredValue.intOr("ploq_hasMonster", 1);
-        int restrict = StoredValue.intOr("ploq_hasRestrict", 1);
+        int nature = StoredValue.intOr(SkuvTable.hasNature, 1);
+        int monster = StoredValue.intOr(SkuvTable.hasMonster, 1);
+        int restrict = StoredValue.intOr(SkuvTable.hasRestrict, 1);
         SKUV_Prefs = ourEncoder.joinParts(nature + 2L * monster + 4L * restrict);
         Debug.Log("SKUV PREFS: hasNature " + nature + " hasMonster " + monster + " hasRestrict " + restrict);
 
@@ -30,15 +31,15 @@ public class CreateSKUVCodes
         long[] values =
         {
             units.nbOfCloseUnit, units.nbOfRangedUnit, units.nbOfMachineUnit, units.nbOfMonkUnit, units.nbOfSpyUnit, units.nbOfBomb,
-            heroBits, StoredValue.intOr("ploq_levelReached", 1),
+            heroBits, StoredValue.intOr(SkuvTable.levelReached, 1),
         };
         SKUV_Progression = ourEncoder.joinParts(values);
         Debug.Log("SKUV PROGRESSION: " + string.Join(" ", values));
 
-        SKUV_ScoreAndTime = ourEncoder.joinParts(CodeKeys.truncated(StoredValue.floatOr("ploq_allTimeSpent", 0)));
-        SKUV_BestTime = ourEncoder.joinParts(LocalSave.HasFloatKey("ploq_bestTime")
-            ? CodeKeys.truncated(LocalSave.GetFloat("ploq_bestTime"))
-            : CodeKeys.MissingBestTime);
+        SKUV_ScoreAndTime = ourEncoder.joinParts(CodeValues.truncated(StoredValue.floatOr(SkuvTable.allTimeSpent, 0)));
+        SKUV_BestTime = ourEncoder.joinParts(LocalSave.HasFloatKey(SkuvTable.bestTime)
+            ? CodeValues.truncated(LocalSave.GetFloat(SkuvTable.bestTime))
+            : CodeValues.MissingBestTime);
         Debug.Log("SKUV TIMES: " + SKUV_ScoreAndTime + " best " + SKUV_BestTime);
     }
 }

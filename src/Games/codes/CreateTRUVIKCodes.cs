@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Codes;
 
@@ -15,19 +16,20 @@ public class CreateTRUVIKCodes
 
     public void getTruvikCodes()
     {
-        Truvik_Prefs = GetCurrentCodes.prefsCode(ourEncoder, "truvik_", "TRUVIK");
+        var keys = TruvikTable.keys;
+        Truvik_Prefs = GetCurrentCodes.prefsCode(ourEncoder, keys, "TRUVIK");
 
-        int smallFound = StoredValue.intOr("truvik_smallFound", 0);
-        int mode = StoredValue.intOr("truvik_currentMode", 0);
-        int pieces = StoredValue.intOr("truvik_nbOfPiecesFound", 0);
+        int smallFound = StoredValue.intOr(keys.smallFound, 0);
+        int mode = StoredValue.intOr(keys.currentMode, 0);
+        int pieces = StoredValue.intOr(keys.nbOfPiecesFound, 0);
         Truvik_Progression = ourEncoder.joinParts(smallFound, mode, pieces);
         Debug.Log("TRUVIK PROGRESSION: smallFound " + smallFound + " currentMode " + mode + " pieces " + pieces);
 
-        Truvik_ScoreAndTime = ourEncoder.joinParts(GetCurrentCodes.modeTimes("truvik_allTimeSpent", 0)
-            .Append(CodeKeys.truncated(StoredValue.floatOr("truvik_currentTimeAllocated", 0)) + CodeKeys.CounterOffset).ToArray());
+        Truvik_ScoreAndTime = ourEncoder.joinParts(GetCurrentCodes.modeTimes(keys.allTimeSpent, 0)
+            .Append(CodeValues.truncated(StoredValue.floatOr(keys.currentTimeAllocated, 0)) + CodeValues.CounterOffset).ToArray());
         Debug.Log("TRUVIK TIMES: " + Truvik_ScoreAndTime);
 
-        Truvik_BestTime = ourEncoder.joinParts(GetCurrentCodes.modeTimes("truvik_bestTimeSpent", CodeKeys.MissingBestTime));
+        Truvik_BestTime = ourEncoder.joinParts(GetCurrentCodes.modeTimes(keys.bestTimeSpent, CodeValues.MissingBestTime));
         Debug.Log("TRUVIK BEST TIMES: " + Truvik_BestTime);
     }
 }

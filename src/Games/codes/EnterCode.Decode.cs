@@ -65,7 +65,7 @@ public partial class EnterCode
         if (!read(code, parts, out int[] p, out bool stop)) return !stop;
         var times = new ZektTimeScore();
         for (int i = 0; i < 5; i++) times.timeSpent[i] = p[i];
-        if (parts == 6) times.currentTimeAllocated = p[5] - CodeKeys.CounterOffset;
+        if (parts == 6) times.currentTimeAllocated = p[5] - CodeValues.CounterOffset;
         store(times);
         queue(code, action, p);
         return true;

@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Codes;
 
@@ -12,7 +13,7 @@ namespace Zekt.Games.Codes;
 public partial class EnterCode : MonoBehaviour
 {
     /// <summary>The ZEKT board scene that restored ZEKT values need.</summary>
-    public const string zektSceneName = HiddenObject.LaunchZEKT.nameOfZEKT;
+    public const string zektSceneName = ZektTable.rootNameOfLevel;
 
     public readonly CodeEncodeToString ourDecoder = new();
 
@@ -148,13 +149,13 @@ public partial class EnterCode : MonoBehaviour
     public void unlockHero(int heroNb)
     {
         nbOfPasswordAdded += 1;
-        string key = "ploq_unitHero" + heroNb;
+        string key = SkuvTable.unitHero(heroNb);
         if (LocalSave.HasBoolKey(key) && LocalSave.GetBool(key))
         {
             Debug.Log("This hero has already been unlocked");
             showMessage("But the hero " + heroNb + " was already unlocked. I got you a small bonus to compensate...");
             // Held at the largest count rather than wrapping round to a negative stock.
-            LocalSave.SetInt("ploq_unitSpyPlayer", (int)Math.Min(StoredValue.intOr("ploq_unitSpyPlayer", 0) + 50L, int.MaxValue));
+            LocalSave.SetInt(SkuvTable.unitSpyPlayer, (int)Math.Min(StoredValue.intOr(SkuvTable.unitSpyPlayer, 0) + 50L, int.MaxValue));
             LocalSave.Save();
             return;
         }

@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Codes;
 
@@ -79,44 +80,45 @@ public partial class GetCurrentCodes : MonoBehaviour
 
     public void getZektCodes()
     {
-        zektPrefs = prefsCode(ourEncoder, "", "ZEKT");
+        zektPrefs = prefsCode(ourEncoder, ZektTable.keys, "ZEKT");
 
-        int smallFound = StoredValue.intOr("smallFound", 0);
-        int modeFinished = StoredValue.intOr("modeFinished", 0);
-        int levelReached = StoredValue.intOr(CodeKeys.levelReachedKey("", modeFinished), 0);
-        int currentMode = StoredValue.intOr("currentMode", 0);
-        int pieces = StoredValue.intOr("nbOfPiecesFound", 0);
+        var keys = ZektTable.keys;
+        int smallFound = StoredValue.intOr(keys.smallFound, 0);
+        int modeFinished = StoredValue.intOr(keys.modeFinished, 0);
+        int levelReached = StoredValue.intOr(keys.levelReached(modeFinished), 0);
+        int currentMode = StoredValue.intOr(keys.currentMode, 0);
+        int pieces = StoredValue.intOr(keys.nbOfPiecesFound, 0);
         zektProgression = ourEncoder.joinParts(smallFound, levelReached + 256L * modeFinished + 65536L * currentMode, pieces);
         Debug.Log("ZEKT PROGRESSION: smallFound " + smallFound + " levelReached " + levelReached + " modeFinished " + modeFinished + " currentMode " + currentMode + " pieces " + pieces);
 
-        zektScoreAndTime = ourEncoder.joinParts(modeTimes("allTimeSpent", 0)
-            .Append(CodeKeys.truncated(StoredValue.floatOr("currentTimeAllocated", 0)) + CodeKeys.CounterOffset).ToArray());
+        zektScoreAndTime = ourEncoder.joinParts(modeTimes(keys.allTimeSpent, 0)
+            .Append(CodeValues.truncated(StoredValue.floatOr(keys.currentTimeAllocated, 0)) + CodeValues.CounterOffset).ToArray());
         Debug.Log("ZEKT TIMES: " + zektScoreAndTime);
 
-        long bestScore = LocalSave.HasFloatKey("bestScoreMode3")
-            ? CodeKeys.truncated(LocalSave.GetFloat("bestScoreMode3")) + CodeKeys.CounterOffset
-            : CodeKeys.MissingBestScore;
-        zektBestScoreAndTime = ourEncoder.joinParts(modeTimes("bestTimeSpent", CodeKeys.MissingBestTime).Append(bestScore).ToArray());
+        long bestScore = LocalSave.HasFloatKey(ZektTable.bestScoreMode3)
+            ? CodeValues.truncated(LocalSave.GetFloat(ZektTable.bestScoreMode3)) + CodeValues.CounterOffset
+            : CodeValues.MissingBestScore;
+        zektBestScoreAndTime = ourEncoder.joinParts(modeTimes(keys.bestTimeSpent, CodeValues.MissingBestTime).Append(bestScore).ToArray());
         Debug.Log("ZEKT BEST TIMES: " + zektBestScoreAndTime);
     }
 
-    /// <summary>The options of a hidden-object board (difficulty, transparency, hints, arrows) as one number, under a key prefix.</summary>
-    internal static string prefsCode(CodeEncodeToString encoder, string prefix, string game)
+    /// <summary>The options of a hidden-object board (difficulty, transparency, hints, arrows) as one number.</summary>
+    internal static string prefsCode(CodeEncodeToString encoder, BoardKeys keys, string game)
     {
         // A save without the key plays at normal, so its code must carry normal, not very easy.
-        int difficulty = StoredValue.intOr(prefix + "difficulty", CodeKeys.DefaultDifficulty);
-        int transparent = StoredValue.intOr(prefix + "transparentChars", 1);
-        int hints = StoredValue.intOr(prefix + "showHints", 1);
-        int arrows = StoredValue.intOr(prefix + "showArrows", 1);
+        int difficulty = StoredValue.intOr(keys.difficulty, CodeValues.DefaultDifficulty);
+        int transparent = StoredValue.intOr(keys.transparentChars, 1);
+        int hints = StoredValue.intOr(keys.showHints, 1);
+        int arrows = StoredValue.intOr(keys.showArrows, 1);
         Debug.Log(game + " PREFS: difficulty " + difficulty + " transparent " + transparent + " hints " + hints + " arrows " + arrows);
         return encoder.joinParts(difficulty + 16L * transparent + 32L * hints + 64L * arrows);
     }
 
-    /// <summary>The times of modes 0 to 4 under a key stem.</summary>
-    internal static long[] modeTimes(string stem, long fallback)
+    /// <summary>The times of modes 0 to 4 under their mode keys.</summary>
+    internal static long[] modeTimes(Func<int, string> modeKey, long fallback)
     {
         var values = new long[5];
-        for (int i = 0; i < 5; i++) values[i] = LocalSave.HasFloatKey(stem + i) ? CodeKeys.truncated(LocalSave.GetFloat(stem + i)) : fallback;
+        for (int i = 0; i < 5; i++) values[i] = LocalSave.HasFloatKey(modeKey(i)) ? CodeValues.truncated(LocalSave.GetFloat(modeKey(i))) : fallback;
         return values;
     }
 }

@@ -1,11 +1,12 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The level save file: places, states and transparency of every character of a level in progress.</summary>
 public sealed partial class CreateBoard
 {
-    public string giveSavePath() => BoardLevelSave.giveSavePath(getCurrentMode(), BoardLevelSave.ZektStem, currentLevel);
+    public string giveSavePath() => BoardLevelSave.giveSavePath(getCurrentMode(), Keys.levelSaveStem, currentLevel);
 
     public bool existSave() => BoardLevelSave.existSave(giveSavePath());
 
@@ -50,5 +51,5 @@ public sealed partial class CreateBoard
 
     public void deleteSave() => BoardLevelSave.deleteSave(giveSavePath());
 
-    public static void deleteLevelSaves() => BoardLevelSave.deleteLevelSaves(BoardLevelSave.ZektStem);
+    public static void deleteLevelSaves() => BoardLevelSave.deleteLevelSaves(ZektTable.keys.levelSaveStem);
 }

@@ -1,6 +1,7 @@
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Hub;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -86,9 +87,9 @@ public sealed partial class CreateBoard
         setNextLevelReached();
         long t = (long)savedTimeSpent, tm = (long)savedTimeSpentMode;
         string next;
-        LocalSave.SetFloat("timeSpentLevel" + currentGameMode + "-" + currentLevel, 0);
+        LocalSave.SetFloat(LevelTimeKey, 0);
         LocalSave.Save();
-        if (currentLevel != 11 || currentGameMode == 1) next = rootNameOfLevel + (currentLevel + 1);
+        if (currentLevel != 11 || currentGameMode == 1) next = ZektTable.LevelScene(currentLevel + 1);
         else
         {
             setGameModeReached();
@@ -99,7 +100,7 @@ public sealed partial class CreateBoard
 
     public void setNextLevelReached()
     {
-        string key = "levelReached" + getCurrentMode();
+        string key = Keys.levelReached(currentGameMode);
         int reached = StoredValue.intOr(key, 0);
         if (currentLevel >= reached)
         {
@@ -111,12 +112,12 @@ public sealed partial class CreateBoard
 
     public void setGameModeReached()
     {
-        int reached = StoredValue.intOr("modeFinished", 0);
-        LocalSave.SetInt("lastModeFinished", currentGameMode);
+        int reached = StoredValue.intOr(Keys.modeFinished, 0);
+        LocalSave.SetInt(Keys.lastModeFinished, currentGameMode);
         SKUVAddNewPlayerUnits.zektModeFinished(ourShowResult, currentGameMode == 1);
         if (currentGameMode >= reached && currentGameMode <= 4)
         {
-            LocalSave.SetInt("modeFinished", currentGameMode + 1);
+            LocalSave.SetInt(Keys.modeFinished, currentGameMode + 1);
             LocalSave.Save();
             // After the last mode every mode stays open and play goes on in mode A: there is no sixth mode.
             setCurrentModeNb(currentGameMode + 1 < absMaxMode ? currentGameMode + 1 : 0);
@@ -127,16 +128,16 @@ public sealed partial class CreateBoard
     {
         StopSharedMusic();
         setGameModeReached();
-        LocalSave.SetInt("nbOfPiecesFound", 0);
+        LocalSave.SetInt(Keys.nbOfPiecesFound, 0);
         LocalSave.Save();
         SceneManager.LoadScene(OutroScene());
     }
 
     /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
-    string OutroScene() => EngineContext.Current.scenes.registry.Contains("Outro") ? "Outro" : rootNameOfLevel;
+    string OutroScene() => EngineContext.Current.scenes.registry.Contains(ZektTable.OutroScene) ? ZektTable.OutroScene : ZektTable.LevelScene(1);
 
-    string ModeTimeKey => "allTimeSpent" + currentGameMode;
-    string LevelTimeKey => "timeSpentLevel" + currentGameMode + "-" + currentLevel;
+    string ModeTimeKey => Keys.allTimeSpent(currentGameMode);
+    string LevelTimeKey => Keys.timeSpentLevel(currentGameMode, currentLevel);
 
     public void LoadTimeSpent()
     {
@@ -156,23 +157,23 @@ public sealed partial class CreateBoard
 
     public void LoadGlobalTime()
     {
-        if (LocalSave.HasFloatKey("currentTimeAllocated")) currentTimeAllocated = LocalSave.GetFloat("currentTimeAllocated");
+        if (LocalSave.HasFloatKey(Keys.currentTimeAllocated)) currentTimeAllocated = LocalSave.GetFloat(Keys.currentTimeAllocated);
     }
 
     public void SaveGlobalTime()
     {
-        LocalSave.SetFloat("currentTimeAllocated", currentTimeAllocated);
+        LocalSave.SetFloat(Keys.currentTimeAllocated, currentTimeAllocated);
         LocalSave.Save();
     }
 
     public void LoadNbOfPiecesLeft()
     {
-        if (LocalSave.HasIntKey("nbOfPiecesFound")) nbOfPiecesFound = LocalSave.GetInt("nbOfPiecesFound");
+        if (LocalSave.HasIntKey(Keys.nbOfPiecesFound)) nbOfPiecesFound = LocalSave.GetInt(Keys.nbOfPiecesFound);
     }
 
     public void SaveNbOfPiecesLeft()
     {
-        LocalSave.SetInt("nbOfPiecesFound", nbOfPiecesFound);
+        LocalSave.SetInt(Keys.nbOfPiecesFound, nbOfPiecesFound);
         LocalSave.Save();
     }
 
@@ -180,8 +181,8 @@ public sealed partial class CreateBoard
 
     public string getCurrentModeFromSave()
     {
-        if (!LocalSave.HasIntKey("currentMode")) return "";
-        int mode = LocalSave.GetInt("currentMode");
+        if (!LocalSave.HasIntKey(Keys.currentMode)) return "";
+        int mode = LocalSave.GetInt(Keys.currentMode);
         return mode <= 0 ? "" : mode.ToString();
     }
 
@@ -190,57 +191,57 @@ public sealed partial class CreateBoard
     public void setCurrentModeNb(int newMode)
     {
         currentGameMode = newMode;
-        LocalSave.SetInt("currentMode", newMode);
+        LocalSave.SetInt(Keys.currentMode, newMode);
         LocalSave.Save();
     }
 
     public void setUseTransparence(bool showTrans)
     {
         pieceTransparences = showTrans;
-        LocalSave.SetInt("transparentChars", showTrans ? 1 : 0);
+        LocalSave.SetInt(Keys.transparentChars, showTrans ? 1 : 0);
         LocalSave.Save();
     }
 
     public void setShowHints(bool newShowHints)
     {
         showHints = newShowHints;
-        LocalSave.SetInt("showHints", newShowHints ? 1 : 0);
+        LocalSave.SetInt(Keys.showHints, newShowHints ? 1 : 0);
         LocalSave.Save();
     }
 
     public void setShowArrows(bool newShowArrows)
     {
         showArrows = newShowArrows;
-        LocalSave.SetInt("showArrows", newShowArrows ? 1 : 0);
+        LocalSave.SetInt(Keys.showArrows, newShowArrows ? 1 : 0);
         LocalSave.Save();
     }
 
     public void setAllLevelReached()
     {
-        LocalSave.SetInt("levelReached1", 11);
+        LocalSave.SetInt(Keys.levelReached(1), ZektTable.LevelCount);
         LocalSave.Save();
     }
 
     public void resetLevelReached()
     {
-        foreach (var key in new[] { "levelReached", "levelReached1", "levelReached2", "levelReached3" })
+        for (int mode = 0; mode <= 3; mode++)
         {
-            LocalSave.SetInt(key, 1);
+            LocalSave.SetInt(Keys.levelReached(mode), 1);
             LocalSave.Save();
         }
     }
 
     public void resetSmallFound()
     {
-        LocalSave.SetInt("smallFound", 0);
+        LocalSave.SetInt(Keys.smallFound, 0);
         LocalSave.Save();
     }
 
     public void resetModeReached()
     {
-        LocalSave.SetInt("modeFinished", 0);
+        LocalSave.SetInt(Keys.modeFinished, 0);
         LocalSave.Save();
-        LocalSave.SetInt("currentMode", 0);
+        LocalSave.SetInt(Keys.currentMode, 0);
         LocalSave.Save();
     }
 
@@ -248,11 +249,11 @@ public sealed partial class CreateBoard
     {
         for (int i = 0; i <= 3; i++)
         {
-            LocalSave.DeleteKey("bestTimeSpent" + i);
-            LocalSave.SetFloat("allTimeSpent" + i, 0);
-            for (int j = 1; j <= 11; j++) LocalSave.SetFloat("timeSpentLevel" + i + "-" + j, 0);
+            LocalSave.DeleteKey(Keys.bestTimeSpent(i));
+            LocalSave.SetFloat(Keys.allTimeSpent(i), 0);
+            for (int j = 1; j <= ZektTable.LevelCount; j++) LocalSave.SetFloat(Keys.timeSpentLevel(i, j), 0);
         }
-        LocalSave.DeleteKey("bestScoreMode3");
+        LocalSave.DeleteKey(ZektTable.bestScoreMode3);
         LocalSave.Save();
     }
 
@@ -263,7 +264,7 @@ public sealed partial class CreateBoard
         resetModeReached();
         resetTimeSpent();
         deleteLevelSaves();
-        SceneManager.LoadScene(rootNameOfLevel);
+        SceneManager.LoadScene(ZektTable.LevelScene(1));
     }
 
     public void playMusic()

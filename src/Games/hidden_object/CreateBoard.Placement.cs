@@ -1,4 +1,5 @@
 using Zekt.Games.PixelBattle;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -224,7 +225,7 @@ public sealed partial class CreateBoard
             {
                 Debug.Log("Placing in a different level, trial " + i);
                 int level = presets.inLevel[idx];
-                SceneManager.LoadScene(level == 1 ? rootNameOfLevel : rootNameOfLevel + level);
+                SceneManager.LoadScene(ZektTable.LevelScene(level));
                 return;
             }
             if (i >= 50)

@@ -221,11 +221,11 @@ public sealed partial class CreateBoard
 
     public void smallFound()
     {
-        int value = StoredValue.intOr("smallFound", 0);
-        LocalSave.SetInt("smallFound", value | (2 << currentLevel));
+        int value = StoredValue.intOr(Keys.smallFound, 0);
+        LocalSave.SetInt(Keys.smallFound, value | (2 << currentLevel));
         LocalSave.Save();
     }
 
     public bool wasCurrentSmallFound() =>
-        LocalSave.HasIntKey("smallFound") && (LocalSave.GetInt("smallFound") & (2 << currentLevel)) != 0;
+        LocalSave.HasIntKey(Keys.smallFound) && (LocalSave.GetInt(Keys.smallFound) & (2 << currentLevel)) != 0;
 }

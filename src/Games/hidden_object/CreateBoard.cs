@@ -1,6 +1,7 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Boards;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -37,8 +38,11 @@ public sealed partial class CreateBoard : MainApp
     public int dimingTime = 2000;
 
     // Board state.
-    public string rootNameOfLevel = "MainBoard";
     public bool inGameOver;
+
+    /// <summary>The save keys this board reads and writes.</summary>
+    public BoardKeys Keys => ZektTable.keys;
+
     public int currentGameMode;
     public int currentDifficulty = normal;
     public bool pieceTransparences = true;
@@ -112,17 +116,17 @@ public sealed partial class CreateBoard : MainApp
 
     void ReadSettings()
     {
-        if (LocalSave.HasIntKey("difficulty")) currentDifficulty = LocalSave.GetInt("difficulty");
-        if (LocalSave.HasIntKey("transparentChars"))
+        if (LocalSave.HasIntKey(Keys.difficulty)) currentDifficulty = LocalSave.GetInt(Keys.difficulty);
+        if (LocalSave.HasIntKey(Keys.transparentChars))
         {
-            pieceTransparences = LocalSave.GetInt("transparentChars") == 1;
+            pieceTransparences = LocalSave.GetInt(Keys.transparentChars) == 1;
             pieceTransparencesToggle?.SetIsOnWithoutNotify(pieceTransparences);
         }
-        if (LocalSave.HasIntKey("showHints")) showHints = LocalSave.GetInt("showHints") == 1;
+        if (LocalSave.HasIntKey(Keys.showHints)) showHints = LocalSave.GetInt(Keys.showHints) == 1;
         showHintsToggle?.SetIsOnWithoutNotify(showHints);
-        if (LocalSave.HasIntKey("showArrows")) showArrows = LocalSave.GetInt("showArrows") == 1;
+        if (LocalSave.HasIntKey(Keys.showArrows)) showArrows = LocalSave.GetInt(Keys.showArrows) == 1;
         showArrowsToggle?.SetIsOnWithoutNotify(showArrows);
-        if (LocalSave.HasIntKey("currentMode")) currentGameMode = LocalSave.GetInt("currentMode");
+        if (LocalSave.HasIntKey(Keys.currentMode)) currentGameMode = LocalSave.GetInt(Keys.currentMode);
         Debug.Log("#### Current Mode is " + currentGameMode);
     }
 

@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Hub;
 
@@ -13,9 +14,9 @@ public sealed class ChangeMusicSoundVolume : MonoBehaviour
 
     public override void Start()
     {
-        musicVolume = StoredValue.intOr(Volume.MusicKey, musicVolume);
+        musicVolume = StoredValue.intOr(SettingsTable.musicVolume, musicVolume);
         Show(musicSlider, AudioMixer.MusicVolume, musicVolume);
-        soundVolume = StoredValue.intOr(Volume.SoundKey, soundVolume);
+        soundVolume = StoredValue.intOr(SettingsTable.soundVolume, soundVolume);
         Show(soundSlider, AudioMixer.SoundVolume, soundVolume);
     }
 
@@ -33,14 +34,14 @@ public sealed class ChangeMusicSoundVolume : MonoBehaviour
     public void setMusicVolume(float newVolume)
     {
         musicVolume = Volume.ToPercent(newVolume);
-        Store(Volume.MusicKey, musicVolume);
+        Store(SettingsTable.musicVolume, musicVolume);
         Volume.Apply(masterMixer, AudioMixer.MusicVolume, newVolume);
     }
 
     public void setSoundVolume(float newVolume)
     {
         soundVolume = Volume.ToPercent(newVolume);
-        Store(Volume.SoundKey, soundVolume);
+        Store(SettingsTable.soundVolume, soundVolume);
         Volume.Apply(masterMixer, AudioMixer.SoundVolume, newVolume);
     }
 

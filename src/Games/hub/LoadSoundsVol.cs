@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Hub;
 
@@ -11,9 +12,9 @@ public sealed class LoadSoundsVol : MonoBehaviour
 
     public override void Start()
     {
-        musicVolume = StoredValue.intOr(Volume.MusicKey, musicVolume);
+        musicVolume = StoredValue.intOr(SettingsTable.musicVolume, musicVolume);
         Volume.Apply(masterMixer, AudioMixer.MusicVolume, Volume.FromPercent(musicVolume));
-        soundVolume = StoredValue.intOr(Volume.SoundKey, soundVolume);
+        soundVolume = StoredValue.intOr(SettingsTable.soundVolume, soundVolume);
         Volume.Apply(masterMixer, AudioMixer.SoundVolume, Volume.FromPercent(soundVolume));
     }
 }

@@ -3,8 +3,6 @@ namespace Zekt.Games.Hub;
 /// <summary>Conversions between slider values (0 to 1), stored percents and mixer decibels.</summary>
 public static class Volume
 {
-    public const string MusicKey = "musicVolume", SoundKey = "soundVolume";
-
     /// <summary>20 log10(v): 0 gives minus infinity, which the mixer clamps to silence.</summary>
     public static float ToDecibels(float sliderValue) => 20f * MathF.Log10(sliderValue);
 

@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.OutroCredits;
 
@@ -16,8 +17,8 @@ public sealed class OutroProgress : MonoBehaviour
     public void refresh()
     {
         if (outro == null || status == null) return;
-        int reached = StoredValue.intOr("levelReached", 0);
-        int found = StoredValue.intOr("smallFound", 0);
+        int reached = StoredValue.intOr(ZektTable.keys.levelReached(0), 0);
+        int found = StoredValue.intOr(ZektTable.keys.smallFound, 0);
         string levels = reached > OutroScript.LastLevel ? "Every level of mode A is open"
             : reached > 1 ? "Mode A: levels 1 to " + reached + " are open"
             : "Mode A: level 1 is open";

@@ -7,28 +7,28 @@ public partial class OutroScript
 {
     public void setNextLevelReached()
     {
-        int reached = StoredValue.intOr("levelReached", 0);
+        int reached = StoredValue.intOr(Keys.levelReached(0), 0);
         if (currentLevel < reached) return;
-        LocalSave.SetInt("levelReached", currentLevel + 1);
+        LocalSave.SetInt(Keys.levelReached(0), currentLevel + 1);
         LocalSave.Save();
     }
 
     public void resetLevelReached()
     {
-        LocalSave.SetInt("levelReached", 1);
+        LocalSave.SetInt(Keys.levelReached(0), 1);
         LocalSave.Save();
     }
 
     public void smallFound()
     {
-        int found = StoredValue.intOr("smallFound", 0);
-        LocalSave.SetInt("smallFound", found | (1 << (currentLevel + 1)));
+        int found = StoredValue.intOr(Keys.smallFound, 0);
+        LocalSave.SetInt(Keys.smallFound, found | (1 << (currentLevel + 1)));
         LocalSave.Save();
     }
 
     public bool wasCurrentSmallFound()
     {
-        int found = StoredValue.intOr("smallFound", 0);
+        int found = StoredValue.intOr(Keys.smallFound, 0);
         bool isSet = (found & (1 << (currentLevel + 1))) != 0;
         if (isSet) ourSmallFound = true;
         return isSet;
@@ -36,7 +36,7 @@ public partial class OutroScript
 
     public void resetSmallFound()
     {
-        LocalSave.SetInt("smallFound", 0);
+        LocalSave.SetInt(Keys.smallFound, 0);
         LocalSave.Save();
     }
 

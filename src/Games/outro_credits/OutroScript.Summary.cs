@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.OutroCredits;
 
@@ -8,26 +9,26 @@ public partial class OutroScript
     /// <summary>Builds the mode-unlocked and secret-figure lines and settles the run's times once.</summary>
     internal void completeStrings()
     {
-        int m = StoredValue.intOr("lastModeFinished", 0);
-        bool firstFinish = !LocalSave.HasFloatKey("bestTimeSpent" + m);
+        int m = StoredValue.intOr(Keys.lastModeFinished, 0);
+        bool firstFinish = !LocalSave.HasFloatKey(Keys.bestTimeSpent(m));
         LoadTimeSpent(m);
         gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nCheck the start page!\n" : "")
                            + "You finished the mode in " + DurationText.Of(allTimeSpent);
         gameModeUnlocked += isBestTime ? "\nNew best time!" : "\nBest time is " + DurationText.Of(bestTimeSpent);
         if (m == 3)
         {
-            float s = StoredValue.floatOr("currentTimeAllocated", 0f);
-            float best = StoredValue.floatOr("bestScoreMode3", 100000000f);
+            float s = StoredValue.floatOr(Keys.currentTimeAllocated, 0f);
+            float best = StoredValue.floatOr(ZektTable.bestScoreMode3, 100000000f);
             gameModeUnlocked = "Your score is " + s.ToString(CultureInfo.InvariantCulture) + "\n" + gameModeUnlocked;
             if (s < best)
             {
                 gameModeUnlocked += "\nNew best score";
-                LocalSave.SetFloat("bestScoreMode3", s);
+                LocalSave.SetFloat(ZektTable.bestScoreMode3, s);
                 LocalSave.Save();
             }
             else gameModeUnlocked += "\nBest score is " + (int)best;
         }
-        int found = StoredValue.intOr("smallFound", 0);
+        int found = StoredValue.intOr(Keys.smallFound, 0);
         int k = countSecretFigures(found);
         secretFigureFound = k != 11
             ? "You found " + k + "/11 secret figures"
@@ -47,26 +48,26 @@ public partial class OutroScript
     /// A finish unlocked a mode when it is the mode's first finish (no best time stored yet) and the
     /// board has just raised "modeFinished" to the next mode, which exists (modes A to E).
     /// </summary>
-    static bool modeJustUnlocked(int m, bool firstFinish)
+    bool modeJustUnlocked(int m, bool firstFinish)
     {
-        int reached = StoredValue.intOr("modeFinished", 0);
+        int reached = StoredValue.intOr(Keys.modeFinished, 0);
         return firstFinish && reached == m + 1 && m <= 3;
     }
 
     internal void LoadTimeSpent(int currentGameMode)
     {
-        string m = currentGameMode.ToString();
-        if (LocalSave.HasFloatKey("allTimeSpent" + m)) allTimeSpent = LocalSave.GetFloat("allTimeSpent" + m);
-        if (LocalSave.HasFloatKey("bestTimeSpent" + m)) bestTimeSpent = LocalSave.GetFloat("bestTimeSpent" + m);
+        int m = currentGameMode;
+        if (LocalSave.HasFloatKey(Keys.allTimeSpent(m))) allTimeSpent = LocalSave.GetFloat(Keys.allTimeSpent(m));
+        if (LocalSave.HasFloatKey(Keys.bestTimeSpent(m))) bestTimeSpent = LocalSave.GetFloat(Keys.bestTimeSpent(m));
         if (allTimeSpent < bestTimeSpent)
         {
             isBestTime = true;
             bestTimeSpent = allTimeSpent;
         }
-        if (LocalSave.HasFloatKey("absAllTimeSpent" + m)) absAllTimeSpent = LocalSave.GetFloat("absAllTimeSpent" + m);
-        LocalSave.SetFloat("bestTimeSpent" + m, bestTimeSpent);
-        LocalSave.SetFloat("absAllTimeSpent" + m, absAllTimeSpent + allTimeSpent);
-        LocalSave.SetFloat("allTimeSpent" + m, 0f);
+        if (LocalSave.HasFloatKey(Keys.absAllTimeSpent(m))) absAllTimeSpent = LocalSave.GetFloat(Keys.absAllTimeSpent(m));
+        LocalSave.SetFloat(Keys.bestTimeSpent(m), bestTimeSpent);
+        LocalSave.SetFloat(Keys.absAllTimeSpent(m), absAllTimeSpent + allTimeSpent);
+        LocalSave.SetFloat(Keys.allTimeSpent(m), 0f);
         LocalSave.Save();
     }
 }

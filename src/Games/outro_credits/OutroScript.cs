@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.OutroCredits;
 
@@ -25,7 +26,8 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     public int totalZoomingTime = 60;
     public int dimingTime = 100;
 
-    string rootNameOfLevel = "MainBoard";
+    /// <summary>The save keys of the game whose run the outro closes.</summary>
+    protected virtual BoardKeys Keys => ZektTable.keys;
     GameObject backgroundImage;
     int iCurrentObject;
     float minImageX, maxImageX, minImageY, maxImageY;
@@ -78,7 +80,7 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
         updateCameraPos();
     }
 
-    public void loadFirstLevel() => SceneManager.LoadScene(rootNameOfLevel);
-    public void gameover() => SceneManager.LoadScene(rootNameOfLevel);
+    public void loadFirstLevel() => SceneManager.LoadScene(ZektTable.LevelScene(1));
+    public void gameover() => SceneManager.LoadScene(ZektTable.LevelScene(1));
     public void setInpause(bool inPause) => gameIsInPause = inPause;
 }

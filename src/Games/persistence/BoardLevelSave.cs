@@ -10,9 +10,6 @@ namespace Zekt.Games.Persistence;
 /// </summary>
 public static class BoardLevelSave
 {
-    public const string ZektStem = "gamesave";
-    public const string TruvikStem = "truvik_gamesave";
-
     /// <summary>Data folder, "/", the mode part ("" for mode A, else the mode digits), the stem, the level, ".save".</summary>
     public static string giveSavePath(string modePart, string stem, int level) =>
         Application.persistentDataPath + "/" + modePart + stem + level + ".save";

@@ -1,5 +1,6 @@
 using Zekt.Games.Boards;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.PixelBattle;
 
@@ -24,13 +25,12 @@ public static class SKUVAddNewPlayerUnits
         public bool isHero6;
     }
 
-    const string CloseKey = "ploq_unitClosePlayer";
-    const string RangedKey = "ploq_unitRangedPlayer";
-    const string TanksKey = "ploq_unitTanksPlayer";
-    const string BombsKey = "ploq_bombsPlayer";
-    const string MonkKey = "ploq_unitMonkPlayer";
-    const string SpyKey = "ploq_unitSpyPlayer";
-    const string HeroKey = "ploq_unitHero";
+    const string CloseKey = SkuvTable.unitClosePlayer;
+    const string RangedKey = SkuvTable.unitRangedPlayer;
+    const string TanksKey = SkuvTable.unitTanksPlayer;
+    const string BombsKey = SkuvTable.bombsPlayer;
+    const string MonkKey = SkuvTable.unitMonkPlayer;
+    const string SpyKey = SkuvTable.unitSpyPlayer;
 
     static readonly string[] countKeys = { CloseKey, RangedKey, TanksKey, BombsKey, MonkKey, SpyKey };
 
@@ -115,11 +115,11 @@ public static class SKUVAddNewPlayerUnits
         isHero6 = Hero(6),
     };
 
-    static bool Hero(int k) => LocalSave.HasBoolKey(HeroKey + k) && LocalSave.GetBool(HeroKey + k);
+    static bool Hero(int k) => LocalSave.HasBoolKey(SkuvTable.unitHero(k)) && LocalSave.GetBool(SkuvTable.unitHero(k));
 
     public static void resetAllUnits()
     {
         foreach (var key in countKeys) LocalSave.DeleteKey(key);
-        for (int k = 1; k <= 6; k++) LocalSave.DeleteKey(HeroKey + k);
+        for (int k = 1; k <= SkuvTable.HeroCount; k++) LocalSave.DeleteKey(SkuvTable.unitHero(k));
     }
 }

@@ -1,11 +1,11 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
 /// <summary>The dog's on/off toggle: usable once the dog is bought, grey while the dog is switched off.</summary>
 public sealed class ChangeToggleColor : MonoBehaviour
 {
-    public const string DogBoughtBaseKey = "dogBought";
     public Toggle toggle;
     public DogScript forDog;
     public bool bought;
@@ -13,7 +13,7 @@ public sealed class ChangeToggleColor : MonoBehaviour
     public override void Start()
     {
         toggle ??= GetComponent<Toggle>();
-        string key = DogBoughtBaseKey + forDog.nameDog;
+        string key = ZektTable.dogBought(forDog.nameDog);
         toggle.onValueChanged.AddListener(OnToggleValueChanged);
         if (LocalSave.HasBoolKey(key)) bought = LocalSave.GetBool(key);
         toggle.interactable = bought;

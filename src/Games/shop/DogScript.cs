@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
@@ -12,8 +13,6 @@ public sealed partial class DogScript : MonoBehaviour
 {
     public enum dogState { walkingAround = 0, searching = 1, found = 2, returning = 3, away = 4 }
 
-    public const string DogBoughtBaseKey = "dogBought", DogUpdatedBaseKey = "dogUpdated",
-        DogSuperUpdatedBaseKey = "dogSuperUpdated", DogLevelUpdatedBaseKey = "dogLevelUpdated";
     public const int maxLevelUpdate = 10;
     public const float giveUpSearchAfter = 30f, circleTime = 20f;
 
@@ -50,10 +49,10 @@ public sealed partial class DogScript : MonoBehaviour
 
     public override void Start()
     {
-        boughtKey = DogBoughtBaseKey + nameDog;
-        updatedKey = DogUpdatedBaseKey + nameDog;
-        superUpdatedKey = DogSuperUpdatedBaseKey + nameDog;
-        levelKey = DogLevelUpdatedBaseKey + nameDog;
+        boughtKey = ZektTable.dogBought(nameDog);
+        updatedKey = ZektTable.dogUpdated(nameDog);
+        superUpdatedKey = ZektTable.dogSuperUpdated(nameDog);
+        levelKey = ZektTable.dogLevelUpdated(nameDog);
         var cameraObject = GameObject.FindWithTag("MainCamera");
         mainScript = cameraObject == null ? null : cameraObject.GetComponent<CreateBoard>();
         if (LocalSave.HasBoolKey(boughtKey)) bought = LocalSave.GetBool(boughtKey);
@@ -67,7 +66,7 @@ public sealed partial class DogScript : MonoBehaviour
         standardSpeed = maxSpeed * 0.5f;
         useAvailableUpdates();
         currentTime = lastTime = Time.time;
-        if (LocalSave.HasIntKey("currentMode") && LocalSave.GetInt("currentMode") == 4) notModeE = false;
+        if (LocalSave.HasIntKey(ZektTable.keys.currentMode) && LocalSave.GetInt(ZektTable.keys.currentMode) == 4) notModeE = false;
     }
 
     public bool buy()

@@ -2,6 +2,7 @@ using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
@@ -16,10 +17,10 @@ public sealed class GetAndAnimateCoin : MonoBehaviour, ICoinManager
 
     public void gainSomeCoins(int nbOfNewCoins, float atPosX, float atPosY)
     {
-        if (LocalSave.HasIntKey("Coins")) nbOfCoins = LocalSave.GetInt("Coins");
-        int m = LocalSave.HasBoolKey("x2Coins") && LocalSave.GetBool("x2Coins") ? 2 : 1;
+        if (LocalSave.HasIntKey(ZektTable.Coins)) nbOfCoins = LocalSave.GetInt(ZektTable.Coins);
+        int m = LocalSave.HasBoolKey(ZektTable.x2Coins) && LocalSave.GetBool(ZektTable.x2Coins) ? 2 : 1;
         int total = nbOfCoins + nbOfNewCoins * m;
-        LocalSave.SetInt("Coins", total);
+        LocalSave.SetInt(ZektTable.Coins, total);
         ourtextShower?.setNewNbOfCoin(total);
         LocalSave.Save();
 

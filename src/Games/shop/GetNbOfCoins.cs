@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
@@ -10,7 +11,7 @@ public sealed class GetNbOfCoins : MonoBehaviour
     public override void Start()
     {
         outText ??= GetComponent<Text>();
-        setNewNbOfCoin(StoredValue.intOr("Coins", 0));
+        setNewNbOfCoin(StoredValue.intOr(ZektTable.Coins, 0));
     }
 
     public void setNewNbOfCoin(int nbOfCoins)

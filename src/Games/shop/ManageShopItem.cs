@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
@@ -27,7 +28,7 @@ public sealed class ManageShopItem : MonoBehaviour
         ourButton = GetComponent<Button>();
         if (forDog == null)
         {
-            if (LocalSave.HasBoolKey("x2Coins") && LocalSave.GetBool("x2Coins")) markBought();
+            if (LocalSave.HasBoolKey(ZektTable.x2Coins) && LocalSave.GetBool(ZektTable.x2Coins)) markBought();
         }
         else if (isSuperUpdate)
         {
@@ -63,12 +64,12 @@ public sealed class ManageShopItem : MonoBehaviour
     /// <summary>Buys the item when the player owns more coins than its price.</summary>
     public void buyItem()
     {
-        int coins = StoredValue.intOr("Coins", 0);
+        int coins = StoredValue.intOr(ZektTable.Coins, 0);
         if (coins <= price) return;
         if (forDog == null)
         {
-            if (LocalSave.HasBoolKey("x2Coins") && LocalSave.GetBool("x2Coins")) return;
-            LocalSave.SetBool("x2Coins", true);
+            if (LocalSave.HasBoolKey(ZektTable.x2Coins) && LocalSave.GetBool(ZektTable.x2Coins)) return;
+            LocalSave.SetBool(ZektTable.x2Coins, true);
             LocalSave.Save();
         }
         else
@@ -77,7 +78,7 @@ public sealed class ManageShopItem : MonoBehaviour
             if (!done) return;
         }
         if (ourtextShower != null) ourtextShower.setNewNbOfCoin(coins - price);
-        LocalSave.SetInt("Coins", coins - price);
+        LocalSave.SetInt(ZektTable.Coins, coins - price);
         LocalSave.Save();
         if (isSuperUpdate && forDog != null)
         {

@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Shop;
 
@@ -21,7 +22,7 @@ public sealed class PriceColour : MonoBehaviour
             priceText.color = bought;
             return;
         }
-        int coins = StoredValue.intOr("Coins", 0);
+        int coins = StoredValue.intOr(ZektTable.Coins, 0);
         priceText.color = coins > item.price ? enough : tooFew;
     }
 }

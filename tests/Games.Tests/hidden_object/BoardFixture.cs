@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Persistence;
@@ -32,7 +33,7 @@ sealed class BoardFixture : IDisposable
         var registry = game.context.scenes.registry;
         BoardScenes.Register(registry, maker);
         if (withOutro) registry.Register("Outro", () => new GameObject("outro"));
-        game.loop.Boot(BoardScenes.SceneName(level));
+        game.loop.Boot(ZektTable.LevelScene(level));
         WaitForBoard();
         return this;
     }

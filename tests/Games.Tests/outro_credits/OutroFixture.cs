@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
@@ -53,7 +54,7 @@ sealed class OutroFixture : IDisposable
         var registry = game.context.scenes.registry;
         OutroScenes.Register(registry, Tiny);
         registry.Register("MainBoard", () => new GameObject("board"));
-        game.loop.Boot(OutroScenes.Name);
+        game.loop.Boot(ZektTable.OutroScene);
         WaitForOutro();
         return this;
     }

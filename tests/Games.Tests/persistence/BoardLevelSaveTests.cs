@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using System.IO;
 using System.Text;
 using Zekt.Games.Persistence;
@@ -28,8 +29,8 @@ public class BoardLevelSaveTests
     public void FileNamesFollowModePartStemAndLevel(string modePart, int level, string expected)
     {
         using var t = new TempStore();
-        Assert.Equal(t.dir + "/" + expected, BoardLevelSave.giveSavePath(modePart, BoardLevelSave.ZektStem, level));
-        Assert.Equal(t.dir + "/" + modePart + "truvik_gamesave" + level + ".save", BoardLevelSave.giveSavePath(modePart, BoardLevelSave.TruvikStem, level));
+        Assert.Equal(t.dir + "/" + expected, BoardLevelSave.giveSavePath(modePart, ZektTable.keys.levelSaveStem, level));
+        Assert.Equal(t.dir + "/" + modePart + "truvik_gamesave" + level + ".save", BoardLevelSave.giveSavePath(modePart, TruvikTable.keys.levelSaveStem, level));
     }
 
     [Fact]
@@ -37,7 +38,7 @@ public class BoardLevelSaveTests
     {
         using var t = new TempStore();
         var (positions, alphas) = Level3Characters();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 3);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 3);
         BoardLevelSave.saveLevel(path, BoardLevelSave.buildSave(positions, alphas, 23));
 
         byte[] bytes = File.ReadAllBytes(path);
@@ -69,7 +70,7 @@ public class BoardLevelSaveTests
     {
         using var t = new TempStore();
         var (positions, alphas) = Level3Characters();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 3);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 3);
         BoardLevelSave.saveLevel(path, BoardLevelSave.buildSave(positions, alphas, 23));
         Assert.All(BoardLevelSave.loadLevel(path, 25, pieceTransparences: false).characters, c => Assert.Equal(1f, c.alpha));
     }
@@ -78,7 +79,7 @@ public class BoardLevelSaveTests
     public void AFileWithFewerEntriesLeavesTheOtherChildrenToFind()
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 1);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 1);
         WriteRaw(path, "{\"charX\":[1,100],\"charY\":[2,0],\"charFound\":[false,true],\"alpha\":[0.5,0.5],\"nbLeft\":4}");
         var restored = BoardLevelSave.loadLevel(path, 5, true);
         Assert.Equal(2, restored.characters.Count);
@@ -91,7 +92,7 @@ public class BoardLevelSaveTests
     public void ACountThatDisagreesWithTheFindsIsLoggedAndTheFindsWin()
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("3", BoardLevelSave.ZektStem, 2);
+        string path = BoardLevelSave.giveSavePath("3", ZektTable.keys.levelSaveStem, 2);
         WriteRaw(path, "{\"charX\":[100,1],\"charY\":[0,2],\"charFound\":[true,false],\"alpha\":[1,1],\"nbLeft\":9}");
         var restored = BoardLevelSave.loadLevel(path, 2, true);
         Assert.Equal(1, restored.nbOfElements);
@@ -113,7 +114,7 @@ public class BoardLevelSaveTests
     public void AFileThatDoesNotFitRestoresWhatFitsAndLogsTheMismatch(string _, string json, int restoredCount, int left)
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 4);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 4);
         WriteRaw(path, json);
         var restored = BoardLevelSave.loadLevel(path, 3, true);
         Assert.Equal(restoredCount, restored.characters.Count);
@@ -130,7 +131,7 @@ public class BoardLevelSaveTests
     public void AnUnreadableFileGivesAFreshPictureWithoutThrowing(string content)
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 5);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 5);
         WriteRaw(path, content);
         Assert.Null(BoardLevelSave.loadLevel(path, 3, true));
         Assert.Contains(t.warnings, w => w.Contains(path));
@@ -140,7 +141,7 @@ public class BoardLevelSaveTests
     public void InvalidBytesGiveAFreshPictureWithoutThrowing()
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 5);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 5);
         File.WriteAllBytes(path, new byte[] { (byte)'{', 0xFF, 0xFE });
         Assert.Null(BoardLevelSave.loadLevel(path, 3, true));
     }
@@ -149,7 +150,7 @@ public class BoardLevelSaveTests
     public void AMissingFileLeavesEverythingAsTheSceneHasIt()
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 6);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 6);
         Assert.False(BoardLevelSave.existSave(path));
         Assert.Null(BoardLevelSave.loadLevel(path, 3, true));
         Assert.Equal(new[] { "Trying to load level " + path }, t.infoLines);
@@ -159,7 +160,7 @@ public class BoardLevelSaveTests
     public void ASaveThatCannotReplaceTheFileKeepsIt()
     {
         using var t = new TempStore();
-        string path = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 7);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 7);
         Directory.CreateDirectory(path);
         BoardLevelSave.saveLevel(path, new Save());
         Assert.Contains("PROBLEM: Could not delete save file", t.infoLines);
@@ -174,10 +175,10 @@ public class BoardLevelSaveTests
         string[] doomed = { "gamesave0.save", "5gamesave11.save", "9gamesave29.save", "gamesave3.save" };
         string[] kept = { "truvik_gamesave3.save", "gamesave30.save", "10gamesave1.save", "prefsAndAll.save" };
         foreach (var name in doomed.Concat(kept)) File.WriteAllText(Path.Combine(t.dir, name), "x");
-        BoardLevelSave.deleteLevelSaves(BoardLevelSave.ZektStem);
+        BoardLevelSave.deleteLevelSaves(ZektTable.keys.levelSaveStem);
         Assert.All(doomed, n => Assert.False(File.Exists(Path.Combine(t.dir, n)), n));
         Assert.All(kept, n => Assert.True(File.Exists(Path.Combine(t.dir, n)), n));
-        BoardLevelSave.deleteLevelSaves(BoardLevelSave.TruvikStem);
+        BoardLevelSave.deleteLevelSaves(TruvikTable.keys.levelSaveStem);
         Assert.False(File.Exists(Path.Combine(t.dir, "truvik_gamesave3.save")));
     }
 
@@ -185,7 +186,7 @@ public class BoardLevelSaveTests
     public void DeleteSaveRemovesOnlyThatLevel()
     {
         using var t = new TempStore();
-        string a = BoardLevelSave.giveSavePath("", BoardLevelSave.ZektStem, 2), c = BoardLevelSave.giveSavePath("2", BoardLevelSave.ZektStem, 2);
+        string a = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 2), c = BoardLevelSave.giveSavePath("2", ZektTable.keys.levelSaveStem, 2);
         BoardLevelSave.saveLevel(a, new Save());
         BoardLevelSave.saveLevel(c, new Save());
         BoardLevelSave.deleteSave(a);

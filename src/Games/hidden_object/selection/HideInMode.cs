@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -11,7 +12,7 @@ public abstract class HideInMode : MonoBehaviour
 
     public override void Start()
     {
-        bool inMode = LocalSave.HasIntKey("currentMode") && LocalSave.GetInt("currentMode") == shownInMode;
+        bool inMode = LocalSave.HasIntKey(ZektTable.keys.currentMode) && LocalSave.GetInt(ZektTable.keys.currentMode) == shownInMode;
         if (!inMode && me != null) me.SetActive(false);
     }
 }

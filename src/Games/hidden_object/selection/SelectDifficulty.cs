@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -10,7 +11,6 @@ namespace Zekt.Games.HiddenObject;
 public sealed class SelectDifficulty : MonoBehaviour
 {
     public const int veryEasy = 0, easy = 1, normal = 2, hard = 3, veryHard = 4, insane = 5, purgatory = 6, hell = 7;
-    public const string truvikScene = "TRUVIK";
 
     public Button veryEasyButton;
     public Button easyButton;
@@ -25,7 +25,7 @@ public sealed class SelectDifficulty : MonoBehaviour
     public int currentDifficulty = normal;
     public int difficultyToSet;
 
-    string key => inTRUVIK ? "truvik_difficulty" : "difficulty";
+    string key => (inTRUVIK ? TruvikTable.keys : ZektTable.keys).difficulty;
 
     public Button[] buttons => new[] { veryEasyButton, easyButton, normalButton, hardButton, veryHardButton, insaneButton, purgatoryButton, hellButton };
 
@@ -50,7 +50,7 @@ public sealed class SelectDifficulty : MonoBehaviour
         {
             GameObject.FindWithTag("MainCamera")?.GetComponent<ITruvikBoard>()?.deleteLevelSaves();
             LocalSave.SetInt(key, difficultyToSet);
-            BonusLaunch.Load(truvikScene);
+            BonusLaunch.Load(TruvikTable.BoardScene);
             return;
         }
         CreateBoard.deleteLevelSaves();

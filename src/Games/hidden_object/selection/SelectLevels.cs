@@ -1,3 +1,5 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The title's level panel made of sprites: levels 1 up to the one reached in the stored mode.</summary>
@@ -16,10 +18,10 @@ public sealed class SelectLevels : SpritePanel
         base.Start();
         if (mainScript == null || containerOfLevels == null) return;
         SetColor(currentIndex, PanelColors.current);
-        int reached = LevelScenes.LevelReached(mainScript);
+        int reached = StoredProgress.LevelReached(mainScript);
         for (int i = Math.Max(reached, 0); i < entries.childCount; i++)
             entries.GetChild(i).localPosition = parked;
     }
 
-    protected override void choose(int index) => SceneManager.LoadScene(LevelScenes.SceneOf(index + 1));
+    protected override void choose(int index) => SceneManager.LoadScene(ZektTable.LevelScene(index + 1));
 }

@@ -1,10 +1,10 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The level panel made of interface buttons: levels above the one reached are locked.</summary>
 public sealed class SelectLevelsUI : MonoBehaviour
 {
-    public const string rootNameOfLevel = LevelScenes.rootNameOfLevel;
-
     public CreateBoard mainScript;
     public GameObject containerOfLevels;
 
@@ -16,9 +16,9 @@ public sealed class SelectLevelsUI : MonoBehaviour
         var buttons = containerOfLevels?.transform;
         if (buttons == null) return;
         ButtonPanel.MarkCurrent(buttons, mainScript.currentLevel - 1);
-        int reached = LevelScenes.LevelReached(mainScript);
+        int reached = StoredProgress.LevelReached(mainScript);
         for (int i = Math.Max(reached, 0); i < buttons.childCount; i++) ButtonPanel.Lock(buttons, i);
     }
 
-    public void selectAndRun(int level) => SceneManager.LoadScene(LevelScenes.SceneOf(level));
+    public void selectAndRun(int level) => SceneManager.LoadScene(ZektTable.LevelScene(level));
 }

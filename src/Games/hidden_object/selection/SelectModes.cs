@@ -1,3 +1,5 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The title's mode panel made of sprites: the modes finished and the next one can be chosen.</summary>
@@ -13,7 +15,7 @@ public sealed class SelectModes : SpritePanel
         base.Start();
         if (mainScript == null || containerOfModes == null) return;
         SetColor(mainScript.currentGameMode, PanelColors.current);
-        int reached = LevelScenes.ModeReached();
+        int reached = StoredProgress.ModeReached();
         for (int i = 0; i < entries.childCount; i++)
             if (reached == 0 || i >= reached + 1) entries.GetChild(i).gameObject.SetActive(false);
     }
@@ -24,6 +26,6 @@ public sealed class SelectModes : SpritePanel
         int level = mainScript.currentLevel;
         if (level == 1) Debug.Log("Loading first level with mode " + index);
         else Debug.Log("Loading level " + level + " with mode " + index);
-        SceneManager.LoadScene(LevelScenes.SceneOf(level));
+        SceneManager.LoadScene(ZektTable.LevelScene(level));
     }
 }

@@ -1,12 +1,11 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The mode panel made of interface buttons, for ZEKT or, with <see cref="isTRUVIK"/>, for TRUVIK.</summary>
 public sealed class SelectModesUI : MonoBehaviour
 {
-    public const string rootNameOfLevel = LevelScenes.rootNameOfLevel;
-    public const string rootNameOfLevelTRUVIK = "TRUVIK";
 
     public CreateBoard mainScript;
     public GameObject containerOfModes;
@@ -35,7 +34,7 @@ public sealed class SelectModesUI : MonoBehaviour
         var buttons = containerOfModes?.transform;
         ButtonPanel.MarkCurrent(buttons, currentMode);
         if (isTRUVIK || buttons == null) return;
-        int reached = LevelScenes.ModeReached();
+        int reached = StoredProgress.ModeReached();
         for (int i = 0; i < buttons.childCount; i++)
             if (reached == 0 || i >= reached + 1) ButtonPanel.Lock(buttons, i);
     }
@@ -45,10 +44,10 @@ public sealed class SelectModesUI : MonoBehaviour
         if (isTRUVIK)
         {
             if (mode != -1) mainScriptTRUVIK?.setCurrentModeNb(mode);
-            BonusLaunch.Load(rootNameOfLevelTRUVIK);
+            BonusLaunch.Load(TruvikTable.BoardScene);
             return;
         }
         mainScript?.setCurrentModeNb(mode);
-        SceneManager.LoadScene(LevelScenes.SceneOf(currentLevel));
+        SceneManager.LoadScene(ZektTable.LevelScene(currentLevel));
     }
 }

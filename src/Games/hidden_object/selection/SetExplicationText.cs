@@ -1,4 +1,5 @@
 using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -15,14 +16,14 @@ public sealed class SetExplicationText : MonoBehaviour
     public override void Start()
     {
         ourText = GetComponent<Text>();
-        int mode = StoredValue.intOr("currentMode", 0);
+        int mode = StoredValue.intOr(ZektTable.keys.currentMode, 0);
         findNbsToFind();
         setExplanationText(mode);
     }
 
     public void findNbsToFind()
     {
-        if (LocalSave.HasIntKey("difficulty")) currentDifficulty = LocalSave.GetInt("difficulty");
+        if (LocalSave.HasIntKey(ZektTable.keys.difficulty)) currentDifficulty = LocalSave.GetInt(ZektTable.keys.difficulty);
         if (currentDifficulty == CreateBoard.veryEasy)
         {
             if (nbOfElements >= 21) nbOfElements = 20;

@@ -9,7 +9,6 @@ namespace Zekt.Games.HiddenObject;
 /// </summary>
 public abstract class SpritePanel : MonoBehaviour
 {
-    public const string rootNameOfLevel = LevelScenes.rootNameOfLevel;
 
     public CreateBoard mainScript;
     public int initialCooldown = 20;

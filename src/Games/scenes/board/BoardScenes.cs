@@ -1,20 +1,18 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.Scenes.Board;
 
 /// <summary>The eleven ZEKT level scenes: "MainBoard" for level 1, "MainBoard" followed by the number for the others.</summary>
 public static class BoardScenes
 {
-    public const string Root = "MainBoard";
-
-    public static string SceneName(int level) => level == 1 ? Root : Root + level;
-
     /// <summary>Registers the level scenes; <paramref name="make"/> makes a level's content (the generated art by default).</summary>
     public static void Register(SceneRegistry registry, Func<int, BoardContent> make = null)
     {
         make ??= BoardContentMaker.Make;
-        for (int level = 1; level <= 11; level++)
+        for (int level = 1; level <= ZektTable.LevelCount; level++)
         {
             int l = level;
-            registry.Register(SceneName(l), () => Build(l, make));
+            registry.Register(ZektTable.LevelScene(l), () => Build(l, make));
         }
     }
 

@@ -1,6 +1,7 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Interface;
 
@@ -61,9 +62,9 @@ public sealed partial class BoardInterface
         UiText.Create("BonusHint", t, "DWALM opens once a mode is finished, TRUVIK once all eleven secret figures are found, SKUV once the levels have won more than 100 of its soldiers.",
             new Vector2(1300, 80), new Vector2(0, -222), 28);
         var bonus = Row("BonusGames", t, -135).transform;
-        Launcher(bonus, "SKUV", "PLOQ", whichGame.SKUV, -420);
-        Launcher(bonus, "DWALM", "DWALM", whichGame.DWALM, 0);
-        Launcher(bonus, "TRUVIK", "TRUVIK", whichGame.TRUVIK, 420);
+        Launcher(bonus, "SKUV", SkuvTable.BoardScene, whichGame.SKUV, -420);
+        Launcher(bonus, "DWALM", DwalmTable.GameScene, whichGame.DWALM, 0);
+        Launcher(bonus, "TRUVIK", TruvikTable.BoardScene, whichGame.TRUVIK, 420);
 
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(0, -330));
         close.onClick.AddListener(modeSwitch.anotherWasCalled);

@@ -1,3 +1,5 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.Scenes.Outro;
 
 /// <summary>Stands in for the outro while its content is made, then loads the outro again.</summary>
@@ -8,7 +10,7 @@ public sealed class OutroLoader : ContentLoader<OutroContent>
     protected override string busyText => "Preparing the finale…";
     protected override string failureText => "The finale could not be prepared";
     protected override string failureLog => "The content of the outro could not be made.";
-    protected override string sceneToLoad => OutroScenes.Name;
+    protected override string sceneToLoad => ZektTable.OutroScene;
 
     protected override Func<OutroContent> maker() => make;
 

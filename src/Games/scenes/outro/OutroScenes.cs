@@ -1,9 +1,10 @@
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.Scenes.Outro;
 
 /// <summary>The "Outro" scene: built at once when its content is ready, otherwise after a loader has made it.</summary>
 public static class OutroScenes
 {
-    public const string Name = "Outro";
 
     static readonly object gate = new();
     static Func<OutroContent> keptMaker;
@@ -13,7 +14,7 @@ public static class OutroScenes
     public static void Register(SceneRegistry registry, Func<OutroContent> make = null)
     {
         make ??= OutroContentMaker.Make;
-        registry.Register(Name, () => Build(make));
+        registry.Register(ZektTable.OutroScene, () => Build(make));
     }
 
     /// <summary>The content stays for the process: a second visit starts at once.</summary>
