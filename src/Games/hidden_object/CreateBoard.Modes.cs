@@ -89,7 +89,7 @@ public sealed partial class CreateBoard
         string next;
         LocalSave.SetFloat(LevelTimeKey, 0);
         LocalSave.Save();
-        if (currentLevel != 11 || currentGameMode == 1) next = ZektTable.LevelScene(currentLevel + 1);
+        if (currentLevel != ZektTable.LevelCount || currentGameMode == 1) next = ZektTable.LevelScene(currentLevel + 1);
         else
         {
             setGameModeReached();

@@ -1,3 +1,4 @@
+using Zekt.Games.Tables;
 using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Scenes.Board;
@@ -16,7 +17,7 @@ public static class BoardPresets
     public static ZoomRotPosForSave Record()
     {
         var r = new ZoomRotPosForSave();
-        for (int level = 1; level <= 11; level++)
+        for (int level = 1; level <= ZektTable.LevelCount; level++)
             for (int i = 0; i < zooms.Length; i++)
             {
                 // Each level shifts the views a little so the same spot is not shown on every picture.

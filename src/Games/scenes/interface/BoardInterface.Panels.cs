@@ -55,7 +55,7 @@ public sealed partial class BoardInterface
         Note("LevelNote", t, "Finishing a level opens the next one in this mode.", 105);
         var levels = t.gameObject.AddComponent<SelectLevelsUI>();
         levels.containerOfLevels = Row("Levels", t, 30);
-        for (int level = 1; level <= 11; level++)
+        for (int level = 1; level <= ZektTable.LevelCount; level++)
             IntButton.Create("Level" + level, levels.containerOfLevels.transform, level.ToString(), new Vector2(104, 76), new Vector2(-600 + 120 * (level - 1), 0), level, levels.selectAndRun);
 
         UiText.Create("BonusLabel", t, "Bonus games", new Vector2(1300, 50), new Vector2(0, -55), 34, TextAnchor.MiddleLeft, FontFace.Bold);
