@@ -59,7 +59,7 @@ public static class Runner
     {
         if (loop.lastFrame == null) return;
         host.RequestScreenshot(path);
-        host.Present(loop.lastFrame);
+        loop.Present(loop.lastFrame);
         Debug.Log("Screenshot saved to " + path);
     }
 

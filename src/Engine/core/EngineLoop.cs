@@ -63,9 +63,16 @@ public sealed class EngineLoop
         var frame = frameBuilder.Build(context);
         UiSystem.BuildOverlay(context, frame);
         frame.busyMessage = BusyIndicator.current.message;
+        frame.targetFrameRate = context.targetFrameRate;
         TextureWarmup.current.CopyPendingTo(frame.warmUp);
         lastFrame = frame;
-        host.Present(frame);
+        Present(frame);
         return frame;
+    }
+
+    /// <summary>Hands a frame to the host and notes which textures the host now holds.</summary>
+    public void Present(RenderFrame frame)
+    {
+        foreach (var upload in host.Present(frame)) upload.texture.uploadedVersion = upload.version;
     }
 }

@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public IClipboard clipboard => this;
     public ITextMeasurer textMeasurer => this;
     string clipboardText = "";
+    readonly List<TextureUpload> uploads = new();
 
     public HeadlessHost(int width = 1280, int height = 720, InputScript script = null)
     {
@@ -35,10 +36,13 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
         return snap;
     }
 
-    public void Present(RenderFrame frame)
+    /// <summary>Holds every texture it is asked to warm up at once.</summary>
+    public IReadOnlyList<TextureUpload> Present(RenderFrame frame)
     {
         lastFrame = frame;
-        foreach (var t in frame.warmUp) t.uploadedVersion = t.version;
+        uploads.Clear();
+        foreach (var t in frame.warmUp) uploads.Add(new TextureUpload(t, t.version));
+        return uploads;
     }
 
     public string GetText() => clipboardText;
