@@ -12,6 +12,8 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public int height { get; set; }
     public RenderFrame lastFrame { get; private set; }
     public bool closeRequested { get; set; }
+    /// <summary>Every frame takes the same time, so a run is the same whatever the machine.</summary>
+    public double frameSeconds => 1.0 / 60;
     public IAudioOutput audio { get; } = new SilentAudio();
     public IClipboard clipboard => this;
     public ITextMeasurer textMeasurer => this;

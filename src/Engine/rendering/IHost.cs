@@ -9,6 +9,9 @@ public interface IHost
     /// <summary>Draws a frame; returns the textures it uploaded or let go of meanwhile.</summary>
     IReadOnlyList<TextureUpload> Present(RenderFrame frame);
 
+    /// <summary>Seconds the last frame took.</summary>
+    double frameSeconds { get; }
+
     /// <summary>The window's close button was used.</summary>
     bool closeRequested { get; }
 

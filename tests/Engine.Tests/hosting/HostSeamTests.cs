@@ -17,6 +17,7 @@ public class HostSeamTests
             next.Clear();
             return report;
         }
+        public double frameSeconds => inner.frameSeconds;
         public bool closeRequested => false;
         public IAudioOutput audio => inner.audio;
         public IClipboard clipboard => inner;
@@ -71,5 +72,37 @@ public class HostSeamTests
         Assert.Equal(-1, a.uploadedVersion);
         Assert.Equal(b.version, b.uploadedVersion);
         Assert.True(Done());
+    }
+
+    /// <summary>Quits the game or closes the window on a given frame.</summary>
+    sealed class Stopper : MonoBehaviour
+    {
+        public int quitAt = -1, closeAt = -1;
+        public HeadlessHost host;
+        public override void Update()
+        {
+            if (Time.frameCount == quitAt) Application.Quit();
+            if (Time.frameCount == closeAt) host.closeRequested = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(5, -1, -1, 5)]
+    [InlineData(0, 3, -1, 3)]
+    [InlineData(10, -1, 4, 4)]
+    public void RunStopsAtTheFrameCountWhenTheGameQuitsOrWhenTheWindowCloses(int frames, int quitAt, int closeAt, int expectedFrames)
+    {
+        var ctx = new EngineContext();
+        ctx.log.toConsole = false;
+        var host = new HeadlessHost();
+        var loop = new EngineLoop(ctx, host);
+        ctx.scenes.registry.Register("A", () =>
+        {
+            var stopper = new GameObject("stop").AddComponent<Stopper>();
+            (stopper.quitAt, stopper.closeAt, stopper.host) = (quitAt, closeAt, host);
+        });
+        loop.Run("A", frames);
+        Assert.Equal(expectedFrames, ctx.clock.frameCount);
+        Assert.Equal(expectedFrames / 60.0, ctx.clock.time, 6);
     }
 }

@@ -9,6 +9,7 @@ public class MixerHostTests
         public readonly SoftwareMixer mixer = new(1000);
         public InputSnapshot Poll() => inner.Poll();
         public IReadOnlyList<TextureUpload> Present(RenderFrame frame) => [];
+        public double frameSeconds => inner.frameSeconds;
         public bool closeRequested => false;
         public IAudioOutput audio => mixer;
         public IClipboard clipboard => inner;
