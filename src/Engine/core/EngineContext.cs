@@ -9,10 +9,10 @@ namespace Zekt.Engine;
 public sealed class EngineContext
 {
     static readonly AsyncLocal<EngineContext> current = new();
-    static readonly EngineContext fallback = new();
 
-    /// <summary>The context of the calling flow, or a process default when none was set.</summary>
-    public static EngineContext Current => current.Value ?? fallback;
+    /// <summary>The context of the calling flow; there is no process default, so a missing one is found at once.</summary>
+    public static EngineContext Current => current.Value ?? throw new InvalidOperationException(
+        "No engine context is current here: call MakeCurrent() on the context first (the engine loop does it for its frames).");
 
     /// <summary>Makes this context current for the calling flow until the result is disposed.</summary>
     public IDisposable MakeCurrent()
