@@ -8,7 +8,7 @@ public sealed class EngineLoop
 
     public EngineContext context { get; }
     public IHost host { get; }
-    public RenderFrame lastFrame { get; private set; }
+    public RenderFrame? lastFrame { get; private set; }
 
     readonly FrameBuilder frameBuilder = new();
     readonly AudioSourceTracker audioTracker = new();

@@ -10,7 +10,7 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public int frameIndex { get; private set; }
     public int width { get; set; }
     public int height { get; set; }
-    public RenderFrame lastFrame { get; private set; }
+    public RenderFrame? lastFrame { get; private set; }
     public bool closeRequested { get; set; }
     /// <summary>Every frame takes the same time, so a run is the same whatever the machine.</summary>
     public double frameSeconds => 1.0 / 60;
@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     string clipboardText = "";
     readonly List<TextureUpload> uploads = new();
 
-    public HeadlessHost(int width = 1280, int height = 720, InputScript script = null)
+    public HeadlessHost(int width = 1280, int height = 720, InputScript? script = null)
     {
         this.width = width;
         this.height = height;
