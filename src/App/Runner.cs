@@ -5,13 +5,16 @@ namespace Zekt.App;
 /// <summary>Runs the frames in the window or headless, until the window closes, the game quits or the frame count is reached.</summary>
 public static class Runner
 {
-    const double HeadlessStep = 1.0 / 60.0;
-
     public static int Run(CommandLine options, EngineContext context)
     {
         // The host logs too (no sound device, window size not kept): those lines belong to this run's log.
         using var current = context.MakeCurrent();
-        if (options.headless) return RunHeadless(options, context);
+        if (options.headless)
+        {
+            var headless = new HeadlessHost(options.width > 0 ? options.width : 1280, options.height > 0 ? options.height : 720);
+            new EngineLoop(context, headless).Run(options.scene, options.frames);
+            return 0;
+        }
         using var host = new RaylibHost(new HostOptions
         {
             width = options.width,
@@ -26,12 +29,7 @@ public static class Runner
 
         try
         {
-            loop.Boot(options.scene);
-            for (int n = 0; options.frames == 0 || n < options.frames; n++)
-            {
-                loop.Step(n == 0 ? HeadlessStep : host.frameSeconds);
-                if (host.closeRequested || context.quitRequested) break;
-            }
+            loop.Run(options.scene, options.frames);
             if (options.screenshot != null) SaveLastFrame(host, loop, options.screenshot);
             return 0;
         }
@@ -59,20 +57,7 @@ public static class Runner
     {
         if (loop.lastFrame == null) return;
         host.RequestScreenshot(path);
-        host.Present(loop.lastFrame);
+        loop.Present(loop.lastFrame);
         Debug.Log("Screenshot saved to " + path);
-    }
-
-    static int RunHeadless(CommandLine options, EngineContext context)
-    {
-        var host = new HeadlessHost(options.width > 0 ? options.width : 1280, options.height > 0 ? options.height : 720);
-        var loop = new EngineLoop(context, host);
-        loop.Boot(options.scene);
-        for (int n = 0; options.frames == 0 || n < options.frames; n++)
-        {
-            loop.Step(HeadlessStep);
-            if (context.quitRequested) break;
-        }
-        return 0;
     }
 }

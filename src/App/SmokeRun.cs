@@ -55,7 +55,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
             for (frame = 0; frame < frames; frame++)
             {
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
-                loop.Step(frame == 0 ? 1.0 / 60 : host.frameSeconds);
+                loop.Step(frame == 0 ? EngineLoop.StartFrameSeconds : host.frameSeconds);
                 if (frame > 0) seconds += host.frameSeconds;
                 lastSlowestMs = Math.Max(lastSlowestMs, host.frameSeconds * 1000);
                 if (host.closeRequested) return "the window closed";
@@ -82,7 +82,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
         do
         {
             if (waited > MaxBusySeconds) return $"still showing \"{busy.message}\" after {MaxBusySeconds} s";
-            loop.Step(waited == 0 ? 1.0 / 60 : host.frameSeconds);
+            loop.Step(waited == 0 ? EngineLoop.StartFrameSeconds : host.frameSeconds);
             waited += host.frameSeconds;
             if (host.closeRequested) return "the window closed";
         }

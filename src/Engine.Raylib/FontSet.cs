@@ -80,9 +80,9 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     {
         var f = this[face];
         if (string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);
-        var lines = f.Lines(text);
+        var lines = GlyphFont.Lines(text);
         float scale = fontSize / f.baseSize;
-        return new Vector2(lines.Max(f.LineWidth) * scale, lines.Count * fontSize);
+        return new Vector2(lines.Max(f.LineWidth) * scale, lines.Length * fontSize);
     }
 
     public void Dispose()

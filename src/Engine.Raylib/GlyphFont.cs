@@ -20,13 +20,11 @@ internal sealed class GlyphFont : IDisposable
     readonly GlyphAtlas bitmap;
     GlyphAtlas field;
     Task<GlyphAtlas.Pixels> fieldWork;
-    readonly Func<int, float> advance;
 
     public GlyphFont(GlyphAtlas.Pixels bitmapPixels, Task<GlyphAtlas.Pixels> fieldPixels)
     {
         bitmap = new GlyphAtlas(bitmapPixels);
         fieldWork = fieldPixels;
-        advance = Advance;
     }
 
     public int baseSize => bitmap.baseSize;
@@ -54,10 +52,15 @@ internal sealed class GlyphFont : IDisposable
         return g.AdvanceX != 0 ? g.AdvanceX : bitmap.Rec(i).Width;
     }
 
-    public float LineWidth(string line) => TextWrap.Width(line, advance);
+    public float LineWidth(string line)
+    {
+        float w = 0;
+        foreach (var r in line.EnumerateRunes()) w += Advance(r.Value);
+        return w;
+    }
 
-    /// <summary>The text's lines; with a positive width, words wrap to fit it.</summary>
-    public List<string> Lines(string text, float maxWidth = 0) => TextWrap.Lines(text, maxWidth, advance);
+    /// <summary>The text's lines at its line breaks; the engine has already wrapped it where it should wrap.</summary>
+    public static string[] Lines(string text) => (text ?? "").Replace("\r", "").Split('\n');
 
     /// <summary>Glyph quads of one line starting at (x, top), in font units, with atlas coordinates (v down).</summary>
     public void LayoutLine(string line, float x, float top, bool useField, List<Glyph> output)

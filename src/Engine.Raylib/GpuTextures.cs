@@ -23,6 +23,11 @@ internal sealed unsafe class GpuTextures : IDisposable
     readonly List<Texture2D> stale = new();
     int frame;
 
+    /// <summary>Textures uploaded or released since <see cref="BeginFrame"/>, for the engine to note.</summary>
+    public readonly List<TextureUpload> changes = new();
+
+    public void BeginFrame() => changes.Clear();
+
     public uint Get(Texture2D texture)
     {
         if (texture == null) return Rlgl.GetTextureIdDefault();
@@ -30,7 +35,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             e = new Entry { gpu = Upload(texture), version = texture.version, filter = (FilterMode)(-1) };
             entries[texture] = e;
-            texture.uploadedVersion = texture.version;
+            changes.Add(new TextureUpload(texture, texture.version));
         }
         else if (e.version != texture.version)
         {
@@ -38,7 +43,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             if (NeedsMipmaps(texture)) Raylib.GenTextureMipmaps(ref e.gpu);
             e.version = texture.version;
             e.filter = (FilterMode)(-1);
-            texture.uploadedVersion = texture.version;
+            changes.Add(new TextureUpload(texture, texture.version));
         }
         if (e.filter != texture.filterMode || e.wrap != texture.wrapMode)
         {
@@ -81,7 +86,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             Raylib.UnloadTexture(entries[t].gpu);
             entries.Remove(t);
-            t.uploadedVersion = -1;
+            changes.Add(new TextureUpload(t, -1));
         }
     }
 
@@ -98,11 +103,7 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var (t, e) in entries)
-        {
-            Raylib.UnloadTexture(e.gpu);
-            t.uploadedVersion = -1;
-        }
+        foreach (var e in entries.Values) Raylib.UnloadTexture(e.gpu);
         entries.Clear();
     }
 }

@@ -25,7 +25,7 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
             {
                 case UiDrawKind.Rect: DrawRect(item.rect, item.color, item.cornerRadius, item.outlineColor, item.outlineWidth); break;
                 case UiDrawKind.Image: DrawImage(item); break;
-                case UiDrawKind.Text: DrawText(item.text, item.rect, item.fontSize, item.font, item.color, item.hAlign, item.vAlign, item.wrap); break;
+                case UiDrawKind.Text: DrawText(item.text, item.rect, item.fontSize, item.font, item.color, item.hAlign, item.vAlign); break;
                 case UiDrawKind.PushClip: PushClip(item.rect); break;
                 case UiDrawKind.PopClip: PopClip(); break;
             }
@@ -100,17 +100,17 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         return points;
     }
 
-    void DrawText(string text, Rect r, float fontSize, FontFace face, Color color, HorizontalAlign hAlign, VerticalAlign vAlign, bool wrap)
+    void DrawText(string text, Rect r, float fontSize, FontFace face, Color color, HorizontalAlign hAlign, VerticalAlign vAlign)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
         var font = fonts[face];
         float scale = fontSize / font.baseSize;
-        var lines = font.Lines(text, wrap ? r.width / scale : 0);
-        float blockH = lines.Count * fontSize;
+        var lines = GlyphFont.Lines(text);
+        float blockH = lines.Length * fontSize;
         float top = vAlign switch { VerticalAlign.Middle => r.y + (r.height - blockH) / 2, VerticalAlign.Bottom => r.y + r.height - blockH, _ => r.y };
         bool useField = font.UseField(scale);
         glyphs.Clear();
-        for (int i = 0; i < lines.Count; i++)
+        for (int i = 0; i < lines.Length; i++)
         {
             float lw = font.LineWidth(lines[i]) * scale;
             float x = hAlign switch { HorizontalAlign.Center => r.x + (r.width - lw) / 2, HorizontalAlign.Right => r.x + r.width - lw, _ => r.x };
@@ -169,7 +169,7 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         float pw = size.x + fontSize * 2, ph = size.y + fontSize * 1.4f;
         var panel = new Rect((w - pw) / 2, (h - ph) / 2, pw, ph);
         DrawRect(panel, new Color(0.08f, 0.08f, 0.12f, 0.85f), fontSize * 0.6f, new Color(1, 1, 1, 0.6f), 2);
-        DrawText(message, panel, fontSize, FontFace.Bold, Color.white, HorizontalAlign.Center, VerticalAlign.Middle, false);
+        DrawText(message, panel, fontSize, FontFace.Bold, Color.white, HorizontalAlign.Center, VerticalAlign.Middle);
         Rlgl.DrawRenderBatchActive();
     }
 }

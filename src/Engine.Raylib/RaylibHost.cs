@@ -55,7 +55,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     /// <summary>Saves the next presented frame as a PNG.</summary>
     public void RequestScreenshot(string path) => pendingScreenshot = path;
 
-    /// <summary>Follows Application.targetFrameRate (60 when unset).</summary>
+    /// <summary>Follows the frame's target rate (60 when unset).</summary>
     public void SetFrameRate(int fps)
     {
         int target = fps > 0 ? fps : 60;
@@ -92,10 +92,11 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         return snap;
     }
 
-    public void Present(RenderFrame frame)
+    public IReadOnlyList<TextureUpload> Present(RenderFrame frame)
     {
         sound.Pump();
-        SetFrameRate(EngineContext.Current.targetFrameRate);
+        SetFrameRate(frame.targetFrameRate);
+        textures.BeginFrame();
         textures.WarmUp(frame.warmUp, WarmUpBudgetMilliseconds);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(0, 0, 0, 255));
@@ -106,6 +107,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         pendingScreenshot = null;
         Raylib.EndDrawing();
         textures.EndFrame();
+        return textures.changes;
     }
 
     void SaveScreenshot(string path)

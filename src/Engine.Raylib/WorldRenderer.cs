@@ -97,15 +97,15 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         var font = fonts[item.font];
         float unit = item.textLineHeight / font.baseSize;
         float advance = font.baseSize * (item.textLineSpacing > 0 ? item.textLineSpacing : 1f);
-        var lines = font.Lines(item.text);
+        var lines = GlyphFont.Lines(item.text);
         float blockW = lines.Max(font.LineWidth);
-        float blockH = font.baseSize + (lines.Count - 1) * advance;
+        float blockH = font.baseSize + (lines.Length - 1) * advance;
         int col = (int)item.textAnchor % 3, row = (int)item.textAnchor / 3;
         float left = -blockW * col / 2f, top = -blockH * row / 2f;
         NMatrix m = NMatrix.CreateScale(unit, -unit, unit) * item.world;
         bool useField = font.UseField(PixelsPerUnit(m, font.baseSize));
         glyphs.Clear();
-        for (int i = 0; i < lines.Count; i++)
+        for (int i = 0; i < lines.Length; i++)
         {
             float w = font.LineWidth(lines[i]);
             float x = left + item.textAlignment switch { TextAlignment.Center => (blockW - w) / 2, TextAlignment.Right => blockW - w, _ => 0 };

@@ -8,7 +8,7 @@ public sealed class AudioSource : Behaviour
 {
     static int nextVoice;
 
-    public AudioClip clip { get; set; }
+    public AudioClip? clip { get; set; }
     public bool loop { get; set; }
     public bool playOnAwake { get; set; }
     public AudioGroup outputGroup { get; set; } = AudioGroup.Sound;
@@ -27,7 +27,7 @@ public sealed class AudioSource : Behaviour
 
     [NonCopied] int voice;
     [NonCopied] double startedAt = double.NaN;
-    [NonCopied] AudioClip playingClip;
+    [NonCopied] AudioClip? playingClip;
     [NonCopied] bool playingLoop;
     [NonCopied] bool started;
 

@@ -9,7 +9,7 @@ public sealed class SoftwareMixer : IAudioOutput
 {
     sealed class Voice
     {
-        public AudioClip clip;
+        public required AudioClip clip;
         public double position;
         public float volume, pitch;
         public bool loop;

@@ -15,7 +15,7 @@ public sealed class BusyIndicator
         return new Handle(this, message);
     }
 
-    public string message { get { lock (gate) return messages.Count > 0 ? messages[^1] : null; } }
+    public string? message { get { lock (gate) return messages.Count > 0 ? messages[^1] : null; } }
 
     sealed class Handle(BusyIndicator owner, string message) : IDisposable
     {

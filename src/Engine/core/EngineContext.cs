@@ -8,11 +8,11 @@ namespace Zekt.Engine;
 /// </summary>
 public sealed class EngineContext
 {
-    static readonly AsyncLocal<EngineContext> current = new();
-    static readonly EngineContext fallback = new();
+    static readonly AsyncLocal<EngineContext?> current = new();
 
-    /// <summary>The context of the calling flow, or a process default when none was set.</summary>
-    public static EngineContext Current => current.Value ?? fallback;
+    /// <summary>The context of the calling flow; there is no process default, so a missing one is found at once.</summary>
+    public static EngineContext Current => current.Value ?? throw new InvalidOperationException(
+        "No engine context is current here: call MakeCurrent() on the context first (the engine loop does it for its frames).");
 
     /// <summary>Makes this context current for the calling flow until the result is disposed.</summary>
     public IDisposable MakeCurrent()
@@ -22,7 +22,7 @@ public sealed class EngineContext
         return new Restore(previous);
     }
 
-    sealed class Restore(EngineContext previous) : IDisposable
+    sealed class Restore(EngineContext? previous) : IDisposable
     {
         public void Dispose() => current.Value = previous;
     }
@@ -35,12 +35,12 @@ public sealed class EngineContext
     public World world { get; }
     public SceneRuntime scenes { get; }
     public LogSink log { get; } = new();
-    public IHost host { get; set; }
+    public IHost? host { get; set; }
     public RuntimePlatform platform { get; set; } = RuntimePlatform.Desktop;
     public int targetFrameRate { get; set; } = -1;
     public bool quitRequested { get; internal set; }
 
-    string dataPath;
+    string? dataPath;
 
     /// <summary>The per-user data folder, created on first use.</summary>
     public string persistentDataPath

@@ -3,9 +3,12 @@ namespace Zekt.Engine;
 /// <summary>Runs the frames of one context against a host.</summary>
 public sealed class EngineLoop
 {
+    /// <summary>The time of a frame right after a scene was built: the build is not play time.</summary>
+    public const double StartFrameSeconds = 1.0 / 60;
+
     public EngineContext context { get; }
     public IHost host { get; }
-    public RenderFrame lastFrame { get; private set; }
+    public RenderFrame? lastFrame { get; private set; }
 
     readonly FrameBuilder frameBuilder = new();
     readonly AudioSourceTracker audioTracker = new();
@@ -25,6 +28,20 @@ public sealed class EngineLoop
         using var _ = context.MakeCurrent();
         context.input.Apply(host.Poll());
         context.scenes.LoadNow(scene);
+    }
+
+    /// <summary>
+    /// Builds the scene, then runs frames as long as the host measures them until the window closes,
+    /// the game quits or <paramref name="frames"/> have run (0 for no limit).
+    /// </summary>
+    public void Run(string scene, int frames)
+    {
+        Boot(scene);
+        for (int n = 0; frames == 0 || n < frames; n++)
+        {
+            Step(n == 0 ? StartFrameSeconds : host.frameSeconds);
+            if (host.closeRequested || context.quitRequested) break;
+        }
     }
 
     /// <summary>One frame: input, starts, fixed physics steps, updates, late updates, destroys and scene load, then drawing.</summary>
@@ -63,9 +80,16 @@ public sealed class EngineLoop
         var frame = frameBuilder.Build(context);
         UiSystem.BuildOverlay(context, frame);
         frame.busyMessage = BusyIndicator.current.message;
+        frame.targetFrameRate = context.targetFrameRate;
         TextureWarmup.current.CopyPendingTo(frame.warmUp);
         lastFrame = frame;
-        host.Present(frame);
+        Present(frame);
         return frame;
+    }
+
+    /// <summary>Hands a frame to the host and notes which textures the host now holds.</summary>
+    public void Present(RenderFrame frame)
+    {
+        foreach (var upload in host.Present(frame)) upload.texture.uploadedVersion = upload.version;
     }
 }

@@ -38,7 +38,7 @@ public sealed class GameObject : Object
         get
         {
             if (destroyed) return false;
-            for (Transform t = transform; t != null; t = t.parent)
+            for (Transform? t = transform; t != null; t = t.parent)
                 if (!t.gameObject.active) return false;
             return true;
         }
@@ -56,33 +56,33 @@ public sealed class GameObject : Object
 
     public Component AddComponent(Type type)
     {
-        var c = (Component)Activator.CreateInstance(type);
+        var c = (Component)Activator.CreateInstance(type)!;
         c.Attach(this);
         components.Add(c);
         world.RegisterComponent(c);
         return c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
             if (!c.destroyed && c is T t) return t;
         return null;
     }
 
-    public Component GetComponent(Type type)
+    public Component? GetComponent(Type type)
     {
         foreach (var c in components)
             if (!c.destroyed && type.IsInstanceOfType(c)) return c;
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     public T[] GetComponents<T>() where T : class =>
         components.Where(c => !c.destroyed).OfType<T>().ToArray();
 
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         foreach (var go in transform.DepthFirst())
         {
@@ -104,9 +104,9 @@ public sealed class GameObject : Object
         return list.ToArray();
     }
 
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
-        for (Transform t = transform; t != null; t = t.parent)
+        for (Transform? t = transform; t != null; t = t.parent)
         {
             var c = t.gameObject.GetComponent<T>();
             if (c != null) return c;
@@ -117,11 +117,11 @@ public sealed class GameObject : Object
     public bool CompareTag(string t) => tag == t;
 
     /// <summary>The first active object with that name, or null.</summary>
-    public static GameObject Find(string name) => EngineContext.Current.world.Find(name);
+    public static GameObject? Find(string name) => EngineContext.Current.world.Find(name);
 
     /// <summary>The first active object with that tag, or null.</summary>
-    public static GameObject FindWithTag(string tag) => EngineContext.Current.world.FindWithTag(tag);
-    public static GameObject FindGameObjectWithTag(string tag) => FindWithTag(tag);
+    public static GameObject? FindWithTag(string tag) => EngineContext.Current.world.FindWithTag(tag);
+    public static GameObject? FindGameObjectWithTag(string tag) => FindWithTag(tag);
 
     /// <summary>Every active object with that tag, in creation order.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => EngineContext.Current.world.FindAllWithTag(tag);

@@ -8,18 +8,18 @@ public enum LogLevel { Info, Warning, Error }
 public sealed class LogSink
 {
     readonly object gate = new();
-    TextWriter file;
+    TextWriter? file;
 
     public bool toConsole { get; set; } = true;
-    public string filePath { get; private set; }
-    public event Action<LogLevel, string> lineWritten;
+    public string? filePath { get; private set; }
+    public event Action<LogLevel, string>? lineWritten;
 
     public void OpenFile(string path)
     {
         lock (gate)
         {
             file?.Dispose();
-            string dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             file = new StreamWriter(path, append: false) { AutoFlush = true };
             filePath = Path.GetFullPath(path);

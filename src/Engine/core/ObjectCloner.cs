@@ -11,7 +11,7 @@ namespace Zekt.Engine;
 /// </summary>
 internal static class ObjectCloner
 {
-    public static T Clone<T>(T original, Transform parent, Vector3? position, Quaternion? rotation) where T : Object
+    public static T Clone<T>(T original, Transform? parent, Vector3? position, Quaternion? rotation) where T : Object
     {
         if (original == null) throw new ArgumentException("The object to instantiate is null.");
         GameObject source = original as GameObject ?? (original as Component)?.gameObject
@@ -81,7 +81,7 @@ internal static class ObjectCloner
 
     static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
     {
-        for (Type t = src.GetType(); t != null && t != stopAt; t = t.BaseType)
+        for (Type? t = src.GetType(); t != null && t != stopAt; t = t.BaseType)
         {
             foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
@@ -93,7 +93,7 @@ internal static class ObjectCloner
         if (dst is ICloneAware aware) aware.AfterClone(src);
     }
 
-    static object CopyValue(object value, Dictionary<object, object> map, object fresh)
+    static object? CopyValue(object? value, Dictionary<object, object> map, object? fresh)
     {
         switch (value)
         {
@@ -109,21 +109,21 @@ internal static class ObjectCloner
         if (map.TryGetValue(value, out var seen)) return seen;
         if (value is Array arr)
         {
-            var copy = Array.CreateInstance(type.GetElementType(), arr.Length);
+            var copy = Array.CreateInstance(type.GetElementType()!, arr.Length);
             map[value] = copy;
             for (int i = 0; i < arr.Length; i++) copy.SetValue(CopyValue(arr.GetValue(i), map, null), i);
             return copy;
         }
         if (value is IList list && type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            var copy = (IList)Activator.CreateInstance(type);
+            var copy = (IList)Activator.CreateInstance(type)!;
             map[value] = copy;
             foreach (var item in list) copy.Add(CopyValue(item, map, null));
             return copy;
         }
         if (value is IDictionary dict && type.IsGenericType)
         {
-            var copy = (IDictionary)Activator.CreateInstance(type);
+            var copy = (IDictionary)Activator.CreateInstance(type)!;
             map[value] = copy;
             foreach (DictionaryEntry e in dict) copy[e.Key] = CopyValue(e.Value, map, null);
             return copy;
@@ -132,7 +132,7 @@ internal static class ObjectCloner
         {
             var copy = RuntimeHelpers.GetUninitializedObject(type);
             map[value] = copy;
-            for (Type t = type; t != null && t != typeof(object); t = t.BaseType)
+            for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
                 foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                     f.SetValue(copy, CopyValue(f.GetValue(value), map, null));
             return copy;
@@ -140,9 +140,9 @@ internal static class ObjectCloner
         return value;
     }
 
-    static Delegate RemapDelegate(Delegate d, Dictionary<object, object> map)
+    static Delegate? RemapDelegate(Delegate d, Dictionary<object, object> map)
     {
-        Delegate result = null;
+        Delegate? result = null;
         foreach (var part in d.GetInvocationList())
         {
             Delegate next = part;

@@ -92,7 +92,7 @@ public struct Quaternion : IEquatable<Quaternion>
     internal static Quaternion FromNumerics(System.Numerics.Quaternion q) => new(q.X, q.Y, q.Z, q.W);
 
     public bool Equals(Quaternion o) => x == o.x && y == o.y && z == o.z && w == o.w;
-    public override bool Equals(object obj) => obj is Quaternion q && Equals(q);
+    public override bool Equals(object? obj) => obj is Quaternion q && Equals(q);
     public static bool operator ==(Quaternion a, Quaternion b) => MathF.Abs(a.x * b.x + a.y * b.y + a.z * b.z + a.w * b.w) > 0.999999f;
     public static bool operator !=(Quaternion a, Quaternion b) => !(a == b);
     public override int GetHashCode() => HashCode.Combine(x, y, z, w);

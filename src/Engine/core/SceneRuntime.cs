@@ -4,7 +4,7 @@ namespace Zekt.Engine;
 public sealed class SceneRuntime
 {
     readonly EngineContext context;
-    string pendingLoad;
+    string? pendingLoad;
 
     internal SceneRuntime(EngineContext context) => this.context = context;
 
@@ -13,7 +13,7 @@ public sealed class SceneRuntime
     public int loadCount { get; private set; }
 
     /// <summary>Raised after a scene was built and its awake calls ran.</summary>
-    public event Action<string> sceneLoaded;
+    public event Action<string>? sceneLoaded;
 
     /// <summary>Asks for a scene change at the end of the frame; an unknown name is an error at once.</summary>
     public void RequestLoad(string name)
@@ -49,7 +49,7 @@ public sealed class SceneRuntime
     }
 
     /// <summary>Raised before a new scene is built (physics and audio reset their per-scene state).</summary>
-    internal event Action<string> SceneLoading;
+    internal event Action<string>? SceneLoading;
 
     internal void ApplyPendingLoad()
     {

@@ -9,7 +9,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     Vector3 localPos;
     Quaternion localRot = Quaternion.identity;
     Vector3 localScl = Vector3.one;
-    Transform parentTransform;
+    Transform? parentTransform;
     internal readonly List<Transform> children = new();
 
     public Vector3 localPosition { get => localPos; set => localPos = value; }
@@ -17,7 +17,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     public Vector3 localScale { get => localScl; set => localScl = value; }
     public Vector3 localEulerAngles { get => localRot.eulerAngles; set => localRot = Quaternion.Euler(value); }
 
-    public Transform parent { get => parentTransform; set => SetParent(value); }
+    public Transform? parent { get => parentTransform; set => SetParent(value); }
     public Transform root { get { var t = this; while (t.parentTransform != null) t = t.parentTransform; return t; } }
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
@@ -37,10 +37,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         parentTransform.children.Insert(0, this);
     }
 
-    public void SetParent(Transform newParent) => SetParent(newParent, true);
+    public void SetParent(Transform? newParent) => SetParent(newParent, true);
 
     /// <summary>Re-parents; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
-    public void SetParent(Transform newParent, bool worldPositionStays)
+    public void SetParent(Transform? newParent, bool worldPositionStays)
     {
         if (newParent == parentTransform) return;
         for (var t = newParent; t != null; t = t.parentTransform)
@@ -134,15 +134,15 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public void LookAt(Vector3 target) => rotation = Quaternion.LookRotation(target - position, Vector3.up);
 
-    public Transform Find(string childName)
+    public Transform? Find(string childName)
     {
         foreach (var c in children) if (c.gameObject.name == childName && !c.destroyed) return c;
         return null;
     }
 
-    public bool IsChildOf(Transform other)
+    public bool IsChildOf(Transform? other)
     {
-        for (var t = this; t != null; t = t.parentTransform) if (t == other) return true;
+        for (Transform? t = this; t != null; t = t.parentTransform) if (t == other) return true;
         return false;
     }
 

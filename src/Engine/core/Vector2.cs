@@ -51,7 +51,7 @@ public struct Vector2 : IEquatable<Vector2>
     public static implicit operator Vector3(Vector2 v) => new(v.x, v.y, 0);
 
     public bool Equals(Vector2 other) => x == other.x && y == other.y;
-    public override bool Equals(object obj) => obj is Vector2 v && Equals(v);
+    public override bool Equals(object? obj) => obj is Vector2 v && Equals(v);
     public override int GetHashCode() => HashCode.Combine(x, y);
     public override string ToString() => $"({x:F2}, {y:F2})";
 }

@@ -54,7 +54,7 @@ public struct Vector3 : IEquatable<Vector3>
     internal static Vector3 FromNumerics(System.Numerics.Vector3 v) => new(v.X, v.Y, v.Z);
 
     public bool Equals(Vector3 other) => x == other.x && y == other.y && z == other.z;
-    public override bool Equals(object obj) => obj is Vector3 v && Equals(v);
+    public override bool Equals(object? obj) => obj is Vector3 v && Equals(v);
     public override int GetHashCode() => HashCode.Combine(x, y, z);
     public override string ToString() => $"({x:F2}, {y:F2}, {z:F2})";
 }

@@ -31,7 +31,7 @@ public sealed partial class World
         ActivationChanged?.Invoke();
     }
 
-    internal event Action ActivationChanged;
+    internal event Action? ActivationChanged;
 
     internal void OnBehaviourToggled(Behaviour b, bool was)
     {

@@ -79,7 +79,7 @@ public sealed partial class World
         c.destroyed = true;
         componentList.Remove(c);
         componentsDirty = true;
-        CancelInvokes(c as MonoBehaviour, null);
+        if (c is MonoBehaviour behaviour) CancelInvokes(behaviour, null);
         ComponentRemoved?.Invoke(c);
     }
 

@@ -6,8 +6,8 @@ public sealed partial class World
 {
     sealed class ScheduledCall
     {
-        public MonoBehaviour target;
-        public string method;
+        public required MonoBehaviour target;
+        public required string method;
         public float due;
         public float repeat;
     }
@@ -24,7 +24,7 @@ public sealed partial class World
         scheduled.Add(new ScheduledCall { target = target, method = method, due = context.clock.time + delay, repeat = repeat });
     }
 
-    internal void CancelInvokes(MonoBehaviour target, string method)
+    internal void CancelInvokes(MonoBehaviour target, string? method)
     {
         if (target == null && method == null) return;
         scheduled.RemoveAll(s => ReferenceEquals(s.target, target) && (method == null || s.method == method));
@@ -44,7 +44,7 @@ public sealed partial class World
             if (s.repeat > 0) s.due += s.repeat; else scheduled.Remove(s);
             if (!s.target.isActiveAndEnabled) continue;
             var m = s.target.GetType().GetMethod(s.method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-            Guard(s.target, s.method, () => m.Invoke(s.target, null));
+            Guard(s.target, s.method, () => m!.Invoke(s.target, null));
         }
     }
 }

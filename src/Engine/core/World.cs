@@ -40,8 +40,8 @@ public sealed partial class World
     }
 
     /// <summary>Raised for every new component (renderers, colliders and cameras keep their own lists).</summary>
-    internal event Action<Component> ComponentAdded;
-    internal event Action<Component> ComponentRemoved;
+    internal event Action<Component>? ComponentAdded;
+    internal event Action<Component>? ComponentRemoved;
 
     internal void FinishBuild()
     {
@@ -126,16 +126,16 @@ public sealed partial class World
     public bool rethrowComponentErrors { get; set; }
 
     /// <summary>Raised when a component call throws (the host counts these for its smoke run).</summary>
-    public event Action<Exception> ComponentFailed;
+    public event Action<Exception>? ComponentFailed;
 
-    public GameObject Find(string name)
+    public GameObject? Find(string name)
     {
         foreach (var go in objects)
             if (go.name == name && go.activeInHierarchy) return go;
         return null;
     }
 
-    public GameObject FindWithTag(string tag)
+    public GameObject? FindWithTag(string tag)
     {
         foreach (var go in objects)
             if (go.tag == tag && go.activeInHierarchy) return go;
@@ -144,7 +144,7 @@ public sealed partial class World
 
     public GameObject[] FindAllWithTag(string tag) => objects.Where(go => go.tag == tag && go.activeInHierarchy).ToArray();
 
-    public T FindObjectOfType<T>() where T : Component
+    public T? FindObjectOfType<T>() where T : Component
     {
         foreach (var c in componentList)
             if (c is T t && !c.destroyed && c.gameObject.activeInHierarchy) return t;

@@ -10,14 +10,17 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public int frameIndex { get; private set; }
     public int width { get; set; }
     public int height { get; set; }
-    public RenderFrame lastFrame { get; private set; }
+    public RenderFrame? lastFrame { get; private set; }
     public bool closeRequested { get; set; }
+    /// <summary>Every frame takes the same time, so a run is the same whatever the machine.</summary>
+    public double frameSeconds => 1.0 / 60;
     public IAudioOutput audio { get; } = new SilentAudio();
     public IClipboard clipboard => this;
     public ITextMeasurer textMeasurer => this;
     string clipboardText = "";
+    readonly List<TextureUpload> uploads = new();
 
-    public HeadlessHost(int width = 1280, int height = 720, InputScript script = null)
+    public HeadlessHost(int width = 1280, int height = 720, InputScript? script = null)
     {
         this.width = width;
         this.height = height;
@@ -35,10 +38,13 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
         return snap;
     }
 
-    public void Present(RenderFrame frame)
+    /// <summary>Holds every texture it is asked to warm up at once.</summary>
+    public IReadOnlyList<TextureUpload> Present(RenderFrame frame)
     {
         lastFrame = frame;
-        foreach (var t in frame.warmUp) t.uploadedVersion = t.version;
+        uploads.Clear();
+        foreach (var t in frame.warmUp) uploads.Add(new TextureUpload(t, t.version));
+        return uploads;
     }
 
     public string GetText() => clipboardText;

@@ -11,16 +11,16 @@ public static class DataFolder
     public static string Default() => Default(Environment.GetEnvironmentVariable);
 
     /// <summary>The same, with the environment variables read through the given lookup.</summary>
-    public static string Default(Func<string, string> variable)
+    public static string Default(Func<string, string?> variable)
     {
-        string env = variable(EnvironmentVariable);
+        string? env = variable(EnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(env)) return Normalise(env);
         string root;
         if (OperatingSystem.IsWindows())
             root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
         else
         {
-            string xdg = variable("XDG_DATA_HOME");
+            string? xdg = variable("XDG_DATA_HOME");
             root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
                 ? xdg
                 : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.Create), ".local", "share");
@@ -48,7 +48,7 @@ public static class DataFolder
     /// <summary>The per-user cache folder for generated art: XDG_CACHE_HOME/zekt or ~/.cache/zekt, or the data folder's cache.</summary>
     public static string Cache(string dataPath)
     {
-        string xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         string dir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
             ? Path.Combine(xdg, "zekt")
             : Path.Combine(dataPath, "cache");

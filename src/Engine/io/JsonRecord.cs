@@ -20,7 +20,7 @@ public static class JsonRecord
     // Strict decoding: a file with bytes that are not UTF-8 is a broken file, not text with holes.
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    static JsonSerializerOptions reflectionOptions;
+    static JsonSerializerOptions? reflectionOptions;
 
     /// <summary>The options of every record; source-generated contexts declare the same ones.</summary>
     static JsonSerializerOptions options
@@ -51,9 +51,9 @@ public static class JsonRecord
 
     /// <summary>Reads a record; a leading byte-order mark character is skipped.</summary>
     [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
-    public static T FromJson<T>(string json) => JsonSerializer.Deserialize<T>(StripMark(json), options);
+    public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(StripMark(json), options);
 
-    public static T FromJson<T>(string json, JsonTypeInfo<T> info) => JsonSerializer.Deserialize(StripMark(json), info);
+    public static T? FromJson<T>(string json, JsonTypeInfo<T> info) => JsonSerializer.Deserialize(StripMark(json), info);
 
     /// <summary>The file form: byte-order mark, then the compact JSON in UTF-8.</summary>
     [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
@@ -63,9 +63,9 @@ public static class JsonRecord
 
     /// <summary>Reads the file form; throws on bytes that are not UTF-8 and on JSON that does not fit the record.</summary>
     [RequiresUnreferencedCode(Reflection), RequiresDynamicCode(Reflection)]
-    public static T FromFileBytes<T>(byte[] bytes) => FromJson<T>(DecodeText(bytes));
+    public static T? FromFileBytes<T>(byte[] bytes) => FromJson<T>(DecodeText(bytes));
 
-    public static T FromFileBytes<T>(byte[] bytes, JsonTypeInfo<T> info) => FromJson(DecodeText(bytes), info);
+    public static T? FromFileBytes<T>(byte[] bytes, JsonTypeInfo<T> info) => FromJson(DecodeText(bytes), info);
 
     /// <summary>UTF-8 text of a file, without its byte-order mark; invalid bytes throw a DecoderFallbackException.</summary>
     public static string DecodeText(byte[] bytes)

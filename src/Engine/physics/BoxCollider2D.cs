@@ -17,7 +17,7 @@ public sealed class BoxCollider2D : Collider2D
         }));
     }
 
-    internal override void FitToSprite(Sprite sprite)
+    internal override void FitToSprite(Sprite? sprite)
     {
         if (sprite == null) return;
         var b = sprite.bounds;

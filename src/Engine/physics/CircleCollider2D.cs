@@ -9,7 +9,7 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override void AddShapes(List<LocalShape> shapes) => shapes.Add(LocalShape.Circle(offset, circleRadius));
 
-    internal override void FitToSprite(Sprite sprite)
+    internal override void FitToSprite(Sprite? sprite)
     {
         if (sprite == null) return;
         var b = sprite.bounds;

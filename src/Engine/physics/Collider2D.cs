@@ -13,17 +13,18 @@ public abstract class Collider2D : Behaviour
     bool trigger;
     Vector2 shapeOffset;
 
-    [NonCopied] internal PhysicsWorld2D physics;
+    /// <summary>Set when the collider is attached to its object.</summary>
+    [NonCopied] internal PhysicsWorld2D physics = null!;
     [NonCopied] internal readonly List<Fixture> fixtures = new();
     /// <summary>The body the fixtures were built on, and the map used; null when nothing is built.</summary>
-    [NonCopied] internal Body builtOn;
+    [NonCopied] internal Body? builtOn;
     [NonCopied] internal Affine2D builtMap;
     [NonCopied] internal bool shapeDirty = true;
     /// <summary>Own static body, used while no rigid body holds this collider.</summary>
-    [NonCopied] internal Body ownBody;
+    [NonCopied] internal Body? ownBody;
     [NonCopied] internal Vector2 ownPosition = new(float.NaN, float.NaN);
     [NonCopied] internal float ownAngle = float.NaN;
-    [NonCopied] internal Rigidbody2D attached;
+    [NonCopied] internal Rigidbody2D? attached;
     /// <summary>Creation order, which breaks ties between colliders at the same depth.</summary>
     [NonCopied] internal long sequence;
 
@@ -41,7 +42,7 @@ public abstract class Collider2D : Behaviour
     public Vector2 offset { get => shapeOffset; set { shapeOffset = value; shapeDirty = true; } }
 
     /// <summary>The rigid body this collider moves with, or null for a static collider.</summary>
-    public Rigidbody2D attachedRigidbody
+    public Rigidbody2D? attachedRigidbody
     {
         get
         {
@@ -103,5 +104,5 @@ public abstract class Collider2D : Behaviour
     internal abstract void AddShapes(List<LocalShape> shapes);
 
     /// <summary>A collider added to a sprite takes the sprite's size.</summary>
-    internal abstract void FitToSprite(Sprite sprite);
+    internal abstract void FitToSprite(Sprite? sprite);
 }

@@ -15,7 +15,7 @@ public sealed class HingeJoint2D : AnchoredJoint2D
     public bool useLimits { get; set; }
     public JointAngleLimits2D limits { get; set; }
 
-    RevoluteJoint revolute => built as RevoluteJoint;
+    RevoluteJoint? revolute => built as RevoluteJoint;
 
     /// <summary>Angle of the own body relative to the connected one since the joint was made, in degrees.</summary>
     public float jointAngle => revolute == null ? 0 : revolute.JointAngle * Mathf.Rad2Deg;
@@ -31,7 +31,8 @@ public sealed class HingeJoint2D : AnchoredJoint2D
 
     internal override void Refresh()
     {
-        var j = revolute;
+        // Refreshed only while built.
+        var j = revolute!;
         // Setting these wakes the bodies, so only real changes are passed on.
         if (j.MotorEnabled != useMotor) j.MotorEnabled = useMotor;
         float speed = motor.motorSpeed * Mathf.Deg2Rad;

@@ -10,11 +10,11 @@ namespace Zekt.Engine;
 /// </summary>
 public abstract class Joint2D : Behaviour
 {
-    Rigidbody2D connected;
+    Rigidbody2D? connected;
     bool collideConnected;
 
-    [NonCopied] internal AetherJoint built;
-    [NonCopied] internal Rigidbody2D builtConnected;
+    [NonCopied] internal AetherJoint? built;
+    [NonCopied] internal Rigidbody2D? builtConnected;
     [NonCopied] internal bool jointDirty = true;
     [NonCopied] internal bool broken;
     [NonCopied] Vector2 lastReactionForce;
@@ -28,7 +28,7 @@ public abstract class Joint2D : Behaviour
     }
 
     /// <summary>The other body, or null for the world.</summary>
-    public Rigidbody2D connectedBody { get => connected; set { connected = value; jointDirty = true; } }
+    public Rigidbody2D? connectedBody { get => connected; set { connected = value; jointDirty = true; } }
 
     /// <summary>Whether the two joined bodies still collide with each other.</summary>
     public bool enableCollision { get => collideConnected; set { collideConnected = value; jointDirty = true; } }
@@ -46,7 +46,7 @@ public abstract class Joint2D : Behaviour
     public float reactionTorque => lastReactionTorque;
 
     /// <summary>The rigid body of the joint's own object.</summary>
-    public Rigidbody2D attachedRigidbody => gameObject.GetComponent<Rigidbody2D>();
+    public Rigidbody2D? attachedRigidbody => gameObject.GetComponent<Rigidbody2D>();
 
     internal bool active => isActiveAndEnabled && !destroyed && !broken;
 

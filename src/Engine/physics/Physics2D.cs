@@ -17,7 +17,7 @@ public static class Physics2D
     /// depth of its transform; on a tie the latest made). Only active, enabled colliders count; triggers do.
     /// Null on empty space.
     /// </summary>
-    public static Collider2D OverlapPoint(Vector2 point) => current.OverlapPoint(point);
+    public static Collider2D? OverlapPoint(Vector2 point) => current.OverlapPoint(point);
 
     /// <summary>Every collider at the world point, nearest the camera first.</summary>
     public static Collider2D[] OverlapPointAll(Vector2 point) => current.OverlapPointAll(point);

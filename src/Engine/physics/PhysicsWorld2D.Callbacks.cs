@@ -16,7 +16,7 @@ internal sealed partial class PhysicsWorld2D
     {
         readonly Collider2D a = a, b = b;
         public bool Equals(Pair o) => ReferenceEquals(a, o.a) && ReferenceEquals(b, o.b);
-        public override bool Equals(object obj) => obj is Pair p && Equals(p);
+        public override bool Equals(object? obj) => obj is Pair p && Equals(p);
         public override int GetHashCode() => HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(a), System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(b));
     }
 
@@ -103,7 +103,7 @@ internal sealed partial class PhysicsWorld2D
     }
 
     /// <summary>Every live component of the object hears it, enabled or not, so that one may enable itself in response.</summary>
-    void SendTo(GameObject go, string hook, Action<MonoBehaviour> call)
+    void SendTo(GameObject? go, string hook, Action<MonoBehaviour> call)
     {
         if (go == null) return;
         foreach (var c in go.components.ToArray())

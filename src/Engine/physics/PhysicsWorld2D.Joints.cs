@@ -8,7 +8,7 @@ internal sealed partial class PhysicsWorld2D
         var own = j.attachedRigidbody;
         var other = j.connectedBody;
         bool wanted = j.active && own != null && own.active && (other == null || other.active);
-        if (!wanted)
+        if (!wanted || own == null)
         {
             RemoveJoint(j);
             return;

@@ -7,14 +7,14 @@ namespace Zekt.Engine;
 internal sealed partial class PhysicsWorld2D
 {
     readonly List<Collider2D> hits = new();
-    QueryReportFixtureDelegate reportHit;
+    QueryReportFixtureDelegate? reportHit;
     AVec queryPoint;
 
     /// <summary>The collider at the point nearest the camera (smallest depth; the latest made on a tie), or null.</summary>
-    internal Collider2D OverlapPoint(Vector2 point)
+    internal Collider2D? OverlapPoint(Vector2 point)
     {
         CollectAt(point);
-        Collider2D best = null;
+        Collider2D? best = null;
         foreach (var c in hits)
             if (best == null || Nearer(c, best)) best = c;
         return best;

@@ -16,7 +16,7 @@ internal sealed partial class PhysicsWorld2D
     readonly List<Rigidbody2D> bodies = new();
     readonly List<Collider2D> colliders = new();
     readonly List<Joint2D> joints = new();
-    EngineContext context;
+    EngineContext context = null!;
     long nextSequence;
     /// <summary>Bumped when what holds which collider may have changed (bodies added or removed, re-parenting, activation).</summary>
     int structureVersion;
@@ -34,7 +34,7 @@ internal sealed partial class PhysicsWorld2D
     /// <summary>Hooks the context's events once, on first use.</summary>
     internal void Bind(EngineContext ctx)
     {
-        if (context != null) return;
+        if (context is not null) return;
         context = ctx;
         ctx.world.ComponentRemoved += OnComponentRemoved;
         ctx.world.ActivationChanged += () => structureVersion++;

@@ -42,7 +42,7 @@ public sealed class PolygonCollider2D : Collider2D
             if (path.Length >= 3) shapes.Add(LocalShape.Polygon(path.Select(p => p + o).ToArray()));
     }
 
-    internal override void FitToSprite(Sprite sprite)
+    internal override void FitToSprite(Sprite? sprite)
     {
         if (sprite == null) return;
         var b = sprite.bounds;

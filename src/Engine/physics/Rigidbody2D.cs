@@ -20,7 +20,8 @@ public sealed class Rigidbody2D : Component, ICloneAware
     bool rotationFrozen;
 
     [NonCopied] internal readonly Body body = new();
-    [NonCopied] internal PhysicsWorld2D physics;
+    /// <summary>Set when the body is attached to its object.</summary>
+    [NonCopied] internal PhysicsWorld2D physics = null!;
     [NonCopied] internal bool massDirty = true;
     /// <summary>The transform pose that matches the body, to tell when code moved the transform.</summary>
     [NonCopied] internal Vector2 syncedPosition = new(float.NaN, float.NaN);

@@ -22,7 +22,7 @@ public sealed class Camera : Behaviour
     /// <summary>Viewport in normalised screen coordinates.</summary>
     public Rect rect { get; set; } = new(0, 0, 1, 1);
 
-    public static Camera main
+    public static Camera? main
     {
         get
         {

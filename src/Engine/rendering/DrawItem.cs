@@ -13,7 +13,7 @@ public enum DrawKind { Quad, Cube, Text }
 public struct DrawItem
 {
     public DrawKind kind;
-    public Texture2D texture;
+    public Texture2D? texture;
     public Color color;
     public int sortingOrder;
     public NVector3 p0, p1, p2, p3;

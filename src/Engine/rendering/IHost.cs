@@ -6,8 +6,11 @@ public interface IHost
     /// <summary>Reads the devices for this frame (and the current screen size).</summary>
     InputSnapshot Poll();
 
-    /// <summary>Draws a frame.</summary>
-    void Present(RenderFrame frame);
+    /// <summary>Draws a frame; returns the textures it uploaded or let go of meanwhile.</summary>
+    IReadOnlyList<TextureUpload> Present(RenderFrame frame);
+
+    /// <summary>Seconds the last frame took.</summary>
+    double frameSeconds { get; }
 
     /// <summary>The window's close button was used.</summary>
     bool closeRequested { get; }
@@ -16,6 +19,9 @@ public interface IHost
     IClipboard clipboard { get; }
     ITextMeasurer textMeasurer { get; }
 }
+
+/// <summary>The host now holds <paramref name="texture"/> in <paramref name="version"/>, or no longer holds it when the version is -1.</summary>
+public readonly record struct TextureUpload(Texture2D texture, int version);
 
 public interface IClipboard
 {

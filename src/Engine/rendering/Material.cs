@@ -4,7 +4,7 @@ namespace Zekt.Engine;
 [Serializable]
 public sealed class Material
 {
-    public Texture2D mainTexture;
+    public Texture2D? mainTexture;
     public Color color = Color.white;
     public string name = "Material";
 

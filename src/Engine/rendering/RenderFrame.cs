@@ -24,7 +24,9 @@ public sealed class RenderFrame
     public readonly List<CameraPass> passes = new();
     public readonly List<UiDrawItem> overlay = new();
     /// <summary>Shown centred over everything while a heavy step runs (art generation), or null.</summary>
-    public string busyMessage;
+    public string? busyMessage;
+    /// <summary>Application.targetFrameRate when the frame was built; zero or less leaves the rate to the host.</summary>
+    public int targetFrameRate;
     /// <summary>Textures to upload ahead of their first use, as many as the host's frame budget allows.</summary>
     public readonly List<Texture2D> warmUp = new();
 }

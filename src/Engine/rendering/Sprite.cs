@@ -3,7 +3,8 @@ namespace Zekt.Engine;
 /// <summary>A region of a texture drawn as a quad: size in world units is the region in pixels divided by pixels per unit.</summary>
 public sealed class Sprite : Asset
 {
-    public Texture2D texture { get; private set; }
+    /// <summary>Set by Create, the only way to make a sprite.</summary>
+    public Texture2D texture { get; private set; } = null!;
     /// <summary>Region of the texture in pixels, origin bottom left.</summary>
     public Rect rect { get; private set; }
     /// <summary>Pivot in pixels from the region's bottom left.</summary>

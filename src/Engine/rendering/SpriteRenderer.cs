@@ -5,14 +5,14 @@ namespace Zekt.Engine;
 /// <summary>Draws a sprite at the object's transform, tinted by <see cref="color"/> (its alpha fades it).</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite sprite { get; set; }
+    public Sprite? sprite { get; set; }
     public Color color { get; set; } = Color.white;
     public bool flipX { get; set; }
     public bool flipY { get; set; }
 
     /// <summary>The material colour, as the games read and fade it.</summary>
     public Material material => materialView ??= new Material();
-    Material materialView;
+    Material? materialView;
 
     public override Bounds bounds
     {
@@ -28,7 +28,7 @@ public sealed class SpriteRenderer : Renderer
 
     Vector3[] Corners()
     {
-        var lb = sprite.bounds;
+        var lb = sprite!.bounds;
         Vector3 min = lb.min, max = lb.max;
         var t = transform;
         return new[]
@@ -44,7 +44,7 @@ public sealed class SpriteRenderer : Renderer
     {
         if (sprite == null || sprite.texture == null) return;
         var m = transform.localToWorldMatrix;
-        var lb = sprite.bounds;
+        var lb = sprite!.bounds;
         Vector3 min = lb.min, max = lb.max;
         var tex = sprite.texture;
         var r = sprite.rect;

@@ -19,8 +19,8 @@ public sealed class Texture2D : Asset
     /// <summary>Raised by Apply; the host re-uploads when this changes.</summary>
     public int version { get; private set; }
 
-    /// <summary>The version the host holds a copy of, or -1; set by the host.</summary>
-    public int uploadedVersion { get; set; } = -1;
+    /// <summary>The version the host holds a copy of, or -1; noted from what the host reports after each frame.</summary>
+    public int uploadedVersion { get; internal set; } = -1;
 
     readonly Color32[] pixels;
 

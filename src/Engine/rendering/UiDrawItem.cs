@@ -24,5 +24,4 @@ public struct UiDrawItem
     public FontFace font;
     public HorizontalAlign hAlign;
     public VerticalAlign vAlign;
-    public bool wrap;
 }

@@ -78,7 +78,7 @@ public static class DefaultControls
         markImage.sprite = look.checkmarkSprite;
         markImage.cornerRadius = look.cornerRadius / 3;
         var text = CreateText("Label", rt.transform, label, TextAnchor.MiddleLeft);
-        text.rectTransform.anchoredPosition = new Vector2(box * 0.65f, 0);
+        text.rectTransform!.anchoredPosition = new Vector2(box * 0.65f, 0);
         text.rectTransform.sizeDelta = new Vector2(-box * 1.3f, 0);
         // A press on the label flips the toggle too.
         text.raycastTarget = true;
@@ -141,10 +141,10 @@ public static class DefaultControls
         var field = rt.gameObject.AddComponent<InputField>();
         var anchor = multiLine ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft;
         var hint = CreateText("Placeholder", rt.transform, placeholder, anchor);
-        hint.rectTransform.Stretch(12);
+        hint.rectTransform!.Stretch(12);
         hint.color = look.placeholderColor;
         var text = CreateText("Text", rt.transform, "", anchor);
-        text.rectTransform.Stretch(12);
+        text.rectTransform!.Stretch(12);
         text.color = look.fieldTextColor;
         text.wordWrap = multiLine;
         field.targetGraphic = image;

@@ -32,7 +32,7 @@ public static class GUI
     public static void Box(Rect position, string text, GUIStyle style)
     {
         var ui = Begin(position, true);
-        Draw(ui.guiPainter, position, text, style, style.normalBackground);
+        Draw(ui.guiPainter!, position, text, style, style.normalBackground);
     }
 
     public static void Label(Rect position, string text) => Label(position, text, skin.label);
@@ -40,7 +40,7 @@ public static class GUI
     public static void Label(Rect position, string text, GUIStyle style)
     {
         var ui = Begin(position, false);
-        Draw(ui.guiPainter, position, text, style, style.normalBackground);
+        Draw(ui.guiPainter!, position, text, style, style.normalBackground);
     }
 
     public static bool Button(Rect position, string text) => Button(position, text, skin.button);
@@ -54,7 +54,7 @@ public static class GUI
         var background = over && ui.pointerHeld && pressedHere ? style.activeBackground
             : over ? style.hoverBackground
             : style.normalBackground;
-        Draw(ui.guiPainter, position, text, style, background);
+        Draw(ui.guiPainter!, position, text, style, background);
         return ui.pointerUp && over && pressedHere;
     }
 

@@ -12,7 +12,7 @@ public abstract class Graphic : MonoBehaviour
     /// <summary>Opacity a control gives a graphic it shows or hides (a toggle's mark, a field's placeholder).</summary>
     internal float shownAlpha = 1;
 
-    public RectTransform rectTransform => GetComponent<RectTransform>();
+    public RectTransform? rectTransform => GetComponent<RectTransform>();
 
     internal Color drawColor
     {

@@ -3,9 +3,9 @@ namespace Zekt.Engine;
 /// <summary>A rectangle filled with a colour or a picture, with optional rounded corners and outline.</summary>
 public class Image : Graphic
 {
-    public Sprite sprite;
+    public Sprite? sprite;
     /// <summary>A whole texture to show when no sprite is set.</summary>
-    public Texture2D texture;
+    public Texture2D? texture;
     /// <summary>Corner radius in canvas units.</summary>
     public float cornerRadius;
     public Color outlineColor = Color.clear;

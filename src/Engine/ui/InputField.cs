@@ -17,9 +17,9 @@ public enum InputLineType
 public partial class InputField : Selectable
 {
     /// <summary>The text control that shows the content; its font, size, colour and alignment are used.</summary>
-    public Text textComponent;
+    public Text? textComponent;
     /// <summary>Shown while the field is empty.</summary>
-    public Graphic placeholder;
+    public Graphic? placeholder;
     /// <summary>Most characters the field holds; 0 for no limit.</summary>
     public int characterLimit;
     public bool readOnly;

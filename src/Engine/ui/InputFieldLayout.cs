@@ -3,12 +3,12 @@ namespace Zekt.Engine;
 /// <summary>Where an input field's characters are on the screen: lines, alignment and scroll, for the caret, hits and drawing.</summary>
 internal sealed class InputFieldLayout
 {
-    public string text;
-    public List<TextLine> lines;
+    public required string text;
+    public required List<TextLine> lines;
     public Rect area;
     public float fontSize, lineHeight;
     public FontFace face;
-    public ITextMeasurer measurer;
+    public required ITextMeasurer measurer;
     public HorizontalAlign hAlign;
     public VerticalAlign vAlign;
     public float scrollX, scrollY;

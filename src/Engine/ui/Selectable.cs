@@ -9,7 +9,7 @@ public abstract class Selectable : MonoBehaviour
 {
     public bool interactable = true;
     /// <summary>The graphic tinted by state; the graphic on the same object when left unset.</summary>
-    public Graphic targetGraphic;
+    public Graphic? targetGraphic;
     ColorBlock colorBlock = ColorBlock.defaultColorBlock;
 
     public ColorBlock colors { get => colorBlock; set => colorBlock = value; }
@@ -23,7 +23,7 @@ public abstract class Selectable : MonoBehaviour
     public bool isPointerDown => ui.pressed == this;
     public bool isSelected => ui.selected == this;
 
-    internal Graphic tintTarget => targetGraphic != null ? targetGraphic : targetGraphic = GetComponent<Graphic>();
+    internal Graphic? tintTarget => targetGraphic != null ? targetGraphic : targetGraphic = GetComponent<Graphic>();
 
     internal Color StateColor()
     {

@@ -9,9 +9,9 @@ public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom
 public class Slider : Selectable
 {
     /// <summary>Stretched from the start of its parent to the value.</summary>
-    public RectTransform fillRect;
+    public RectTransform? fillRect;
     /// <summary>Centred on the value along its parent, the track used for pointer positions.</summary>
-    public RectTransform handleRect;
+    public RectTransform? handleRect;
     public SliderDirection direction = SliderDirection.LeftToRight;
     public ControlEvent<float> onValueChanged = new();
     float min, max = 1, current;
@@ -81,7 +81,7 @@ public class Slider : Selectable
     /// <summary>The rectangle pointer positions map onto: the handle's parent, else the fill's, else the slider's own.</summary>
     Rect Track()
     {
-        Transform area = handleRect != null ? handleRect.transform.parent : fillRect != null ? fillRect.transform.parent : transform;
+        Transform? area = handleRect != null ? handleRect.transform.parent : fillRect != null ? fillRect.transform.parent : transform;
         return UiLayout.Resolve(area ?? transform).rect;
     }
 

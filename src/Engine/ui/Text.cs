@@ -15,12 +15,12 @@ public class Text : Graphic
     public float lineSpacing = 1;
 
     /// <summary>The input field that draws this text as its editable content, if any.</summary>
-    [NonCopied] internal InputField editor;
+    [NonCopied] internal InputField? editor;
 
-    [NonCopied] string cachedText;
+    [NonCopied] string? cachedText;
     [NonCopied] float cachedSize, cachedWidth;
     [NonCopied] FontFace cachedFace;
-    [NonCopied] List<TextLine> cachedLines;
+    [NonCopied] List<TextLine>? cachedLines;
 
     public Text() => raycastTarget = false;
 

@@ -4,8 +4,8 @@ namespace Zekt.Engine;
 public class Toggle : Selectable
 {
     /// <summary>The mark shown while the toggle is on.</summary>
-    public Graphic graphic;
-    public ToggleGroup group;
+    public Graphic? graphic;
+    public ToggleGroup? group;
     public ControlEvent<bool> onValueChanged = new();
     bool on = true;
 

@@ -16,7 +16,7 @@ public sealed class UiLook
     public float cornerRadius = 14;
     public int fontSize = 36;
     /// <summary>Pictures to use instead of flat shapes when set (panel, button, check mark).</summary>
-    public Sprite panelSprite, buttonSprite, checkmarkSprite;
+    public Sprite? panelSprite, buttonSprite, checkmarkSprite;
 
     /// <summary>The look new controls get.</summary>
     public static UiLook standard = new();

@@ -1,7 +1,7 @@
 namespace Zekt.Engine;
 
 /// <summary>Collects the overlay items of one frame and measures text with the host's metrics.</summary>
-internal sealed class UiPainter(List<UiDrawItem> items, ITextMeasurer measurer, double realTime)
+internal sealed class UiPainter(List<UiDrawItem> items, ITextMeasurer? measurer, double realTime)
 {
     public readonly List<UiDrawItem> items = items;
     public readonly ITextMeasurer measurer = measurer ?? TextLayout.fallbackMeasurer;

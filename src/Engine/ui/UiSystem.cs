@@ -69,7 +69,7 @@ internal static class UiSystem
     }
 
     /// <summary>Makes <paramref name="s"/> the selected control (null for none), telling the old and the new one.</summary>
-    internal static void Select(UiState ui, Selectable s)
+    internal static void Select(UiState ui, Selectable? s)
     {
         if (ui.selected == s) return;
         var old = ui.selected;
@@ -78,7 +78,7 @@ internal static class UiSystem
         if (s != null) s.gameObject.world.Guard(s, "OnSelect", s.OnSelect);
     }
 
-    static bool Alive(Selectable s) => s != null && s.isActiveAndEnabled;
+    static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Selectable? s) => s != null && s.isActiveAndEnabled;
 
     /// <summary>The mouse, or on Android the first touch, in pixels from the top left.</summary>
     static void ReadPointer(EngineContext ctx, UiState ui)
@@ -112,9 +112,9 @@ internal static class UiSystem
     }
 
     /// <summary>The topmost enabled raycast target under the point: later canvases and later hierarchy positions are on top.</summary>
-    static Graphic Raycast(EngineContext ctx, Vector2 point)
+    static Graphic? Raycast(EngineContext ctx, Vector2 point)
     {
-        Graphic hit = null;
+        Graphic? hit = null;
         Walk(ctx, ctx.input.screenWidth, ctx.input.screenHeight, (go, f) =>
         {
             if (!f.rect.Contains(point)) return;
@@ -125,9 +125,9 @@ internal static class UiSystem
     }
 
     /// <summary>The nearest enabled control on the hit object or above it, as far as the canvas.</summary>
-    static Selectable HandlerOf(Graphic g)
+    static Selectable? HandlerOf(Graphic g)
     {
-        for (var t = g.transform; t != null; t = t.parent)
+        for (Transform? t = g.transform; t != null; t = t.parent)
         {
             foreach (var c in t.gameObject.components)
                 if (c is Selectable s && !s.destroyed && s.enabled) return s;

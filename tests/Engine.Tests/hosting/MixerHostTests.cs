@@ -8,7 +8,8 @@ public class MixerHostTests
         readonly HeadlessHost inner = new();
         public readonly SoftwareMixer mixer = new(1000);
         public InputSnapshot Poll() => inner.Poll();
-        public void Present(RenderFrame frame) { }
+        public IReadOnlyList<TextureUpload> Present(RenderFrame frame) => [];
+        public double frameSeconds => inner.frameSeconds;
         public bool closeRequested => false;
         public IAudioOutput audio => mixer;
         public IClipboard clipboard => inner;

@@ -2,9 +2,13 @@ using Zekt.Games.Codes;
 
 namespace Zekt.Games.Tests;
 
-public class CodeEncodeToStringTests
+/// <summary>Encoding logs each digit, so every case runs in a context of its own.</summary>
+public sealed class CodeEncodeToStringTests : IDisposable
 {
     readonly CodeEncodeToString encoder = new();
+    readonly TempStore store = new();
+
+    public void Dispose() => store.Dispose();
 
     [Fact]
     public void TheAlphabetHas74DistinctTypeableDigitsInItsOrder()
@@ -59,8 +63,7 @@ public class CodeEncodeToStringTests
     [Fact]
     public void EachDigitIsLoggedAsARemainder()
     {
-        using var t = new TempStore();
         encoder.ConvertToBase(74 * 3 + 5);
-        Assert.Equal(new[] { "Remainder: 0 : 5", "Remainder: 1 : 3" }, t.infoLines);
+        Assert.Equal(new[] { "Remainder: 0 : 5", "Remainder: 1 : 3" }, store.infoLines);
     }
 }

@@ -14,6 +14,13 @@ public class EnterCodeTests
 
     static readonly CodeEncodeToString encoder = new();
 
+    /// <summary>Encodes a number for the cases below; encoding logs, and the cases are built before any test runs.</summary>
+    static string Digits(long value)
+    {
+        using var _ = new TempStore();
+        return encoder.ConvertToBase(value);
+    }
+
     // One code, then the keys it must leave in the store once confirmed.
     public static TheoryData<string, (string key, object value)[]> CodesAndKeys => new()
     {
@@ -21,7 +28,7 @@ public class EnterCodeTests
         { "*A7", new (string, object)[] { ("difficulty", 7), ("transparentChars", 0), ("showHints", 0), ("showArrows", 0) } },
         { "*B1bn.C4m.11", new (string, object)[] { ("smallFound", 8188), ("currentMode", 1), ("modeFinished", 2), ("levelReached2", 7), ("nbOfPiecesFound", 75) } },
         { "*B0.9.0", new (string, object)[] { ("currentMode", 0), ("modeFinished", 0), ("levelReached", 9) } },
-        { "*B0." + encoder.ConvertToBase(12 + 256 * 5 + 65536 * 5) + ".0", new (string, object)[] { ("currentMode", 5), ("modeFinished", 5), ("levelReached5", 12) } },
+        { "*B0." + Digits(12 + 256 * 5 + 65536 * 5) + ".0", new (string, object)[] { ("currentMode", 5), ("modeFinished", 5), ("levelReached5", 12) } },
         { "*C10.0.0.0.A.PpAo", new (string, object)[] { ("allTimeSpent0", 74f), ("allTimeSpent3", 0f), ("allTimeSpent4", 10f), ("currentTimeAllocated", -35f) } },
         { "*DYQw3d.5V.1.2.3.PpBV", new (string, object)[] { ("bestTimeSpent0", 1e9f), ("bestTimeSpent1", 400f), ("bestTimeSpent4", 3f), ("bestScoreMode3", 20f) } },
         { "*H5", new (string, object)[] { ("truvik_difficulty", 5), ("truvik_transparentChars", 0), ("truvik_showHints", 0), ("truvik_showArrows", 0) } },
@@ -41,7 +48,7 @@ public class EnterCodeTests
         { "*WA", new (string, object)[] { ("ploq_bestTime", 10f) } },
         { "*A1f.zz", new (string, object)[] { ("difficulty", 2) } },
         { "*V00000011", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
-        { "*V" + encoder.ConvertToBase(int.MaxValue), new (string, object)[] { ("ploq_allTimeSpent", (float)int.MaxValue) } },
+        { "*V" + Digits(int.MaxValue), new (string, object)[] { ("ploq_allTimeSpent", (float)int.MaxValue) } },
     };
 
     [Theory]
@@ -75,9 +82,9 @@ public class EnterCodeTests
         { "A", "number 1 is empty" },
         { "P5V.", "number 2 is empty" },
         { "U;;;;;.0.0.0.0.0.0.1", "number 1 is too large" },
-        { "U0.0.0.0.0.0.0." + encoder.ConvertToBase(281), "SKUV has no level 281" },
-        { "B0." + encoder.ConvertToBase(6 * 65536) + ".0", "ZEKT has no mode 6" },
-        { "B0." + encoder.ConvertToBase(6 * 256) + ".0", "ZEKT has only 5 modes to finish" },
+        { "U0.0.0.0.0.0.0." + Digits(281), "SKUV has no level 281" },
+        { "B0." + Digits(6 * 65536) + ".0", "ZEKT has no mode 6" },
+        { "B0." + Digits(6 * 256) + ".0", "ZEKT has only 5 modes to finish" },
         { "B0.D.0", "ZEKT has no level 13" },
         { "I0.5.0", "TRUVIK has no mode 5" },
         { "N0.0", "DWALM has no Vusk 0" },
