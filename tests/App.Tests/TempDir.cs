@@ -1,5 +1,5 @@
 using System.IO;
-using Zekt.Games.Tests;
+using Zekt.Tests;
 
 namespace Zekt.App.Tests;
 

@@ -22,7 +22,7 @@ public class InstantiateTests
     [Fact]
     public void ACopyIsDeepAndItsReferencesPointIntoTheCopy()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         GameObject template = null, outside = null;
         f.Boot(() =>
         {
@@ -64,7 +64,7 @@ public class InstantiateTests
     [Fact]
     public void InstantiatingAComponentReturnsTheCopysComponentUnderTheParent()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Holder h = null;
         GameObject parent = null;
         f.Boot(() => { h = new GameObject("t").AddComponent<Holder>(); parent = new GameObject("parent"); });

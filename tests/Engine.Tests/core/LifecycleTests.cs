@@ -35,7 +35,7 @@ public class LifecycleTests
         lock (calls)
         {
             calls.Clear();
-            using var f = new EngineFixture();
+            using var f = new GameFixture();
             f.Boot(() =>
             {
                 new GameObject("a").AddComponent<Recorder>().id = "a";
@@ -62,7 +62,7 @@ public class LifecycleTests
     [Fact]
     public void AStallMovesTheClockOnByOneShortStepOnly()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         FixedCounter counter = null;
         f.Boot(() => counter = new GameObject("c").AddComponent<FixedCounter>());
         f.Frames(1);
@@ -82,7 +82,7 @@ public class LifecycleTests
         lock (calls)
         {
             calls.Clear();
-            using var f = new EngineFixture();
+            using var f = new GameFixture();
             GameObject go = null;
             f.Boot(() => { go = new GameObject("victim"); go.AddComponent<Recorder>().id = "v"; });
             f.Frames(1);
@@ -106,7 +106,7 @@ public class LifecycleTests
         lock (calls)
         {
             calls.Clear();
-            using var f = new EngineFixture();
+            using var f = new GameFixture();
             GameObject parent = null;
             f.Boot(() =>
             {
@@ -133,7 +133,7 @@ public class LifecycleTests
         lock (calls)
         {
             calls.Clear();
-            using var f = new EngineFixture();
+            using var f = new GameFixture();
             GameObject go = null;
             f.Boot(() => { go = new GameObject("sleeper"); go.SetActive(false); go.AddComponent<Recorder>().id = "z"; });
             f.Frames(2);

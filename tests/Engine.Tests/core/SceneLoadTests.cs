@@ -17,7 +17,7 @@ public class SceneLoadTests
     [Fact]
     public void LoadHappensAtTheEndOfTheFrameAndKeepsOnlySurvivors()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         GameObject keeper = null, plain = null;
         f.context.scenes.registry.Register("Second", () => new GameObject("fromSecond"));
         f.Boot(() =>
@@ -38,7 +38,7 @@ public class SceneLoadTests
     [Fact]
     public void AnUnknownSceneIsAClearErrorAtOnce()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() => { });
         var e = Assert.Throws<UnknownSceneException>(() => SceneManager.LoadScene("Nowhere"));
         Assert.Contains("\"Nowhere\"", e.Message);
@@ -48,7 +48,7 @@ public class SceneLoadTests
     [Fact]
     public void FindsSeeActiveObjectsOnly()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() =>
         {
             new GameObject("hidden") { tag = "T" }.SetActive(false);

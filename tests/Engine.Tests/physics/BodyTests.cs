@@ -15,7 +15,7 @@ public class BodyTests
     [Fact]
     public void ABodyFallsUnderGravityAndItsTransformFollowsKeepingDepth()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => rb = Box("crate", new Vector3(1, 10, 2.5f)));
         f.Frames(60);
@@ -33,7 +33,7 @@ public class BodyTests
     [InlineData(2f, -19.62f)]
     public void GravityScaleScalesTheFall(float scale, float expectedSpeed)
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => { rb = Box("b", Vector3.zero); rb.gravityScale = scale; });
         f.Frames(60);
@@ -43,20 +43,20 @@ public class BodyTests
     [Fact]
     public void PhysicsGravityIsPerContext()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => { Physics2D.gravity = new Vector2(3, 0); rb = Box("b", Vector3.zero); });
         f.Frames(60);
         Assert.Equal(3f, rb.velocity.x, 1);
         Assert.Equal(0f, rb.velocity.y, 3);
-        using var other = new EngineFixture();
+        using var other = new GameFixture();
         Assert.Equal(new Vector2(0, -9.81f), Physics2D.gravity);
     }
 
     [Fact]
     public void MovingTheTransformByCodeMovesTheBody()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => { rb = Box("b", Vector3.zero); rb.gravityScale = 0; rb.velocity = new Vector2(1, 0); });
         f.Frames(30);
@@ -74,7 +74,7 @@ public class BodyTests
     [Fact]
     public void MovingASpinningBodyByCodeKeepsItsWinding()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => { rb = Box("b", Vector3.zero); rb.gravityScale = 0; rb.angularDrag = 0; rb.angularVelocity = 360; });
         f.Frames(90);
@@ -86,7 +86,7 @@ public class BodyTests
     [Fact]
     public void ForcesActOverTheNextStepAndImpulsesAtOnce()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D pushed = null, kicked = null;
         f.Boot(() =>
         {
@@ -105,7 +105,7 @@ public class BodyTests
     [Fact]
     public void TorqueAndAngularVelocityAreInDegrees()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => { rb = Box("spinner", Vector3.zero); rb.gravityScale = 0; rb.angularDrag = 0; });
         rb.angularVelocity = 90;
@@ -117,7 +117,7 @@ public class BodyTests
     [Fact]
     public void KinematicAndStaticBodiesIgnoreGravity()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D kin = null, stat = null;
         f.Boot(() =>
         {
@@ -134,7 +134,7 @@ public class BodyTests
     [Fact]
     public void MovePositionReachesTheTargetInOneStepAndKeepsTheVelocity()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         f.Boot(() => rb = Box("k", Vector3.zero, RigidbodyType2D.Kinematic));
         f.Frames(1);
@@ -148,7 +148,7 @@ public class BodyTests
     [Fact]
     public void AnInactiveOrUnsimulatedBodyStaysWhereItIs()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D off = null, unsim = null;
         f.Boot(() =>
         {
@@ -168,7 +168,7 @@ public class BodyTests
     [Fact]
     public void AChildColliderMovesWithItsParentsBody()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D rb = null;
         GameObject child = null;
         f.Boot(() =>
@@ -192,7 +192,7 @@ public class BodyTests
     [Fact]
     public void ACopyGetsItsOwnBodyWithTheSameSettings()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D original = null;
         f.Boot(() => { original = Box("o", Vector3.zero); original.gravityScale = 0; original.drag = 3; });
         var copy = Object.Instantiate(original.gameObject, new Vector3(4, 0, 0), Quaternion.identity).GetComponent<Rigidbody2D>();
@@ -208,7 +208,7 @@ public class BodyTests
     [Fact]
     public void AddingABodyToAStaticColliderMakesItFallAndRemovingItPinsItAgain()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         GameObject go = null;
         f.Boot(() => go = new GameObject("crate", typeof(BoxCollider2D)));
         f.Frames(10);

@@ -49,7 +49,7 @@ public class ContactTests
     [Fact]
     public void ALandingCallsBothObjectsOnceWithTheOtherColliderAndItsExitFollowsWhenTheyPart()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         ContactLog ground = null, ball = null;
         f.Boot(() => { ground = Ground(Vector3.zero); ball = Ball(new Vector3(0, 3, 0)); });
         f.Frames(90);
@@ -74,7 +74,7 @@ public class ContactTests
     [Fact]
     public void ATriggerReportsTheOverlapOnBothSidesAndStopsNothing()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         ContactLog zone = null, ball = null;
         f.Boot(() => { zone = Ground(Vector3.zero, trigger: true); ball = Ball(new Vector3(0, 2, 0)); });
         f.Frames(60);
@@ -86,7 +86,7 @@ public class ContactTests
     [Fact]
     public void ContactsReachTheObjectOfTheBodyWhenTheColliderIsOnAChild()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         ContactLog body = null;
         f.Boot(() =>
         {
@@ -106,7 +106,7 @@ public class ContactTests
     [Fact]
     public void DestroyingAColliderEndsItsContact()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         ContactLog ground = null, ball = null;
         f.Boot(() => { ground = Ground(Vector3.zero); ball = Ball(new Vector3(0, 1.5f, 0)); });
         f.Frames(30);
@@ -118,7 +118,7 @@ public class ContactTests
     [Fact]
     public void ALoadedSceneStartsWithAnEmptyWorld()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.context.scenes.registry.Register("Empty", () => new GameObject("nothing"));
         f.Boot(() => { Ground(Vector3.zero); Ball(new Vector3(0, 3, 0)); });
         f.Frames(10);
@@ -132,7 +132,7 @@ public class ContactTests
     [Fact]
     public void ACallbackMayDestroyTheOtherObjectAndSpawnNewBodies()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Shatter sun = null;
         f.Boot(() =>
         {

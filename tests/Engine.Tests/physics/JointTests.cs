@@ -21,7 +21,7 @@ public class JointTests
     [InlineData(-45f)]
     public void AHingeMotorTurnsTheBodyAtTheSetSpeed(float degreesPerSecond)
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D wheel = null;
         f.Boot(() =>
         {
@@ -41,7 +41,7 @@ public class JointTests
     [Fact]
     public void AWeakMotorCannotDriveAHeavyLoad()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D arm = null;
         f.Boot(() =>
         {
@@ -60,7 +60,7 @@ public class JointTests
     [Fact]
     public void AHingeKeepsTheBodyAtItsDistanceFromThePivotWhileItSwings()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D bob = null;
         f.Boot(() =>
         {
@@ -80,7 +80,7 @@ public class JointTests
     [Fact]
     public void HingeLimitsStopTheSwing()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         HingeJoint2D hinge = null;
         f.Boot(() =>
         {
@@ -99,7 +99,7 @@ public class JointTests
     [Fact]
     public void AFixedJointHoldsTwoBodiesTogetherAndReportsTheLoad()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D a = null, b = null;
         FixedJoint2D weld = null;
         f.Boot(() =>
@@ -120,7 +120,7 @@ public class JointTests
     [Fact]
     public void ABreakableJointBreaksUnderLoadAndTellsItsObjectOnce()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D bell = null;
         HingeJoint2D hinge = null;
         BreakListener listener = null, bystander = null;
@@ -149,7 +149,7 @@ public class JointTests
     [Fact]
     public void ABreakTorqueBreaksAMotorThatPushesTooHard()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         HingeJoint2D stuck = null;
         BreakListener listener = null;
         f.Boot(() =>
@@ -177,7 +177,7 @@ public class JointTests
     [Fact]
     public void AJointBetweenTwoBodiesFollowsThemWhenCodeMovesThem()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Rigidbody2D top = null, bottom = null;
         f.Boot(() =>
         {
@@ -199,7 +199,7 @@ public class JointTests
     [Fact]
     public void ACopiedTemplateJoinsItsOwnCopiedBodies()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         GameObject template = null;
         f.Boot(() =>
         {

@@ -14,7 +14,7 @@ public class OverlapPointTests
     [Fact]
     public void TheNearestOfOverlappingCollidersWinsAndEmptySpaceGivesNull()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() =>
         {
             Shape<BoxCollider2D>("far", new Vector3(0, 0, 3));
@@ -30,7 +30,7 @@ public class OverlapPointTests
     [Fact]
     public void OnATieTheLatestMadeWins()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         GameObject first = null;
         f.Boot(() =>
         {
@@ -49,7 +49,7 @@ public class OverlapPointTests
     [InlineData(2.1f, 0f, false)]
     public void TheObjectsScaleStretchesTheShape(float x, float y, bool inside)
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() =>
         {
             var parent = new GameObject("parent");
@@ -67,7 +67,7 @@ public class OverlapPointTests
     [InlineData(-0.3f, -0.3f, false)]
     public void TheObjectsRotationTurnsTheShape(float x, float y, bool inside)
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() =>
         {
             var bar = Shape<BoxCollider2D>("bar", Vector3.zero);
@@ -85,7 +85,7 @@ public class OverlapPointTests
     [InlineData(0.5f, 2.5f, true)]
     public void OffsetCirclesAndConcavePolygonsKeepTheirShape(float x, float y, bool inside)
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.Boot(() =>
         {
             var circle = Shape<CircleCollider2D>("shape", new Vector3(2, 0, 0));
@@ -103,7 +103,7 @@ public class OverlapPointTests
     [Fact]
     public void InactiveDisabledAndDestroyedCollidersAreNotFound()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         BoxCollider2D hidden = null, disabled = null, doomed = null;
         f.Boot(() =>
         {
@@ -126,7 +126,7 @@ public class OverlapPointTests
     [Fact]
     public void ACharacterParkedByCodeIsFoundAtItsNewPlaceAtOnce()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         BoxCollider2D character = null;
         f.Boot(() => character = Shape<BoxCollider2D>("character", new Vector3(1, 1, 0)));
         f.Frames(1);
@@ -140,7 +140,7 @@ public class OverlapPointTests
     [Fact]
     public void BoundsCoverTheTurnedAndScaledShapeAtTheObjectsDepth()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         BoxCollider2D box = null;
         CircleCollider2D circle = null;
         f.Boot(() =>
@@ -161,7 +161,7 @@ public class OverlapPointTests
     [Fact]
     public void ACollidersAddedToASpriteTakeItsSize()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         BoxCollider2D box = null;
         f.Boot(() =>
         {

@@ -13,7 +13,7 @@ public class CameraTests
     [Fact]
     public void OrthographicCameraMapsScreenCornersForRotationAndZoom()
     {
-        using var f = new EngineFixture(1280, 720);
+        using var f = new GameFixture(width: 1280, height: 720);
         Camera cam = null;
         f.Boot(() => cam = MakeCamera(true));
         cam.orthographicSize = 2;
@@ -40,7 +40,7 @@ public class CameraTests
     [Fact]
     public void PerspectiveCameraRoundTripsAndFarIsSmaller()
     {
-        using var f = new EngineFixture(1280, 720);
+        using var f = new GameFixture(width: 1280, height: 720);
         Camera cam = null;
         f.Boot(() => cam = MakeCamera(false));
         cam.fieldOfView = 60;
@@ -62,7 +62,7 @@ public class CameraTests
     [Fact]
     public void RenderersAreDrawnFarToNearAndTheMouseHasItsOriginAtTheBottom()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         var tex = new Texture2D(4, 4);
         f.Boot(() =>
         {

@@ -40,8 +40,7 @@ internal sealed partial class Composer
                 int next = bar + 1 < 8 ? chords[bar + 1] : style.Chords[style.Form[(section + 1) % style.Form.Length]][0];
                 WriteChords(start, chord);
                 WriteBass(start, chord, next);
-                bool fill = bar == 7 && style.Fill != null;
-                var groove = fill ? style.Fill : style.Grooves[letter];
+                var groove = bar == 7 && style.Fill != null ? style.Fill : style.Grooves[letter];
                 foreach (var hit in groove.Bar(start))
                     arrangement.Drums.Add(hit with { Velocity = Humanize(hit.Velocity) });
             }

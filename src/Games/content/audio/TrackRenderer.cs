@@ -46,7 +46,7 @@ internal sealed class TrackRenderer
         return mix.ToClip(style.Name);
     }
 
-    void Play(List<NoteEvent> notes, IInstrument instrument, PartMix part)
+    void Play(List<NoteEvent> notes, IInstrument? instrument, PartMix part)
     {
         if (instrument == null) return;
         float secondsPerBeat = (float)(60.0 / style.Tempo);

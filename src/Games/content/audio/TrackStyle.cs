@@ -6,21 +6,21 @@ namespace Zekt.Games.Content.Audio;
 /// </summary>
 internal sealed class TrackStyle
 {
-    public string Name;
+    public required string Name;
     public int Seed;
     public float Tempo;
     public int BeatsPerBar = 4;
-    public Scale Key;
+    public required Scale Key;
     /// <summary>Section letters in playing order, each section eight bars long.</summary>
-    public string Form;
+    public required string Form;
     /// <summary>Chord per bar (a scale degree), eight per section letter.</summary>
-    public Dictionary<char, int[]> Chords;
+    public required Dictionary<char, int[]> Chords;
     public bool Sevenths;
     /// <summary>0 plays eighths straight, 1/3 gives a triplet lilt.</summary>
     public float Swing;
 
-    public double[][] RhythmCells;
-    public double[][] CadenceCells;
+    public required double[][] RhythmCells;
+    public required double[][] CadenceCells;
     /// <summary>Share of each note's length that is held, below 1 for detached playing.</summary>
     public float MelodyGate = 0.9f;
     public int MelodyLow = 2, MelodyHigh = 11;
@@ -31,12 +31,14 @@ internal sealed class TrackStyle
     public BassStyle Bass;
     public int BassLow = 36;
 
-    public Dictionary<char, DrumGroove> Grooves;
+    public required Dictionary<char, DrumGroove> Grooves;
     /// <summary>Played instead of the groove on the last bar of every section, when set.</summary>
-    public DrumGroove Fill;
+    public DrumGroove? Fill;
     public float DrumTone = 1f;
 
-    public IInstrument Lead, ChordInstrument, BassInstrument, PadInstrument, CounterInstrument;
+    public required IInstrument Lead, ChordInstrument, BassInstrument;
+    /// <summary>Optional parts, left out of the track when unset.</summary>
+    public IInstrument? PadInstrument, CounterInstrument;
     /// <summary>Sections whose melody the counter instrument doubles, and at which interval (scale degrees).</summary>
     public string CounterSections = "";
     public int CounterInterval = 7;

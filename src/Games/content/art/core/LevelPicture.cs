@@ -4,12 +4,12 @@ namespace Zekt.Games.Content.Art;
 public sealed class LevelPicture
 {
     public int level;
-    public string themeName;
+    public required string themeName;
     /// <summary>Width and height in world units; the picture is centred on the world origin.</summary>
     public Vector2 worldSize;
     public float pixelsPerUnit;
     public List<PictureTile> tiles = new();
-    public Texture2D preview;
+    public required Texture2D preview;
     /// <summary>Busy places where a character is hard but fair to find.</summary>
     public List<Vector2> hidingPlaces = new();
     public List<DecorSpot> decorSpots = new();

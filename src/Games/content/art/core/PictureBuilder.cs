@@ -26,10 +26,10 @@ public static class PictureBuilder
     /// <summary>The scene of a level as recorded drawing commands, with the places its painter noted.</summary>
     public sealed class Recording : IDisposable
     {
-        public SKPicture picture;
-        public PictureTheme theme;
-        public List<Vector2> hidingPlaces;
-        public List<DecorSpot> decorSpots;
+        public required SKPicture picture;
+        public required PictureTheme theme;
+        public required List<Vector2> hidingPlaces;
+        public required List<DecorSpot> decorSpots;
         public void Dispose() => picture.Dispose();
     }
 
@@ -53,23 +53,22 @@ public static class PictureBuilder
     public static LevelPicture Build(int level)
     {
         using Recording rec = Record(level);
-        var result = new LevelPicture
+        var tiles = new PictureTile[TilesX * TilesY];
+        Task<Texture2D> preview = Task.Run(() => RenderPreview(rec.picture, level));
+        Task allTiles = Task.Run(() => Parallel.For(0, tiles.Length, i => tiles[i] = RenderTile(rec.picture, level, i % TilesX, i / TilesX)));
+        // Both finish before the recording they read is disposed, even when one fails.
+        Task.WaitAll(preview, allTiles);
+        return new LevelPicture
         {
             level = level,
             themeName = rec.theme.name,
             worldSize = new Vector2(WorldWidth, WorldHeight),
             pixelsPerUnit = PixelsPerUnit,
+            tiles = tiles.ToList(),
+            preview = preview.Result,
             hidingPlaces = rec.hidingPlaces,
             decorSpots = rec.decorSpots,
         };
-        var tiles = new PictureTile[TilesX * TilesY];
-        Parallel.For(0, tiles.Length + 1, i =>
-        {
-            if (i == tiles.Length) result.preview = RenderPreview(rec.picture, level);
-            else tiles[i] = RenderTile(rec.picture, level, i % TilesX, i / TilesX);
-        });
-        result.tiles.AddRange(tiles);
-        return result;
     }
 
     /// <summary>Tile (tx, ty) counts from the picture's top-left corner.</summary>

@@ -20,7 +20,7 @@ public static class PictureCache
     public static LevelPicture LoadOrBuild(int level, string cacheFolder)
     {
         string path = Path.Combine(cacheFolder, FileName(level));
-        LevelPicture cached = TryLoad(path, level);
+        LevelPicture? cached = TryLoad(path, level);
         if (cached != null) return cached;
         LevelPicture built = PictureBuilder.Build(level);
         try
@@ -69,7 +69,7 @@ public static class PictureCache
     }
 
     /// <summary>The cached picture, or null when the file is missing, of another version or damaged.</summary>
-    public static LevelPicture TryLoad(string path, int level)
+    public static LevelPicture? TryLoad(string path, int level)
     {
         if (!File.Exists(path)) return null;
         try
@@ -77,15 +77,17 @@ public static class PictureCache
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 20);
             using var reader = new BinaryReader(stream);
             if (reader.ReadInt32() != Magic || reader.ReadInt32() != GeneratorVersion || reader.ReadInt32() != level) return null;
+            string themeName = reader.ReadString();
+            int tileCount = reader.ReadInt32();
+            int previewWidth = reader.ReadInt32(), previewHeight = reader.ReadInt32();
             var picture = new LevelPicture
             {
                 level = level,
-                themeName = reader.ReadString(),
+                themeName = themeName,
                 worldSize = new Vector2(PictureBuilder.WorldWidth, PictureBuilder.WorldHeight),
                 pixelsPerUnit = PictureBuilder.PixelsPerUnit,
+                preview = PixelCopy.NewTexture(previewWidth, previewHeight, $"picture{level}-preview"),
             };
-            int tileCount = reader.ReadInt32();
-            int previewWidth = reader.ReadInt32(), previewHeight = reader.ReadInt32();
             int hiding = reader.ReadInt32();
             for (int i = 0; i < hiding; i++) picture.hidingPlaces.Add(new Vector2(reader.ReadSingle(), reader.ReadSingle()));
             int decor = reader.ReadInt32();
@@ -96,7 +98,6 @@ public static class PictureCache
                 var rect = new Rect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
                 picture.tiles.Add(new PictureTile { texture = PixelCopy.NewTexture(w, h, $"picture{level}-tile{i % PictureBuilder.TilesX}-{i / PictureBuilder.TilesX}"), worldRect = rect });
             }
-            picture.preview = PixelCopy.NewTexture(previewWidth, previewHeight, $"picture{level}-preview");
             using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
             foreach (PictureTile tile in picture.tiles) ReadPixels(pixels, tile.texture);
             ReadPixels(pixels, picture.preview);

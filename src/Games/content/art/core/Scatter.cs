@@ -8,7 +8,7 @@ public static class Scatter
         => Add(stage, r, x0, x1, y0, y1, count, null, kinds);
 
     /// <summary>As above, skipping places where <paramref name="allowed"/> says no (a fountain, a pond).</summary>
-    public static void Add(Stage stage, ArtRandom r, float x0, float x1, float y0, float y1, int count, Func<float, float, bool> allowed, params Action<float, float, ArtRandom>[] kinds)
+    public static void Add(Stage stage, ArtRandom r, float x0, float x1, float y0, float y1, int count, Func<float, float, bool>? allowed, params Action<float, float, ArtRandom>[] kinds)
     {
         for (int i = 0; i < count; i++)
         {

@@ -18,7 +18,7 @@ public static class Folk
         p.Hide(x, baseY - h * 0.5f);
     }
 
-    public static void Crowd(Painter p, ArtRandom r, Stage stage, float x0, float x1, float y0, float y1, int count, float h, SKColor[] clothes, Func<float, float, bool> allowed = null)
+    public static void Crowd(Painter p, ArtRandom r, Stage stage, float x0, float x1, float y0, float y1, int count, float h, SKColor[] clothes, Func<float, float, bool>? allowed = null)
     {
         SKColor[] skins = { Ink.Hex(0xf2c9a0), Ink.Hex(0xd9a066), Ink.Hex(0x9c6b43), Ink.Hex(0x6b4530) };
         for (int i = 0; i < count; i++)

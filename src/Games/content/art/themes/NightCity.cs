@@ -23,7 +23,7 @@ public sealed class NightCity : PictureTheme
         {
             p.depth = 0.7f - layer * 0.25f;
             float baseY = 6.2f + layer * 1.4f;
-            for (float x = r.Range(-1f, 0f); x < W; )
+            for (float x = r.Range(-1f, 0f); x < W;)
             {
                 float w = r.Range(0.8f, 1.6f) * (1f + layer * 0.2f), h = r.Range(2f, 5f) * (1f - layer * 0.15f);
                 Tower(p, r, x, baseY, w, h, r.Pick(Towers));

@@ -1,7 +1,7 @@
 using System.IO;
 using System.Threading;
 
-namespace Zekt.Games.Tests;
+namespace Zekt.Tests;
 
 /// <summary>
 /// One temporary folder per test run that holds every data folder the tests make, removed when the run

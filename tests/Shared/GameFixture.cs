@@ -1,8 +1,11 @@
 using System.IO;
 
-namespace Zekt.Games.Tests;
+namespace Zekt.Tests;
 
-/// <summary>A context of its own (fresh data folder, headless host, captured log) made current for one test.</summary>
+/// <summary>
+/// A context of its own (fresh data folder, fixed seed, headless host, captured log) made current for one
+/// test, stepped a frame at a time.
+/// </summary>
 public sealed class GameFixture : IDisposable
 {
     public readonly EngineContext context = new();
@@ -18,6 +21,7 @@ public sealed class GameFixture : IDisposable
         Directory.CreateDirectory(this.dataDir);
         context.persistentDataPath = this.dataDir;
         context.log.toConsole = false;
+        // Lines may come from worker threads.
         context.log.lineWritten += (_, line) => { lock (log) log.Add(line); };
         context.world.rethrowComponentErrors = true;
         context.random.InitState(1234);
@@ -28,6 +32,7 @@ public sealed class GameFixture : IDisposable
 
     public InputScript input => host.input;
 
+    /// <summary>Registers a scene and builds it as the first one.</summary>
     public void Boot(Action build, string name = "Test")
     {
         context.scenes.registry.Register(name, build);
