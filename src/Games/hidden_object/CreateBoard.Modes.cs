@@ -133,7 +133,7 @@ public sealed partial class CreateBoard
     }
 
     /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
-    string OutroScene() => EngineContext.Current.scenes.registry.Contains("Outro") ? "Outro" : rootNameOfLevel;
+    string OutroScene() => SceneManager.Exists("Outro") ? "Outro" : rootNameOfLevel;
 
     string ModeTimeKey => "allTimeSpent" + currentGameMode;
     string LevelTimeKey => "timeSpentLevel" + currentGameMode + "-" + currentLevel;
