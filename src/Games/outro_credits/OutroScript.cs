@@ -72,7 +72,6 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     {
         if (startingGame) { showIntroductionBox(true); return; }
         if (gameIsInPause) return;
-        if (coolDown != 0) coolDown--;
         zoomBackgrounds();
         handleInput();
         updateCameraPos();
