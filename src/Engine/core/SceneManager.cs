@@ -12,4 +12,6 @@ public static class SceneManager
 {
     public static void LoadScene(string name) => EngineContext.Current.scenes.RequestLoad(name);
     public static Scene GetActiveScene() => new(EngineContext.Current.scenes.activeSceneName);
+    /// <summary>Whether a builder is registered for the name, so a load of it would succeed.</summary>
+    public static bool Exists(string name) => EngineContext.Current.scenes.registry.Contains(name);
 }

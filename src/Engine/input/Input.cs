@@ -17,6 +17,8 @@ public static class Input
     public static Touch GetTouch(int index) => state.touches[index];
     public static Touch[] touches => state.touches.ToArray();
     public static string inputString => state.keyboardCaptured ? "" : state.typed;
+    /// <summary>The press now held began over an interface control, so it is the control's.</summary>
+    public static bool pressOverUI => state.pressOverUI;
 
     /// <summary>"Mouse ScrollWheel" (wheel notches / 10, as the games expect), "Mouse X", "Mouse Y", "Horizontal", "Vertical".</summary>
     public static float GetAxis(string axis) => axis switch

@@ -59,4 +59,7 @@ public sealed class InputState
 
     /// <summary>UI controls consume a press so the board under a panel does not see it.</summary>
     public bool pointerOverUI { get; internal set; }
+
+    /// <summary>Whether the press now held began over the interface (with no press, whether the pointer is over it): the whole press is the interface's.</summary>
+    public bool pressOverUI { get; internal set; }
 }

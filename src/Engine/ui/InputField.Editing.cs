@@ -17,9 +17,9 @@ public partial class InputField
         if (ctrl)
         {
             if (input.KeyDown("a")) SelectAll();
-            if (input.KeyDown("c")) Copy(ctx);
-            if (input.KeyDown("x")) { Copy(ctx); if (!readOnly) Insert(""); }
-            if (input.KeyDown("v") && !readOnly) Insert(ctx.host?.clipboard?.GetText() ?? "");
+            if (input.KeyDown("c")) Copy();
+            if (input.KeyDown("x")) { Copy(); if (!readOnly) Insert(""); }
+            if (input.KeyDown("v") && !readOnly) Insert(Clipboard.GetText());
         }
         if (input.KeyPressedOrRepeated("left")) MoveHorizontal(-1, shift, ctrl);
         if (input.KeyPressedOrRepeated("right")) MoveHorizontal(1, shift, ctrl);
@@ -41,9 +41,9 @@ public partial class InputField
 
     static string Printable(string typed) => new(typed.Where(ch => ch >= ' ' && ch != '\u007f').ToArray());
 
-    void Copy(EngineContext ctx)
+    void Copy()
     {
-        if (hasSelection) ctx.host?.clipboard?.SetText(selectedText);
+        if (hasSelection) Clipboard.SetText(selectedText);
     }
 
     /// <summary>Replaces the selection (or inserts at the caret) with as much of <paramref name="s"/> as the limit allows.</summary>

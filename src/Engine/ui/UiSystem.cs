@@ -9,10 +9,14 @@ internal static class UiSystem
         var ui = ctx.State<UiState>();
         var input = ctx.input;
         var before = ui.pointer;
+        bool pressedBefore = ui.pointerHeld || ui.pointerUp;
         ReadPointer(ctx, ui);
 
         var hit = Raycast(ctx, ui.pointer);
         input.pointerOverUI = hit != null || ui.guiRects.Any(r => r.Contains(ui.pointer));
+        // A press keeps where it began, to its last frame (a lifting finger is still down); a touch may appear without a "began" phase.
+        bool pressed = ui.pointerHeld || ui.pointerUp;
+        if (ui.pointerDown || !pressed || !pressedBefore) input.pressOverUI = input.pointerOverUI;
         var target = hit != null ? HandlerOf(hit) : null;
         ui.hovered = target != null && target.interactable ? target : null;
 

@@ -16,5 +16,5 @@ public partial class GetCurrentCodes
     }
 
     /// <summary>The copy button: the codes shown now go to the system clipboard.</summary>
-    public void copyShownCodes() => EngineContext.Current.host?.clipboard?.SetText(shownText);
+    public void copyShownCodes() => Clipboard.SetText(shownText);
 }

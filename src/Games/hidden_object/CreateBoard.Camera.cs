@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.HiddenObject;
 
@@ -117,7 +118,8 @@ public sealed partial class CreateBoard
         switch (currentStep)
         {
             case 0: IntroFadeIn(); break;
-            case 1: if (PointerDown()) currentStep = 2; break;
+            // A press on the interface (a panel's switch or button) leaves the title on screen.
+            case 1: if (Pointer.held) currentStep = 2; break;
             case 2: IntroFadeOut(); break;
             default: IntroEnd(isIntro); break;
         }
@@ -171,11 +173,6 @@ public sealed partial class CreateBoard
         }
         else startingGame = true;
     }
-
-    /// <summary>A press on the interface (a panel's switch or button) is the interface's, so it leaves the title on screen.</summary>
-    static bool PointerDown() => !EngineContext.Current.input.pointerOverUI && (Application.platform == RuntimePlatform.Android
-        ? Input.touchCount > 0
-        : Input.GetMouseButton(0));
 
     void MoveTitleAway()
     {

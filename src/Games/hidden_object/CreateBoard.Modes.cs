@@ -134,7 +134,7 @@ public sealed partial class CreateBoard
     }
 
     /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
-    string OutroScene() => EngineContext.Current.scenes.registry.Contains(ZektTable.OutroScene) ? ZektTable.OutroScene : ZektTable.LevelScene(1);
+    string OutroScene() => SceneManager.Exists(ZektTable.OutroScene) ? ZektTable.OutroScene : ZektTable.LevelScene(1);
 
     string ModeTimeKey => Keys.allTimeSpent(currentGameMode);
     string LevelTimeKey => Keys.timeSpentLevel(currentGameMode, currentLevel);

@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Boards;
+using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
 using Zekt.Games.Tables;
 
@@ -159,8 +160,7 @@ public sealed partial class CreateBoard : MainApp
         }
         if (currentGameMode == 3) currentTimeAllocated += Time.deltaTime;
 
-        if (Application.platform == RuntimePlatform.Android) ReadTouches();
-        else ReadMouse();
+        ReadPointer();
 
         updateCameraPos();
         updateHints();
@@ -195,42 +195,20 @@ public sealed partial class CreateBoard : MainApp
         }
     }
 
-    void ReadMouse()
+    /// <summary>A drag moves the camera, a pinch or the wheel zooms, and a press tests the board once.</summary>
+    void ReadPointer()
     {
-        if (Input.GetMouseButton(0)) moveCamera(Input.mousePosition);
+        if (Pointer.Drag(out var at)) moveCamera(at);
         else dragMode = false;
-        if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI)
-            checkBoard(Input.mousePosition, Vector2.zero, true);
-        float wheel = Input.GetAxis("Mouse ScrollWheel");
-        if (wheel > 0) zoomWheel(true);
-        else if (wheel < 0) zoomWheel(false);
-    }
-
-    void ReadTouches()
-    {
-        int count = Input.touchCount;
-        if (count == 0)
+        if (!Pointer.held) touchAlreadyTested = false;
+        else if (Pointer.SingleTap(out var tap))
         {
-            dragMode = false;
-            touchAlreadyTested = false;
+            if (!touchAlreadyTested) checkBoard(tap, Vector2.zero, true);
+            touchAlreadyTested = true;
         }
-        else if (count == 1)
-        {
-            var t = Input.GetTouch(0);
-            if (t.phase == TouchPhase.Moved) moveCamera(t.position);
-            else
-            {
-                dragMode = false;
-                if (!touchAlreadyTested) checkBoard(t.position, Vector2.zero, true);
-                touchAlreadyTested = true;
-            }
-        }
-        else if (count == 2)
-        {
-            var a = Input.GetTouch(0);
-            var b = Input.GetTouch(1);
-            if (a.phase == TouchPhase.Moved && b.phase == TouchPhase.Moved) zoomCamera(a.position, b.position);
-            else zoomMode = false;
-        }
+        if (Pointer.Pinch(out var pinch) && pinch.moving) zoomCamera(pinch.a, pinch.b);
+        else zoomMode = false;
+        float wheel = Pointer.wheel;
+        if (wheel != 0) zoomWheel(wheel > 0);
     }
 }

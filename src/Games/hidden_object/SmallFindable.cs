@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The secret figure of a level: touched once, it sets the level's bit in "smallFound" and vanishes.</summary>
@@ -16,18 +18,12 @@ public sealed class SmallFindable : MonoBehaviour
     public override void Update()
     {
         if (mainScript.gameIsInPause || me == null) return;
-        if (Application.platform == RuntimePlatform.Android)
-        {
-            if (Input.touchCount == 1 && Input.GetTouch(0).phase != TouchPhase.Moved) Test(Input.GetTouch(0).position);
-        }
-        // A press on an interface control is the control's, as on the board.
-        else if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI) Test(Input.mousePosition);
+        if (Pointer.SingleTap(out var screen)) Test(screen);
     }
 
-    void Test(Vector3 screen)
+    void Test(Vector2 screen)
     {
-        Vector2 p = Camera.main.ScreenToWorldPoint(screen);
-        var hit = Physics2D.OverlapPoint(p);
+        var hit = Pointer.ColliderAt(screen);
         if (hit == null || hit != me.GetComponent<Collider2D>()) return;
         mainScript.smallFound();
         me.GetComponent<AudioSource>()?.Play();

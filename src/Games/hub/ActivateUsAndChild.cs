@@ -12,7 +12,7 @@ public sealed class ActivateUsAndChild : MonoBehaviour
     public override void Update()
     {
         if (mainScript != null && mainScript.gameIsInPause) return;
-        var hit = SingleTap.TappedCollider();
+        var hit = Pointer.TappedCollider();
         if (hit != null && hit.gameObject == gameObject && child != null) child.SetActive(true);
     }
 }

@@ -16,7 +16,7 @@ public sealed class BonusLaunch : MonoBehaviour
     /// <summary>Loads the scene when it exists; otherwise says so on screen. Returns whether it loads.</summary>
     public static bool Load(string sceneName, string gameName = null)
     {
-        if (EngineContext.Current.scenes.registry.Contains(sceneName))
+        if (SceneManager.Exists(sceneName))
         {
             SceneManager.LoadScene(sceneName);
             return true;

@@ -7,7 +7,7 @@ public sealed class PlaySound : MonoBehaviour
 {
     public override void Update()
     {
-        var hit = SingleTap.TappedCollider();
+        var hit = Pointer.TappedCollider();
         if (hit != null && hit.gameObject == gameObject) showSomething();
     }
 

@@ -12,7 +12,7 @@ public sealed class PlayVAmpSnd : MonoBehaviour
     public override void Update()
     {
         if (mainScript != null && mainScript.gameIsInPause) return;
-        var hit = SingleTap.TappedCollider();
+        var hit = Pointer.TappedCollider();
         if (hit != null && me != null && hit.gameObject == me) showSomething();
     }
 

@@ -25,7 +25,7 @@ public sealed class QuitBoard : MonoBehaviour
 
     public override void Update()
     {
-        if (coolDown == 0 && (Input.GetKeyDown("escape") || Input.GetKey("escape")))
+        if (coolDown == 0 && Pointer.back)
         {
             if (preferences != null && preferences.activeSelf)
             {

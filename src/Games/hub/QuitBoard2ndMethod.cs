@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>A fallback quit dialog drawn with the immediate-mode interface.</summary>
@@ -7,7 +9,7 @@ public sealed class QuitBoard2ndMethod : MonoBehaviour
 
     public override void Update()
     {
-        if (Input.GetKeyDown("escape") || Input.GetKey("escape")) GuiOn = true;
+        if (Pointer.back) GuiOn = true;
     }
 
     public override void OnGUI()

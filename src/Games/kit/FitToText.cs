@@ -9,9 +9,8 @@ public sealed class FitToText : MonoBehaviour
 
     public override void LateUpdate()
     {
-        var measurer = EngineContext.Current.host?.textMeasurer;
-        if (measurer == null || text == null || plate == null) return;
-        float width = string.IsNullOrEmpty(text.text) ? 0 : measurer.Measure(text.text, text.fontSize, text.font).x + 2 * margin;
+        if (text == null || plate == null) return;
+        float width = string.IsNullOrEmpty(text.text) ? 0 : TextMeasure.Size(text.text, text.fontSize, text.font).x + 2 * margin;
         plate.sizeDelta = new Vector2(width, plate.sizeDelta.y);
     }
 }

@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.OutroCredits;
 
 public partial class OutroScript
@@ -6,42 +8,15 @@ public partial class OutroScript
     Vector3 cameraSpeed;
     bool dragMode, zoomMode;
     Vector3 totalDrag, dragOldPosition, zoomOldPosition1, zoomOldPosition2;
-    int coolDown;
 
     void handleInput()
     {
-        if (Application.platform != RuntimePlatform.Android)
-        {
-            Vector3 mouse = Input.mousePosition;
-            if (Input.GetMouseButton(0)) moveCamera(mouse);
-            else dragMode = false;
-            if (Input.GetMouseButtonDown(0)) checkBoard(mouse);
-            else coolDown = 0;
-            zoomBoard(Input.GetMouseButton(1));
-            return;
-        }
-        if (Input.touchCount == 0)
-        {
-            dragMode = false;
-            coolDown = 0;
-        }
-        else if (Input.touchCount == 1)
-        {
-            var t = Input.GetTouch(0);
-            if (t.phase == TouchPhase.Moved) moveCamera(t.position);
-            else
-            {
-                dragMode = false;
-                checkBoard(t.position);
-            }
-        }
-        else if (Input.touchCount == 2)
-        {
-            var a = Input.GetTouch(0);
-            var b = Input.GetTouch(1);
-            if (a.phase == TouchPhase.Moved && b.phase == TouchPhase.Moved) zoomCamera(a.position, b.position);
-            else zoomMode = false;
-        }
+        if (Pointer.Drag(out var at)) moveCamera(at);
+        else dragMode = false;
+        if (Pointer.SingleTap(out var tap)) checkBoard(tap);
+        if (Pointer.Pinch(out var pinch) && pinch.moving) zoomCamera(pinch.a, pinch.b);
+        else zoomMode = false;
+        if (Pointer.secondaryHeld is bool showAll) zoomBoard(showAll);
     }
 
     /// <summary>Looks up the character under the point; the outro changes nothing on a hit.</summary>

@@ -74,7 +74,6 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     {
         if (startingGame) { showIntroductionBox(true); return; }
         if (gameIsInPause) return;
-        if (coolDown != 0) coolDown--;
         zoomBackgrounds();
         handleInput();
         updateCameraPos();

@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.OutroCredits;
 
 /// <summary>
@@ -24,13 +26,13 @@ public class QuitOutro : MonoBehaviour
             fadingInfoText--;
         }
         if (coolDown != 0) coolDown--;
-        else if (Input.GetKeyDown("escape") || Input.GetKey("escape")) toggle();
+        else if (Pointer.back) toggle();
         if (coolDown != 0) return;
-        if (Application.platform == RuntimePlatform.Android)
+        if (Pointer.touchScreen)
         {
-            if (Input.touchCount is 1 or 2) toggle();
+            if (Pointer.held) toggle();
         }
-        else if (Input.GetMouseButtonDown(0)) open();
+        else if (Pointer.SingleTap(out _)) open();
     }
 
     void toggle()

@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.OutroCredits;
 
@@ -45,7 +46,7 @@ public class ShowCredits : MonoBehaviour
         currentFrameForText = currentFrameForSprite = 0;
         currentZoomTitle = currentZoomName = currentZoomSprite = 0;
         currentLine = currentSprite = 0;
-        if (Application.platform == RuntimePlatform.Android) closeCreditObject?.SetActive(true);
+        if (Pointer.touchScreen) closeCreditObject?.SetActive(true);
         setUpLinesAndSprite();
     }
 
@@ -105,10 +106,7 @@ public class ShowCredits : MonoBehaviour
     internal bool checkForExit()
     {
         if (!thisCamera.activeInHierarchy) return false;
-        bool leave = Input.GetKeyDown("escape") || Input.GetKey("escape")
-                     || (Application.platform == RuntimePlatform.Android
-                         ? Input.touchCount == 2
-                         : Input.GetMouseButton(0) || Input.GetMouseButtonDown(0));
+        bool leave = Pointer.back || (Pointer.touchScreen ? Pointer.Pinch(out _) : Pointer.held);
         if (leave) hideCredits();
         return leave;
     }
@@ -116,7 +114,7 @@ public class ShowCredits : MonoBehaviour
     public void hideCredits()
     {
         if (sprite != null) Destroy(sprite);
-        if (Application.platform == RuntimePlatform.Android) closeCreditObject?.SetActive(false);
+        if (Pointer.touchScreen) closeCreditObject?.SetActive(false);
         mainCamera.SetActive(true);
         thisCamera.SetActive(false);
         mainCamera.GetComponent<CreateBoard>()?.playMusic();

@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.Shop;
 
 /// <summary>The dog's per-frame motion: the state machine and its steering.</summary>
@@ -56,10 +58,7 @@ public sealed partial class DogScript
     /// <summary>The pointer in world space; on a touch screen the last stored point unless exactly one finger is down.</summary>
     Vector2 pointerTarget()
     {
-        Vector3 screen;
-        if (Application.platform == RuntimePlatform.Android)
-            screen = Input.touchCount == 1 ? (Vector3)Input.GetTouch(0).position : lastPos;
-        else screen = Input.mousePosition;
+        Vector3 screen = Pointer.Position(out var at) ? at : lastPos;
         var cam = Camera.main;
         return cam == null ? Vector2.zero : (Vector2)cam.ScreenToWorldPoint(screen);
     }

@@ -36,6 +36,17 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void OnlyARegisteredSceneExists()
+    {
+        using var f = new EngineFixture();
+        f.context.scenes.registry.Register("Second", () => { });
+        Assert.True(SceneManager.Exists("Second"));
+        Assert.False(SceneManager.Exists("second"));
+        Assert.False(SceneManager.Exists("Missing"));
+        Assert.False(SceneManager.Exists(null));
+    }
+
+    [Fact]
     public void AnUnknownSceneIsAClearErrorAtOnce()
     {
         using var f = new GameFixture();

@@ -61,6 +61,29 @@ public class BoardCameraTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_that_begins_on_a_panel_control_leaves_the_view_where_it_is(bool touchScreen)
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        if (touchScreen) f.game.context.platform = RuntimePlatform.Android;
+        DefaultControls.CreateButton("Hint", DefaultControls.CreateCanvas("Panel", 10).transform, "Hint", new Vector2(300, 300));
+        f.Frames(1);
+        float DragFrom(Vector2 from)
+        {
+            float x = Camera.main.transform.position.x;
+            var to = from - new Vector2(500, 0);
+            if (!touchScreen) f.input.Drag(f.frame, from, to, 10);
+            else for (int i = 0; i <= 10; i++)
+                f.input.Touch(f.frame + i, Vector2.Lerp(from, to, i / 10f), i == 0 ? TouchPhase.Began : TouchPhase.Moved);
+            f.Frames(30);
+            return Camera.main.transform.position.x - x;
+        }
+        Assert.Equal(0f, DragFrom(new Vector2(640, 360)));
+        Assert.True(DragFrom(new Vector2(1100, 360)) > 0);
+    }
+
+    [Theory]
     [InlineData(0f, 5f, 0f)]
     [InlineData(5f, 0f, 90f)]
     [InlineData(-5f, 0f, 90f)]

@@ -101,13 +101,20 @@ public class PlayLevelTests
         Assert.Single(f.log, l => l == "reawakePieces 5");
     }
 
-    [Fact]
-    public void A_finger_resting_on_a_trap_is_penalised_once_per_touch()
+    /// <summary>A touch-screen board with a trap in the middle of the view.</summary>
+    static BoardFixture TrapInTheMiddle()
     {
-        using var f = new BoardFixture().WithKeys(("difficulty", 6)).Start(characters: 30).SkipIntro();
+        var f = new BoardFixture().WithKeys(("difficulty", 6)).Start(characters: 30).SkipIntro();
         f.game.context.platform = RuntimePlatform.Android;
         f.board.traps[0].transform.position = new Vector3(0, 0, 2);
         Camera.main.transform.position = new Vector3(0, 0, -7);
+        return f;
+    }
+
+    [Fact]
+    public void A_finger_resting_on_a_trap_is_penalised_once_per_touch()
+    {
+        using var f = TrapInTheMiddle();
         Vector2 screen = f.ScreenOf(Vector3.zero);
         int start = f.frame;
         f.input.Touch(start, screen, TouchPhase.Began);
@@ -117,5 +124,21 @@ public class PlayLevelTests
         f.input.Touch(f.frame, screen, TouchPhase.Began);
         f.Frames(2);
         Assert.Equal(2, f.log.Count(l => l == "reawakePieces 20"));
+    }
+
+    [Fact]
+    public void On_a_touch_screen_a_finger_on_a_panel_control_does_not_reach_the_trap_under_it()
+    {
+        using var f = TrapInTheMiddle();
+        var button = DefaultControls.CreateButton("Hint", DefaultControls.CreateCanvas("Panel", 10).transform, "Hint", new Vector2(300, 300));
+        f.Frames(1);
+        Vector2 screen = f.ScreenOf(Vector3.zero);
+        f.input.Touch(f.frame, screen, TouchPhase.Began).Touch(f.frame + 1, screen, TouchPhase.Stationary);
+        f.Frames(4);
+        Assert.DoesNotContain(f.log, l => l.StartsWith("reawakePieces"));
+        button.gameObject.SetActive(false);
+        f.input.Touch(f.frame, screen, TouchPhase.Began);
+        f.Frames(2);
+        Assert.Contains(f.log, l => l.StartsWith("reawakePieces"));
     }
 }

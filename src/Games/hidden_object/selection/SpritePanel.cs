@@ -33,12 +33,8 @@ public abstract class SpritePanel : MonoBehaviour
             initialCooldown--;
             return;
         }
-        if (Application.platform == RuntimePlatform.Android)
-        {
-            if (Input.touchCount == 1 && Input.GetTouch(0).phase != TouchPhase.Moved) checkBoard(Input.GetTouch(0).position);
-        }
-        else if (Input.GetMouseButtonDown(0)) checkBoard(Input.mousePosition);
-        else checkHover(Input.mousePosition);
+        if (Pointer.SingleTap(out var tap)) checkBoard(tap);
+        else if (Pointer.Hover(out var at)) checkHover(at);
     }
 
     internal void checkBoard(Vector2 touchPos)
@@ -56,7 +52,7 @@ public abstract class SpritePanel : MonoBehaviour
 
     int HitIndex(Vector2 screen)
     {
-        var hit = SingleTap.ColliderAt(screen);
+        var hit = Pointer.ColliderAt(screen);
         if (hit == null || entries == null) return -1;
         for (int i = 0; i < entries.childCount; i++)
             if (entries.GetChild(i).gameObject == hit.gameObject) return i;

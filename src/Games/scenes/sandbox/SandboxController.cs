@@ -1,3 +1,5 @@
+using Zekt.Games.Kit;
+
 namespace Zekt.Games.Scenes.Sandbox;
 
 /// <summary>The sandbox's controller: a click plays the blip and moves the marker there; "v" swaps the fly camera between the corner and the full screen.</summary>
@@ -12,11 +14,11 @@ public sealed class SandboxController : MonoBehaviour
 
     public override void Update()
     {
-        if (Input.GetMouseButtonDown(0) && !EngineContext.Current.input.pointerOverUI)
+        if (Pointer.SingleTap(out var at))
         {
             click.Play();
             var cam = GetComponent<Camera>();
-            var p = cam.ScreenToWorldPoint(new Vector3(Input.mousePosition.x, Input.mousePosition.y, 8));
+            var p = cam.ScreenToWorldPoint(new Vector3(at.x, at.y, 8));
             marker.position = new Vector3(p.x, p.y, marker.position.z);
         }
         if (Input.GetKeyDown("v"))
