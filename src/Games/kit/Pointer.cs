@@ -15,6 +15,12 @@ public static class Pointer
     /// <summary>On a touch screen exactly one touch that is not moving; elsewhere the frame the left button goes down.</summary>
     public static bool SingleTap(out Vector2 screen) => OnePress(Input.GetMouseButtonDown(0), moving: false, out screen);
 
+    /// <summary>The frame the left button goes down, over the interface or not: for an overlay that any click shows again.</summary>
+    public static bool anyClick => Input.GetMouseButtonDown(0);
+
+    /// <summary>How many fingers touch the screen, over the interface or not.</summary>
+    public static int fingers => Input.touchCount;
+
     /// <summary>Any touch, or the left button, held down.</summary>
     public static bool held => free && (touchScreen ? Input.touchCount > 0 : Input.GetMouseButton(0));
 

@@ -28,11 +28,12 @@ public class QuitOutro : MonoBehaviour
         if (coolDown != 0) coolDown--;
         else if (Pointer.back) toggle();
         if (coolDown != 0) return;
+        // The panel covers the picture, so a press on it counts too: it shows the information again.
         if (Pointer.touchScreen)
         {
-            if (Pointer.held) toggle();
+            if (Pointer.fingers is 1 or 2) toggle();
         }
-        else if (Pointer.SingleTap(out _)) open();
+        else if (Pointer.anyClick) open();
     }
 
     void toggle()

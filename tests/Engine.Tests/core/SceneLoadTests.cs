@@ -38,7 +38,7 @@ public class SceneLoadTests
     [Fact]
     public void OnlyARegisteredSceneExists()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         f.context.scenes.registry.Register("Second", () => { });
         Assert.True(SceneManager.Exists("Second"));
         Assert.False(SceneManager.Exists("second"));

@@ -6,7 +6,7 @@ public class HostFacadeTests
     [Fact]
     public void With_a_host_the_clipboard_keeps_text_and_text_has_its_drawn_size()
     {
-        using var f = new EngineFixture();
+        using var f = new GameFixture();
         Clipboard.SetText("kmrpqwaln38");
         Assert.Equal("kmrpqwaln38", f.host.GetText());
         f.host.SetText("pasted");

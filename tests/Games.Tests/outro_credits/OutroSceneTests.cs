@@ -87,7 +87,7 @@ public class OutroSceneTests
     }
 
     [Fact]
-    public void The_panel_opens_on_a_click_its_information_fades_and_escape_closes_it()
+    public void The_panel_opens_on_a_click_anywhere_its_information_fades_and_escape_closes_it()
     {
         using var f = new OutroFixture().Start();
         var quit = Object.FindObjectOfType<QuitOutro>();
@@ -102,6 +102,15 @@ public class OutroSceneTests
         Assert.Equal(0f, message.color.a, 2);
         f.game.input.Click(f.frame, new Vector2(100, 100));
         f.Frames(2);
+        Assert.True(quit.me.activeSelf);
+        Assert.Equal(1f, message.color.a, 2);
+        // A click on the panel itself, over the interface, shows the information again too.
+        f.Frames(220);
+        Assert.Equal(0f, message.color.a, 2);
+        f.game.input.Click(f.frame, new Vector2(640, 560));
+        f.Frames(1);
+        Assert.True(f.game.context.input.pointerOverUI);
+        f.Frames(1);
         Assert.True(quit.me.activeSelf);
         Assert.Equal(1f, message.color.a, 2);
         f.game.input.Key(f.frame + 25, "escape");
