@@ -13,7 +13,7 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     public static float normalZoom = 4f;
     public static float ratio = globalZoom / normalZoom;
     /// <summary>The level whose finish leads to the outro; the scene sets it as <see cref="currentLevel"/>.</summary>
-    public const int LastLevel = 11;
+    public const int LastLevel = ZektTable.LevelCount;
 
     public int currentLevel;
     public GameObject backgroundImages;
@@ -27,7 +27,8 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
     public int dimingTime = 100;
 
     /// <summary>The save keys of the game whose run the outro closes.</summary>
-    protected virtual BoardKeys Keys => ZektTable.keys;
+    BoardKeys Keys => ZektTable.keys;
+
     GameObject backgroundImage;
     int iCurrentObject;
     float minImageX, maxImageX, minImageY, maxImageY;

@@ -45,7 +45,8 @@ public class KeyTableTests
             foreach (Match m in Regex.Matches(code, "\"((?:[^\"\\\\\\n]|\\\\.)*)\""))
             {
                 string literal = m.Groups[1].Value;
-                if (stems.Any(s => literal == s || Regex.IsMatch(literal, "^" + Regex.Escape(s) + @"[0-9\-]+$")))
+                // A whole key, or a rule's stem alone or with its numbers ("levelReached", "levelReached1").
+                if (stems.Contains(literal) || stems.Contains(literal.TrimEnd("0123456789-".ToCharArray())))
                     found.Add(Path.GetFileName(path) + ": \"" + literal + "\"");
             }
         }
