@@ -1,85 +1,29 @@
 using Zekt.Games.Hub;
-using Zekt.Games.Boards;
-using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
+using Zekt.Games.PixelBattle;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>
-/// The ZEKT board controller: one visit of a level scene. It sits on the camera tagged "MainCamera",
-/// so moving its object moves the view. Its rules are split by concern over the partial files.
+/// The ZEKT board controller: the shared board with eleven painted levels, coins, the mode-E set,
+/// the mode-B views and shared music, the mode C wobble and mode D tilt, and the mode ends.
 /// </summary>
-public sealed partial class CreateBoard : MainApp
+public sealed partial class CreateBoard : HiddenObjectBoard
 {
-    public const int absMaxMode = 5;
-    public const float timeBeforeReshuffle = 30f;
     public const float timeForAPiece = 2f;
 
-    public const int veryEasy = 0, easy = 1, normal = 2, hard = 3, veryHard = 4, insane = 5, purgatory = 6, hell = 7;
-
-    // Set by the level scene.
-    public int currentLevel = 1;
-    public GameObject backgroundImage;
-    public GameObject characters;
     public GameObject charactersModeE;
-    public GameObject title;
-    public GameObject hints;
-    public GameObject arrows;
-    public GameObject arrow;
-    public GameObject redBomb;
-    public GameObject blackBomb;
-    public GameObject particleFoundChar;
-    public GameObject particlesContainer;
     public ICoinManager ourCoinManager;
-    public Toggle pieceTransparencesToggle;
-    public Toggle showHintsToggle;
-    public Toggle showArrowsToggle;
-    public int totalZoomingTime = 60;
-    public int dimingTime = 2000;
 
-    // Board state.
-    public bool inGameOver;
+    public float cameraRotateAcc, cameraRotateSpeed, damping;
 
-    /// <summary>The save keys this board reads and writes.</summary>
-    public BoardKeys Keys => ZektTable.keys;
+    public override BoardKeys Keys => ZektTable.keys;
+    protected override float pieceTime => timeForAPiece;
+    protected override float placementMargin => 0.2f;
+    private protected override string firstScene => ZektTable.LevelScene(1);
 
-    public int currentGameMode;
-    public int currentDifficulty = normal;
-    public bool pieceTransparences = true;
-    public bool showHints = true;
-    public bool showArrows = true;
-    public int nbOfElements;
-    public int scoreOfLevel;
-    public int nbOfPiecesFound;
-    public int nbOfPiecesToFind = 1500;
-    public float currentTimeAllocated = 20f;
-    public float currentTimeBeforeReshuffle;
-    public float currentTime, lastTime, initialTime;
-    public float lastTimeSpent, lastTimeSpentLevel;
-    public float savedTimeSpent, savedTimeSpentMode;
-    public float minImageX, maxImageX, minImageY, maxImageY;
-    public float extendX, extendY, halfX, halfY;
-    public int shakeCamera = -1;
-    public AudioSource bombSound;
-
-    /// <summary>A resting finger is tested once per press, not once per frame.</summary>
-    public bool touchAlreadyTested;
-
-    /// <summary>The picture is complete and the results panel leads on: touches no longer count, so nothing is earned twice.</summary>
-    public bool levelEnded;
-
-    public bool InTitle => inTitle;
-    public int ScoreOfLevel => scoreOfLevel;
-    public int NbOfPiecesFound => nbOfPiecesFound;
-    public int NbOfElements => nbOfElements;
-    public float CurrentTimeAllocated => currentTimeAllocated;
-    public int NbOfPiecesToFind => nbOfPiecesToFind;
-
-    Camera ownCamera;
     AudioSource ownMusic;
-
-    Camera cam => ownCamera ??= GetComponent<Camera>();
 
     public override void Start()
     {
@@ -88,86 +32,14 @@ public sealed partial class CreateBoard : MainApp
         initIntroductionBox();
         ReadPictureBounds();
         ReadSettings();
-        if (currentGameMode == 1) LoadNbOfPiecesLeft();
-        else StopSharedMusic();
-        if (currentGameMode == 3) LoadGlobalTime();
-        LoadTimeSpent();
+        if (currentGameMode != 1) StopSharedMusic();
+        LoadModeProgress();
         if (currentGameMode == 4) prepareObjectsModeE();
         else setupObjects();
-        if (blackBomb != null)
-        {
-            var far = Instantiate(blackBomb, new Vector3(1000, 1000, 0), Quaternion.identity);
-            bombSound = far.GetComponent<AudioSource>();
-        }
-        currentTime = lastTime = initialTime = Time.time;
+        PrepareBombSoundAndClock();
     }
 
-    void ReadPictureBounds()
-    {
-        var b = backgroundImage.GetComponent<SpriteRenderer>().bounds;
-        minImageX = b.min.x;
-        maxImageX = b.max.x;
-        minImageY = b.min.y;
-        maxImageY = b.max.y;
-        extendX = maxImageX - minImageX - 0.2f;
-        extendY = maxImageY - minImageY - 0.2f;
-        halfX = extendX * 0.5f;
-        halfY = extendY * 0.5f;
-    }
-
-    void ReadSettings()
-    {
-        if (LocalSave.HasIntKey(Keys.difficulty)) currentDifficulty = LocalSave.GetInt(Keys.difficulty);
-        if (LocalSave.HasIntKey(Keys.transparentChars))
-        {
-            pieceTransparences = LocalSave.GetInt(Keys.transparentChars) == 1;
-            pieceTransparencesToggle?.SetIsOnWithoutNotify(pieceTransparences);
-        }
-        if (LocalSave.HasIntKey(Keys.showHints)) showHints = LocalSave.GetInt(Keys.showHints) == 1;
-        showHintsToggle?.SetIsOnWithoutNotify(showHints);
-        if (LocalSave.HasIntKey(Keys.showArrows)) showArrows = LocalSave.GetInt(Keys.showArrows) == 1;
-        showArrowsToggle?.SetIsOnWithoutNotify(showArrows);
-        if (LocalSave.HasIntKey(Keys.currentMode)) currentGameMode = LocalSave.GetInt(Keys.currentMode);
-        Debug.Log("#### Current Mode is " + currentGameMode);
-    }
-
-    static void StopSharedMusic()
-    {
-        var player = PlayAndKeepMusic.Instance;
-        if (player == null) return;
-        player.Activated = false;
-        player.stopMusic();
-    }
-
-    public override void Update()
-    {
-        if (startingGame) { showIntroductionBox(true); return; }
-        if (inGameOver) { showIntroductionBox(false); return; }
-        if (gameIsInPause) return;
-
-        EndTitleWhenItsSoundEnded();
-        currentTime = Time.time;
-        UpdateShake();
-
-        if (currentGameMode == 2)
-        {
-            if (currentTimeBeforeReshuffle > timeBeforeReshuffle)
-            {
-                currentTimeBeforeReshuffle = 0;
-                replaceActiveCharactersAtRandom();
-            }
-            currentTimeBeforeReshuffle += Time.deltaTime;
-        }
-        if (currentGameMode == 3) currentTimeAllocated += Time.deltaTime;
-
-        ReadPointer();
-
-        updateCameraPos();
-        updateHints();
-        lastTime = currentTime;
-    }
-
-    void EndTitleWhenItsSoundEnded()
+    private protected override void updateMusic()
     {
         if (title == null || !title.activeSelf) return;
         var titleSound = title.GetComponent<AudioSource>();
@@ -180,35 +52,96 @@ public sealed partial class CreateBoard : MainApp
         playMusic();
     }
 
-    void UpdateShake()
+    public override void playMusic()
     {
-        if (shakeCamera > 0)
+        if (currentGameMode == 1)
         {
-            shakeCamera--;
-            float u = Random.value, v = Random.value;
-            transform.position = new Vector3(u * 0.2f - 0.1f, v * 0.2f - 0.1f, -7);
+            var player = PlayAndKeepMusic.Instance;
+            if (player != null) player.Activated = true;
+            return;
         }
-        else if (shakeCamera == 0)
+        ownMusic ??= GetComponent<AudioSource>();
+        if (ownMusic != null && !ownMusic.isPlaying) ownMusic.Play();
+    }
+
+    private protected override void checkTap(Vector2 screen) => checkBoard(screen, Vector2.zero, true);
+
+    public void checkBoard(Vector3 touchPos, Vector2 absPos, bool isTouch) =>
+        checkBoardAt(isTouch ? (Vector2)Camera.main.ScreenToWorldPoint(touchPos) : absPos);
+
+    private protected override void onCharacterFound(Transform c)
+    {
+        int coins = CoinsForDraw(Uniform());
+        if (coins > 0 && ourCoinManager != null) ourCoinManager.gainSomeCoins(coins, c.position.x, c.position.y);
+    }
+
+    /// <summary>Coins a find grants for a uniform draw u: most finds give nothing, one in a hundred a hundred.</summary>
+    internal static int CoinsForDraw(float u) => u > 0.99f ? 100 : u > 0.97f ? 50 : u > 0.9f ? 10 : u > 0.8f ? 5 : u > 0.55f ? 1 : 0;
+
+    private protected override void afterFind()
+    {
+        if (currentGameMode == 1 && nbOfPiecesFound < nbOfPiecesToFind && nbOfPiecesFound % 20 == 0)
         {
-            transform.position = new Vector3(0, 0, -7);
-            shakeCamera = -1;
+            Debug.Log("Getting next zoomed level");
+            GetRandomPresetForModeB(true);
         }
     }
 
-    /// <summary>A drag moves the camera, a pinch or the wheel zooms, and a press tests the board once.</summary>
-    void ReadPointer()
+    private protected override void onLevelReached() =>
+        SKUVAddNewPlayerUnits.zektLevelEnded(currentLevel, currentGameMode, ourShowResult);
+
+    private protected override string nextScene()
     {
-        if (Pointer.Drag(out var at)) moveCamera(at);
-        else dragMode = false;
-        if (!Pointer.held) touchAlreadyTested = false;
-        else if (Pointer.SingleTap(out var tap))
-        {
-            if (!touchAlreadyTested) checkBoard(tap, Vector2.zero, true);
-            touchAlreadyTested = true;
-        }
-        if (Pointer.Pinch(out var pinch) && pinch.moving) zoomCamera(pinch.a, pinch.b);
-        else zoomMode = false;
-        float wheel = Pointer.wheel;
-        if (wheel != 0) zoomWheel(wheel > 0);
+        if (currentLevel != ZektTable.LevelCount || currentGameMode == 1) return ZektTable.LevelScene(currentLevel + 1);
+        setGameModeReached();
+        return OutroScene();
     }
+
+    public void setGameModeReached()
+    {
+        int reached = StoredValue.intOr(Keys.modeFinished, 0);
+        LocalSave.SetInt(Keys.lastModeFinished, currentGameMode);
+        SKUVAddNewPlayerUnits.zektModeFinished(ourShowResult, currentGameMode == 1);
+        if (currentGameMode >= reached && currentGameMode <= 4)
+        {
+            LocalSave.SetInt(Keys.modeFinished, currentGameMode + 1);
+            LocalSave.Save();
+            // After the last mode every mode stays open and play goes on in mode A: there is no sixth mode.
+            setCurrentModeNb(currentGameMode + 1 < absMaxMode ? currentGameMode + 1 : 0);
+        }
+    }
+
+    public override void gameWonMode1()
+    {
+        StopSharedMusic();
+        setGameModeReached();
+        LocalSave.SetInt(Keys.nbOfPiecesFound, 0);
+        LocalSave.Save();
+        SceneManager.LoadScene(OutroScene());
+    }
+
+    /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
+    static string OutroScene() => SceneManager.Exists(ZektTable.OutroScene) ? ZektTable.OutroScene : ZektTable.LevelScene(1);
+
+    public void setAllLevelReached()
+    {
+        LocalSave.SetInt(Keys.levelReached(1), ZektTable.LevelCount);
+        LocalSave.Save();
+    }
+
+    public override void resetModeReached()
+    {
+        LocalSave.SetInt(Keys.modeFinished, 0);
+        LocalSave.Save();
+        base.resetModeReached();
+    }
+
+    private protected override void resetMoreTimes()
+    {
+        for (int i = 0; i <= 3; i++)
+            for (int j = 1; j <= ZektTable.LevelCount; j++) LocalSave.SetFloat(Keys.timeSpentLevel(i, j), 0);
+        LocalSave.DeleteKey(ZektTable.bestScoreMode3);
+    }
+
+    public static void deleteLevelSaves() => BoardLevelSave.deleteLevelSaves(ZektTable.keys.levelSaveStem);
 }

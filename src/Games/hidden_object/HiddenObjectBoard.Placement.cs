@@ -1,10 +1,9 @@
 using Zekt.Games.PixelBattle;
-using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
-/// <summary>Putting characters, bombs and traps on the picture, and the mode-B camera presets.</summary>
-public sealed partial class CreateBoard
+/// <summary>Putting characters, bombs and traps on the picture.</summary>
+public abstract partial class HiddenObjectBoard
 {
     public List<Vector2> allPosTaken = new();
     public List<GameObject> blackBombs;
@@ -12,7 +11,7 @@ public sealed partial class CreateBoard
     public List<GameObject> traps;
 
     /// <summary>A uniform number in [0, 1): the shared source can return 1, which would index past a list.</summary>
-    static float Uniform()
+    private protected static float Uniform()
     {
         float u = Random.value;
         return u >= 1f ? 0.99999994f : u;
@@ -68,8 +67,12 @@ public sealed partial class CreateBoard
             allPosTaken.Add(p);
             child.position = new Vector3(p.x, p.y, 2);
             SetAlphaOfPlaced(child.gameObject);
+            onPlacedAtRandom(child);
         }
     }
+
+    /// <summary>After a character's place and alpha are chosen: a game may change its size or colour.</summary>
+    private protected virtual void onPlacedAtRandom(Transform character) { }
 
     public Vector2 findNewPlace()
     {
@@ -134,22 +137,6 @@ public sealed partial class CreateBoard
         }
     }
 
-    public void prepareObjectsModeE()
-    {
-        characters.SetActive(false);
-        characters = charactersModeE;
-        if (existSave() && loadLevel())
-        {
-            placeBombsIfNeeded();
-            return;
-        }
-        nbOfElements = scoreOfLevel = characters.transform.childCount;
-        allPosTaken = new List<Vector2>();
-        foreach (Transform child in characters.transform)
-            allPosTaken.Add(new Vector2(child.position.x, child.position.y));
-        placeBombsIfNeeded();
-    }
-
     public void replaceActiveCharactersAtRandom()
     {
         int count = characters.transform.childCount;
@@ -199,40 +186,5 @@ public sealed partial class CreateBoard
             brought++;
         }
         SKUVAddNewPlayerUnits.zektBombExploded(howMany, ourShowResult);
-    }
-
-    public void GetRandomPresetForModeB(bool changeLevel)
-    {
-        var presets = LoadPresetsFromFile.Instance?.OurPosList;
-        if (presets == null || presets.inLevel.Count == 0)
-        {
-            Debug.LogWarning("Could not find a preset for the current level (" + currentLevel + ")");
-            return;
-        }
-        for (int i = 0; ; i++)
-        {
-            int idx = (int)(Uniform() * presets.inLevel.Count);
-            if (presets.inLevel[idx] == currentLevel)
-            {
-                cam.orthographicSize = presets.listZoom[idx];
-                currentZoomCamera = presets.listZoom[idx];
-                transform.rotation = Quaternion.Euler(0, 0, presets.listRot[idx]);
-                transform.position = new Vector3(presets.listX[idx], presets.listY[idx], -7);
-                Debug.Log((changeLevel ? "Placing in the same level, trial " : "Placing initially, trial ") + i);
-                return;
-            }
-            if (changeLevel)
-            {
-                Debug.Log("Placing in a different level, trial " + i);
-                int level = presets.inLevel[idx];
-                SceneManager.LoadScene(ZektTable.LevelScene(level));
-                return;
-            }
-            if (i >= 50)
-            {
-                Debug.LogWarning("Could not find a preset for the current level (" + currentLevel + ")");
-                return;
-            }
-        }
     }
 }

@@ -1,10 +1,9 @@
-using Zekt.Games.Hub;
 using Zekt.Games.Kit;
 
 namespace Zekt.Games.HiddenObject;
 
-/// <summary>The board camera (drag with inertia, zoom, the mode C wobble and mode D tilt) and the introduction box.</summary>
-public sealed partial class CreateBoard
+/// <summary>The board camera (drag with inertia, zoom) and the introduction box.</summary>
+public abstract partial class HiddenObjectBoard
 {
     public const int DIVIDER_CAMERA_SPEED = 4;
     public const float REDUCTION_OF_SPEED = 0.8f;
@@ -20,7 +19,6 @@ public sealed partial class CreateBoard
     public Vector3 dragOldPosition;
     public bool zoomMode;
     public Vector3 zoomOldPosition1, zoomOldPosition2;
-    public float cameraRotateAcc, cameraRotateSpeed, damping;
 
     public bool startingGame = true;
     public bool inTitle;
@@ -47,29 +45,11 @@ public sealed partial class CreateBoard
         Vector3 p = transform.position + cameraSpeed;
         cameraSpeed *= REDUCTION_OF_SPEED;
         transform.position = RestrainCamera(p);
-        if (currentGameMode == 2)
-        {
-            cameraRotateAcc += Uniform() * 0.02f - 0.01f - damping;
-            cameraRotateSpeed += cameraRotateAcc;
-            damping = cameraRotateSpeed * 0.25f;
-            transform.Rotate(Vector3.forward, cameraRotateSpeed);
-        }
-        else if (currentGameMode == 3)
-        {
-            var pos = transform.position;
-            float a = UnsignedAngleFromUp(pos.x, pos.y);
-            float z = transform.eulerAngles.z;
-            transform.Rotate(Vector3.forward, a - z);
-        }
+        turnCamera();
     }
 
-    /// <summary>The unsigned angle in degrees between (x, y) and the up direction; 0 for the zero vector.</summary>
-    static float UnsignedAngleFromUp(float x, float y)
-    {
-        float len = MathF.Sqrt(x * x + y * y);
-        if (len < 1e-5f) return 0f;
-        return MathF.Acos(Math.Clamp(y / len, -1f, 1f)) * Mathf.Rad2Deg;
-    }
+    /// <summary>After each move: a game may turn the view in some modes.</summary>
+    private protected virtual void turnCamera() { }
 
     public Vector3 RestrainCamera(Vector3 cameraPos) => new(
         Math.Clamp(cameraPos.x, minImageX, maxImageX),
@@ -125,19 +105,22 @@ public sealed partial class CreateBoard
         }
     }
 
+    /// <summary>A game may go straight to play without its title; true when it did.</summary>
+    private protected virtual bool skippedTitle() => false;
+
+    /// <summary>Straight to play: the title stays out of sight.</summary>
+    private protected void SkipTitle()
+    {
+        inTitle = false;
+        foreach (var r in title.GetComponentsInChildren<Renderer>(true)) SetRendererAlpha(r, 0);
+        cam.orthographicSize = normalZoom;
+        startingGame = false;
+        MoveTitleAway();
+    }
+
     void IntroFadeIn()
     {
-        var player = PlayAndKeepMusic.Instance;
-        if (currentGameMode == 1 && player != null && player.Activated)
-        {
-            inTitle = false;
-            foreach (var r in title.GetComponentsInChildren<Renderer>(true)) SetRendererAlpha(r, 0);
-            cam.orthographicSize = normalZoom;
-            startingGame = false;
-            MoveTitleAway();
-            GetRandomPresetForModeB(false);
-            return;
-        }
+        if (skippedTitle()) return;
         if (zoomingTime > totalZoomingTime)
         {
             zoomingTime = 0;

@@ -4,7 +4,7 @@ using Zekt.Games.Persistence;
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>What a touch on the board does: a find, a bomb or trap penalty, or a miss that shows hints.</summary>
-public sealed partial class CreateBoard
+public abstract partial class HiddenObjectBoard
 {
     public const int nbOfCharsToHint = 6;
     public const int timeToShowHints = 120;
@@ -38,10 +38,10 @@ public sealed partial class CreateBoard
     static bool IsHitBy(GameObject go, Collider2D hit) =>
         hit != null && go != null && go.GetComponent<Collider2D>() == hit;
 
-    public void checkBoard(Vector3 touchPos, Vector2 absPos, bool isTouch)
+    /// <summary>A touch at world point <paramref name="p"/>.</summary>
+    private protected void checkBoardAt(Vector2 p)
     {
         if (levelEnded) return;
-        Vector2 p = isTouch ? (Vector2)Camera.main.ScreenToWorldPoint(touchPos) : absPos;
         Collider2D hit = Physics2D.OverlapPoint(p);
         bool found = false;
         if (hit != null)
@@ -68,14 +68,13 @@ public sealed partial class CreateBoard
         updateModeVariables();
         c.GetComponent<AudioSource>()?.Play();
         ShowFoundEffect(c.position);
-        int coins = CoinsForDraw(Uniform());
-        if (coins > 0 && ourCoinManager != null) ourCoinManager.gainSomeCoins(coins, c.position.x, c.position.y);
+        onCharacterFound(c);
         c.position = new Vector3(100, 0, -9);
         checkForGameOver();
     }
 
-    /// <summary>Coins a find grants for a uniform draw u: most finds give nothing, one in a hundred a hundred.</summary>
-    internal static int CoinsForDraw(float u) => u > 0.99f ? 100 : u > 0.97f ? 50 : u > 0.9f ? 10 : u > 0.8f ? 5 : u > 0.55f ? 1 : 0;
+    /// <summary>A find, before the character leaves the picture: what a game grants for it.</summary>
+    private protected virtual void onCharacterFound(Transform character) { }
 
     void ShowFoundEffect(Vector3 at)
     {
@@ -207,16 +206,6 @@ public sealed partial class CreateBoard
         for (int i = 0; i < arrows.transform.childCount && i < charForArrows.Count; i++)
             PointArrow(arrows.transform.GetChild(i), charForArrows[i].transform);
         alpha -= alphaSteps;
-    }
-
-    public Vector2 getOneCharNotFound()
-    {
-        var onBoard = new List<Transform>();
-        foreach (Transform c in characters.transform)
-            if (c.position.x < 90) onBoard.Add(c);
-        if (onBoard.Count == 0) return new Vector2(1, 1);
-        var pick = onBoard[(int)(Uniform() * onBoard.Count)];
-        return new Vector2(pick.position.x, pick.position.y);
     }
 
     public void smallFound()

@@ -1,10 +1,9 @@
 using Zekt.Games.Persistence;
-using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The level save file: places, states and transparency of every character of a level in progress.</summary>
-public sealed partial class CreateBoard
+public abstract partial class HiddenObjectBoard
 {
     public string giveSavePath() => BoardLevelSave.giveSavePath(getCurrentMode(), Keys.levelSaveStem, currentLevel);
 
@@ -50,6 +49,4 @@ public sealed partial class CreateBoard
     }
 
     public void deleteSave() => BoardLevelSave.deleteSave(giveSavePath());
-
-    public static void deleteLevelSaves() => BoardLevelSave.deleteLevelSaves(ZektTable.keys.levelSaveStem);
 }

@@ -1,12 +1,10 @@
-using Zekt.Games.PixelBattle;
 using Zekt.Games.Hub;
 using Zekt.Games.Persistence;
-using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>Modes, difficulties, the level flow, time accounting, options and resets.</summary>
-public sealed partial class CreateBoard
+public abstract partial class HiddenObjectBoard
 {
     public void setupObjects()
     {
@@ -43,19 +41,18 @@ public sealed partial class CreateBoard
         if (currentGameMode == 1)
         {
             nbOfPiecesFound++;
-            if (nbOfPiecesFound < nbOfPiecesToFind && nbOfPiecesFound % 20 == 0)
-            {
-                Debug.Log("Getting next zoomed level");
-                GetRandomPresetForModeB(true);
-            }
             SaveNbOfPiecesLeft();
         }
         if (currentGameMode == 3)
         {
-            currentTimeAllocated -= timeForAPiece;
+            currentTimeAllocated -= pieceTime;
             SaveGlobalTime();
         }
+        afterFind();
     }
+
+    /// <summary>After a find's bookkeeping: what a game adds, such as a view change every 20th find of mode B.</summary>
+    private protected virtual void afterFind() { }
 
     public void checkForGameOver()
     {
@@ -85,16 +82,24 @@ public sealed partial class CreateBoard
     {
         levelEnded = true;
         setNextLevelReached();
-        long t = (long)savedTimeSpent, tm = (long)savedTimeSpentMode;
-        string next;
+        clearLevelTime();
+        showResultsThen(nextScene());
+    }
+
+    /// <summary>Where the results panel leads after a finished picture.</summary>
+    private protected abstract string nextScene();
+
+    /// <summary>The finished picture's time starts again from zero on the next visit.</summary>
+    private protected void clearLevelTime()
+    {
         LocalSave.SetFloat(LevelTimeKey, 0);
         LocalSave.Save();
-        if (currentLevel != ZektTable.LevelCount || currentGameMode == 1) next = ZektTable.LevelScene(currentLevel + 1);
-        else
-        {
-            setGameModeReached();
-            next = OutroScene();
-        }
+    }
+
+    /// <summary>The results panel with the picture's and the mode's times, leading to <paramref name="next"/>.</summary>
+    private protected void showResultsThen(string next)
+    {
+        long t = (long)savedTimeSpent, tm = (long)savedTimeSpentMode;
         ourShowResult?.showResultText(t / 3600, t % 3600 / 60, t % 60, tm / 3600, tm % 3600 / 60, tm % 60, next);
     }
 
@@ -107,34 +112,22 @@ public sealed partial class CreateBoard
             LocalSave.SetInt(key, currentLevel + 1);
             LocalSave.Save();
         }
-        SKUVAddNewPlayerUnits.zektLevelEnded(currentLevel, currentGameMode, ourShowResult);
+        onLevelReached();
     }
 
-    public void setGameModeReached()
+    /// <summary>After the level reached is stored: the game's reward hook.</summary>
+    private protected abstract void onLevelReached();
+
+    /// <summary>Mode B reached its total.</summary>
+    public abstract void gameWonMode1();
+
+    private protected static void StopSharedMusic()
     {
-        int reached = StoredValue.intOr(Keys.modeFinished, 0);
-        LocalSave.SetInt(Keys.lastModeFinished, currentGameMode);
-        SKUVAddNewPlayerUnits.zektModeFinished(ourShowResult, currentGameMode == 1);
-        if (currentGameMode >= reached && currentGameMode <= 4)
-        {
-            LocalSave.SetInt(Keys.modeFinished, currentGameMode + 1);
-            LocalSave.Save();
-            // After the last mode every mode stays open and play goes on in mode A: there is no sixth mode.
-            setCurrentModeNb(currentGameMode + 1 < absMaxMode ? currentGameMode + 1 : 0);
-        }
+        var player = PlayAndKeepMusic.Instance;
+        if (player == null) return;
+        player.Activated = false;
+        player.stopMusic();
     }
-
-    public void gameWonMode1()
-    {
-        StopSharedMusic();
-        setGameModeReached();
-        LocalSave.SetInt(Keys.nbOfPiecesFound, 0);
-        LocalSave.Save();
-        SceneManager.LoadScene(OutroScene());
-    }
-
-    /// <summary>"Outro" when the game has that scene; otherwise the first level, so a finished mode never ends on a missing scene.</summary>
-    string OutroScene() => SceneManager.Exists(ZektTable.OutroScene) ? ZektTable.OutroScene : ZektTable.LevelScene(1);
 
     string ModeTimeKey => Keys.allTimeSpent(currentGameMode);
     string LevelTimeKey => Keys.timeSpentLevel(currentGameMode, currentLevel);
@@ -216,12 +209,6 @@ public sealed partial class CreateBoard
         LocalSave.Save();
     }
 
-    public void setAllLevelReached()
-    {
-        LocalSave.SetInt(Keys.levelReached(1), ZektTable.LevelCount);
-        LocalSave.Save();
-    }
-
     public void resetLevelReached()
     {
         for (int mode = 0; mode <= 3; mode++)
@@ -237,10 +224,8 @@ public sealed partial class CreateBoard
         LocalSave.Save();
     }
 
-    public void resetModeReached()
+    public virtual void resetModeReached()
     {
-        LocalSave.SetInt(Keys.modeFinished, 0);
-        LocalSave.Save();
         LocalSave.SetInt(Keys.currentMode, 0);
         LocalSave.Save();
     }
@@ -251,11 +236,13 @@ public sealed partial class CreateBoard
         {
             LocalSave.DeleteKey(Keys.bestTimeSpent(i));
             LocalSave.SetFloat(Keys.allTimeSpent(i), 0);
-            for (int j = 1; j <= ZektTable.LevelCount; j++) LocalSave.SetFloat(Keys.timeSpentLevel(i, j), 0);
         }
-        LocalSave.DeleteKey(ZektTable.bestScoreMode3);
+        resetMoreTimes();
         LocalSave.Save();
     }
+
+    /// <summary>What else a game's time reset clears, saved with the rest.</summary>
+    private protected virtual void resetMoreTimes() { }
 
     public void resetSave()
     {
@@ -263,19 +250,10 @@ public sealed partial class CreateBoard
         resetSmallFound();
         resetModeReached();
         resetTimeSpent();
-        deleteLevelSaves();
-        SceneManager.LoadScene(ZektTable.LevelScene(1));
+        BoardLevelSave.deleteLevelSaves(Keys.levelSaveStem);
+        SceneManager.LoadScene(firstScene);
     }
 
-    public void playMusic()
-    {
-        if (currentGameMode == 1)
-        {
-            var player = PlayAndKeepMusic.Instance;
-            if (player != null) player.Activated = true;
-            return;
-        }
-        ownMusic ??= GetComponent<AudioSource>();
-        if (ownMusic != null && !ownMusic.isPlaying) ownMusic.Play();
-    }
+    /// <summary>The scene a reset starts again from.</summary>
+    private protected abstract string firstScene { get; }
 }
