@@ -23,7 +23,7 @@ public class HubBench
         var board = cam.AddComponent<CreateBoard>();
         board.enabled = false;
         board.inTitle = false;
-        BoardInterface.Build(board, Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
+        BoardInterface.Build(board, BoardGame.Zekt, Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
     }
 
     [GlobalSetup]

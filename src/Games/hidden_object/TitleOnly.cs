@@ -6,9 +6,9 @@ namespace Zekt.Games.HiddenObject;
 public sealed class TitleOnly : MonoBehaviour
 {
     public GameObject target;
-    public CreateBoard board;
+    public HiddenObjectBoard board;
 
-    public override void Start() => board = GameObject.FindWithTag("MainCamera")?.GetComponent<CreateBoard>();
+    public override void Start() => board = GameObject.FindWithTag("MainCamera")?.GetComponent<HiddenObjectBoard>();
 
     public override void Update()
     {

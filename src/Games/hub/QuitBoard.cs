@@ -7,7 +7,7 @@ namespace Zekt.Games.Hub;
 /// Escape on the ZEKT board: closes the preferences panel when it is open, otherwise opens or closes
 /// the quit box. A cool-down keeps a held key from toggling every frame.
 /// </summary>
-public sealed class QuitBoard : MonoBehaviour
+public class QuitBoard : MonoBehaviour
 {
     public const int maxCoolDown = 20;
 

@@ -1,5 +1,6 @@
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Scenes.Outro;
+using Zekt.Games.Scenes.Truvik;
 
 namespace Zekt.Games.Scenes;
 
@@ -13,5 +14,6 @@ public static class SceneCatalog
         r.Register(Sandbox, SandboxScene.Build);
         BoardScenes.Register(r);
         OutroScenes.Register(r);
+        TruvikScenes.Register(r);
     }
 }

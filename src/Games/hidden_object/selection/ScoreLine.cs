@@ -8,7 +8,7 @@ namespace Zekt.Games.HiddenObject;
 public abstract class ScoreLine : MonoBehaviour
 {
     public GameObject score;
-    public CreateBoard mainScript;
+    public HiddenObjectBoard mainScript;
     public string nbOfPiecesToFind;
     public bool shown;
     int playedMode = -1;
@@ -22,7 +22,7 @@ public abstract class ScoreLine : MonoBehaviour
 
     public override void Start()
     {
-        mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<CreateBoard>();
+        mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<HiddenObjectBoard>();
         if (mainScript != null) nbOfPiecesToFind = mainScript.nbOfPiecesToFind.ToString();
     }
 
@@ -42,9 +42,9 @@ public abstract class ScoreLine : MonoBehaviour
         setTexts(lineFor(mainScript, nbOfPiecesToFind, withLevel, playedMode));
     }
 
-    public static string lineFor(CreateBoard b, string toFind, bool withLevel) => lineFor(b, toFind, withLevel, b.currentGameMode);
+    public static string lineFor(HiddenObjectBoard b, string toFind, bool withLevel) => lineFor(b, toFind, withLevel, b.currentGameMode);
 
-    static string lineFor(CreateBoard b, string toFind, bool withLevel, int mode)
+    static string lineFor(HiddenObjectBoard b, string toFind, bool withLevel, int mode)
     {
         string mark = b.wasCurrentSmallFound() ? "*" : "";
         string head = withLevel ? "Level " + b.currentLevel + " - " : "";

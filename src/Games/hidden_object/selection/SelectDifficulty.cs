@@ -48,7 +48,7 @@ public sealed class SelectDifficulty : MonoBehaviour
     {
         if (inTRUVIK)
         {
-            GameObject.FindWithTag("MainCamera")?.GetComponent<ITruvikBoard>()?.deleteLevelSaves();
+            BoardLevelSave.deleteLevelSaves(TruvikTable.keys.levelSaveStem);
             LocalSave.SetInt(key, difficultyToSet);
             BonusLaunch.Load(TruvikTable.BoardScene);
             return;

@@ -7,32 +7,21 @@ namespace Zekt.Games.HiddenObject;
 public sealed class SelectModesUI : MonoBehaviour
 {
 
-    public CreateBoard mainScript;
+    public HiddenObjectBoard mainScript;
     public GameObject containerOfModes;
     public bool isTRUVIK;
-    public ITruvikBoard mainScriptTRUVIK;
+    public HiddenObjectBoard mainScriptTRUVIK;
     public int currentLevel;
 
     public override void Start()
     {
-        var cameraObject = GameObject.FindWithTag("MainCamera");
-        int currentMode;
-        if (isTRUVIK)
-        {
-            mainScriptTRUVIK = cameraObject?.GetComponent<ITruvikBoard>();
-            if (mainScriptTRUVIK == null) return;
-            currentLevel = mainScriptTRUVIK.CurrentLevel;
-            currentMode = mainScriptTRUVIK.getCurrentModeNb();
-        }
-        else
-        {
-            mainScript = cameraObject?.GetComponent<CreateBoard>();
-            if (mainScript == null) return;
-            currentLevel = mainScript.currentLevel;
-            currentMode = mainScript.currentGameMode;
-        }
+        var board = GameObject.FindWithTag("MainCamera")?.GetComponent<HiddenObjectBoard>();
+        if (board == null) return;
+        if (isTRUVIK) mainScriptTRUVIK = board;
+        else mainScript = board;
+        currentLevel = board.currentLevel;
         var buttons = containerOfModes?.transform;
-        ButtonPanel.MarkCurrent(buttons, currentMode);
+        ButtonPanel.MarkCurrent(buttons, board.getCurrentModeNb());
         if (isTRUVIK || buttons == null) return;
         int reached = StoredProgress.ModeReached();
         for (int i = 0; i < buttons.childCount; i++)

@@ -9,6 +9,8 @@ public sealed class SetExplicationText : MonoBehaviour
     const string findAll = "Find all the added characters to reach the next level.";
 
     public Text ourText;
+    /// <summary>The game whose mode and difficulty the line explains.</summary>
+    public BoardKeys keys = ZektTable.keys;
     public int nbOfPiecesToFind = 1500;
     public int currentDifficulty = 2;
     public int nbOfElements = 79;
@@ -16,14 +18,14 @@ public sealed class SetExplicationText : MonoBehaviour
     public override void Start()
     {
         ourText = GetComponent<Text>();
-        int mode = StoredValue.intOr(ZektTable.keys.currentMode, 0);
+        int mode = StoredValue.intOr(keys.currentMode, 0);
         findNbsToFind();
         setExplanationText(mode);
     }
 
     public void findNbsToFind()
     {
-        if (LocalSave.HasIntKey(ZektTable.keys.difficulty)) currentDifficulty = LocalSave.GetInt(ZektTable.keys.difficulty);
+        if (LocalSave.HasIntKey(keys.difficulty)) currentDifficulty = LocalSave.GetInt(keys.difficulty);
         if (currentDifficulty == CreateBoard.veryEasy)
         {
             if (nbOfElements >= 21) nbOfElements = 20;

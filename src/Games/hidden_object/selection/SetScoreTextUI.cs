@@ -1,7 +1,7 @@
 namespace Zekt.Games.HiddenObject;
 
 /// <summary>The score line as interface texts, hidden during the title.</summary>
-public sealed class SetScoreTextUI : ScoreLine
+public class SetScoreTextUI : ScoreLine
 {
     public Text scoreText;
     public Text scoreBack1Text;

@@ -7,13 +7,13 @@ namespace Zekt.Games.Scenes.Board;
 
 public static partial class BoardSceneBuilder
 {
-    /// <summary>The board's own interface: the results panel and the coin counter, on a canvas of their own.</summary>
-    static void BuildInterface(GetAndAnimateCoin coins)
+    /// <summary>The board's own canvas with its results panel; ZEKT adds its coin counter to it.</summary>
+    public static GameObject BuildBoardCanvas()
     {
         var canvasObject = new GameObject("BoardCanvas");
         canvasObject.AddComponent<Canvas>().sortingOrder = 5;
-        coins.ourtextShower = BuildCoinCounter(canvasObject.transform, coins.coin.GetComponent<SpriteRenderer>().sprite);
         BuildResultsPanel(canvasObject.transform);
+        return canvasObject;
     }
 
     static GameObject UiChild(Transform parent, string name)

@@ -28,14 +28,8 @@ public static partial class BoardSceneBuilder
             content.hidingPlaces.Take(Math.Max(0, content.hidingPlaces.Count - 1)).ToList());
         // The mode-E set is only in the picture in mode E; elsewhere its figures could not be found.
         modeE.AddComponent<HideInModeOthersE>().me = modeE;
-        var particles = new GameObject("particlesContainer");
 
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = new Vector3(0, 0, -7);
-        var cam = cameraObject.AddComponent<Camera>();
-        cam.orthographic = true;
-        cam.orthographicSize = CreateBoard.globalZoom;
-        cam.backgroundColor = new Color(0.08f, 0.09f, 0.12f, 1);
+        var cameraObject = BoardCamera();
         var music = cameraObject.AddComponent<AudioSource>();
         music.clip = content.music;
         music.loop = true;
@@ -45,31 +39,51 @@ public static partial class BoardSceneBuilder
         cameraObject.AddComponent<SaveZoomRotPos>().currentLevel = content.level;
 
         var board = cameraObject.AddComponent<CreateBoard>();
+        FillBoard(board, content, picture, characters, "Level " + content.level);
+        board.charactersModeE = modeE;
+        var coinManager = BuildCoinManager(content);
+        board.ourCoinManager = coinManager;
+
+        var canvas = BuildBoardCanvas();
+        coinManager.ourtextShower = BuildCoinCounter(canvas.transform, coinManager.coin.GetComponent<SpriteRenderer>().sprite);
+        BoardInterface.Build(board, BoardGame.Zekt, content.playerTracks, BuildCredits(content).showCredits);
+        BuildShop(content.coin);
+        BuildDecor(content, board);
+        BuildSecretFigure(content, board, board.particlesContainer);
+        BuildPresets();
+        return board;
+    }
+
+    /// <summary>The camera tagged "MainCamera" that carries a board controller; the view starts at the title's zoom.</summary>
+    public static GameObject BoardCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0, 0, -7);
+        var cam = cameraObject.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = HiddenObjectBoard.globalZoom;
+        cam.backgroundColor = new Color(0.08f, 0.09f, 0.12f, 1);
+        return cameraObject;
+    }
+
+    /// <summary>What every hidden-object board is given by its scene: the picture, the characters, the title, the templates and the containers.</summary>
+    public static void FillBoard(HiddenObjectBoard board, BoardContent content, GameObject picture, GameObject characters, string titleLabel)
+    {
+        var cameraTransform = board.transform;
         board.currentLevel = content.level;
         board.backgroundImage = picture;
         board.characters = characters;
-        board.charactersModeE = modeE;
-        board.title = BuildTitle(content, cameraObject.transform);
-        board.hints = Container("hints", cameraObject.transform, 1f);
-        board.arrows = Container("arrows", cameraObject.transform, 1.02f);
+        board.title = BuildTitle(content, cameraTransform, titleLabel);
+        board.hints = Container("hints", cameraTransform, 1f);
+        board.arrows = Container("arrows", cameraTransform, 1.02f);
         board.arrow = BuildArrow(content.arrow);
         board.hintFrame = BuildHintFrame(content.hintFrame);
         board.redBomb = BuildBomb("redBomb", content.redBomb, content.redBombSound);
         board.blackBomb = BuildBomb("blackBomb", content.blackBomb, content.blackBombSound);
         board.particleFoundChar = BuildEffect(content.effect);
-        board.particlesContainer = particles;
-        var coinManager = BuildCoinManager(content);
-        board.ourCoinManager = coinManager;
+        board.particlesContainer = new GameObject("particlesContainer");
         board.totalZoomingTime = 50;
         board.dimingTime = 150;
-
-        BuildInterface(coinManager);
-        BoardInterface.Build(board, content.playerTracks, BuildCredits(content).showCredits);
-        BuildShop(content.coin);
-        BuildDecor(content, board);
-        BuildSecretFigure(content, board, particles);
-        BuildPresets();
-        return board;
     }
 
     static GameObject BuildPicture(BoardContent content)
@@ -95,7 +109,7 @@ public static partial class BoardSceneBuilder
     }
 
     /// <summary>Where the scene first puts the characters: a seeded scatter over the picture.</summary>
-    static List<Vector2> ScenePlaces(int count, Vector2 size, int level)
+    public static List<Vector2> ScenePlaces(int count, Vector2 size, int level)
     {
         var places = new List<Vector2>(count);
         uint s = 2654435761u * (uint)(level + 7);
@@ -109,7 +123,7 @@ public static partial class BoardSceneBuilder
         return places;
     }
 
-    static GameObject BuildCharacters(string name, List<Sprite> sprites, List<AudioClip> sounds, List<Vector2> places)
+    public static GameObject BuildCharacters(string name, List<Sprite> sprites, List<AudioClip> sounds, List<Vector2> places)
     {
         var container = new GameObject(name);
         int count = Math.Min(sprites.Count, places.Count);
@@ -144,7 +158,7 @@ public static partial class BoardSceneBuilder
         return go;
     }
 
-    static GameObject BuildTitle(BoardContent content, Transform cameraTransform)
+    static GameObject BuildTitle(BoardContent content, Transform cameraTransform, string label)
     {
         var title = new GameObject("title");
         title.transform.SetParent(cameraTransform, false);
@@ -163,20 +177,20 @@ public static partial class BoardSceneBuilder
         float fit = width > 0 ? 7.4f / width : 1f;
         art.transform.localScale = new Vector3(fit, fit, 1);
 
-        // The level number just under the banner, clear of the explanation bar, over a soft shadow.
-        LevelNumber(title.transform, content.level, "levelNumberShadow", new Vector3(0.012f, -1.462f, -0.005f), new Color(0, 0, 0, 0));
-        LevelNumber(title.transform, content.level, "levelNumber", new Vector3(0, -1.45f, -0.01f), new Color(1, 1, 1, 0));
+        // The label (the level number) just under the banner, clear of the explanation bar, over a soft shadow.
+        TitleLabel(title.transform, label, "levelNumberShadow", new Vector3(0.012f, -1.462f, -0.005f), new Color(0, 0, 0, 0));
+        TitleLabel(title.transform, label, "levelNumber", new Vector3(0, -1.45f, -0.01f), new Color(1, 1, 1, 0));
         return title;
     }
 
     /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
-    static void LevelNumber(Transform title, int level, string name, Vector3 at, Color colour)
+    static void TitleLabel(Transform title, string label, string name, Vector3 at, Color colour)
     {
         var number = new GameObject(name);
         number.transform.SetParent(title, false);
         number.transform.localPosition = at;
         var text = number.AddComponent<TextMesh>();
-        text.text = "Level " + level;
+        text.text = label;
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
         text.characterSize = 0.17f;

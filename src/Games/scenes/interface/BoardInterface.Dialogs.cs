@@ -1,5 +1,6 @@
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Scenes.Interface;
 
@@ -7,10 +8,10 @@ public sealed partial class BoardInterface
 {
     void BuildQuitBox()
     {
-        var quitBoard = canvas.gameObject.AddComponent<QuitBoard>();
+        var quitBoard = game.isTruvik ? canvas.gameObject.AddComponent<QuitBoardTRUVIK>() : canvas.gameObject.AddComponent<QuitBoard>();
         var box = DefaultControls.CreatePanel("QuitBox", root, new Vector2(760, 320), Vector2.zero);
         box.color = Opaque(box.color);
-        UiText.Title("Question", box.transform, "Leave ZEKT?", 70, 700);
+        UiText.Title("Question", box.transform, "Leave " + game.name + "?", 70, 700);
         var yes = DefaultControls.CreateButton("Yes", box.transform, "Yes, quit", new Vector2(280, 76), new Vector2(-170, -70));
         yes.onClick.AddListener(yes.gameObject.AddComponent<QuitGame>().doTheQuit);
         var no = DefaultControls.CreateButton("No", box.transform, "No, play on", new Vector2(280, 76), new Vector2(170, -70));

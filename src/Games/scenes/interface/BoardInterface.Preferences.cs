@@ -31,10 +31,9 @@ public sealed partial class BoardInterface
         volumes.musicSlider = VolumeSlider(t, "Music", 250, volumes.setMusicVolume);
         volumes.soundSlider = VolumeSlider(t, "Sounds", 130, volumes.setSoundVolume);
 
-        var warningPage = BuildDifficulty(t);
+        var warningPage = BuildDifficulty(t, game);
 
-        var resetPage = Confirmation(t, "ResetPage", "Reset all progress? Levels, modes, times and secret figures start again from the beginning.",
-            "Yes, reset", board.resetSave);
+        var resetPage = Confirmation(t, "ResetPage", game.resetQuestion, "Yes, reset", board.resetSave);
         var reset = DefaultControls.CreateButton("Reset", t, "Reset progress", new Vector2(340, 70), new Vector2(-400, -320));
         reset.onClick.AddListener(() => resetPage.SetActive(true));
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
@@ -70,28 +69,29 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>The eight difficulty buttons; returns their warning page.</summary>
-    static GameObject BuildDifficulty(Transform parent)
+    static GameObject BuildDifficulty(Transform parent, BoardGame game)
     {
         UiText.Create("DifficultyLabel", parent, "Difficulty", new Vector2(1300, 50), new Vector2(0, -10), 34, TextAnchor.MiddleLeft, FontFace.Bold);
         var row = Row("Difficulties", parent, -90);
         var difficulty = row.AddComponent<SelectDifficulty>();
+        difficulty.inTRUVIK = game.isTruvik;
         var buttons = new Button[DifficultyNames.Length];
         for (int i = 0; i < buttons.Length; i++)
             buttons[i] = ShowsCurrentWhenLocked(UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
                 new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27));
         (difficulty.veryEasyButton, difficulty.easyButton, difficulty.normalButton, difficulty.hardButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (difficulty.veryHardButton, difficulty.insaneButton, difficulty.purgatoryButton, difficulty.hellButton) = (buttons[4], buttons[5], buttons[6], buttons[7]);
-        UiText.Create("DifficultyHint", parent, "From \"Hard\" on bombs hide in the pictures, from \"Purgatory\" on traps too.", new Vector2(1300, 44), new Vector2(0, -165), 28);
+        UiText.Create("DifficultyHint", parent, "From \"Hard\" on bombs hide in the " + (game.isTruvik ? "picture" : "pictures") + ", from \"Purgatory\" on traps too.", new Vector2(1300, 44), new Vector2(0, -165), 28);
         difficulty.warningPage = Confirmation(parent, "WarningPage", "", "Yes, change", difficulty.confirmSelectedDifficulty);
         var question = difficulty.warningPage.transform.Find("Question").GetComponent<Text>();
         foreach (var b in buttons)
-            b.GetComponent<IntButton>().onClick.AddListener(d => question.text = DifficultyWarning(d));
+            b.GetComponent<IntButton>().onClick.AddListener(d => question.text = DifficultyWarning(d, game));
         return difficulty.warningPage;
     }
 
     /// <summary>The warning page's question, naming the difficulty chosen.</summary>
-    static string DifficultyWarning(int difficulty) =>
-        "Change the difficulty to \"" + DifficultyNames[difficulty] + "\"? The pictures in progress are cleared and the game starts again at level 1.";
+    static string DifficultyWarning(int difficulty, BoardGame game) =>
+        "Change the difficulty to \"" + DifficultyNames[difficulty] + "\"? " + game.difficultyRestart;
 
     /// <summary>
     /// The panel locks the button of the difficulty in use: its locked state is drawn green, like the

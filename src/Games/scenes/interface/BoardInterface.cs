@@ -3,11 +3,12 @@ using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Scenes.Interface;
 
 /// <summary>
-/// Builds the interface of a ZEKT level scene around its board: the score line, the explanation of
+/// Builds the interface of a hidden-object board scene around its board: the score line, the explanation of
 /// the mode, the help, mode-and-level and preferences panels with their toggles, the quit box, the
 /// bonus-game launchers and the music player. Laid out on the 1920 × 1080 reference canvas, which
 /// scales as a whole to the window.
@@ -19,7 +20,8 @@ public sealed partial class BoardInterface
     static readonly Vector2 panelCentre = new(0, -20);
 
     // What the parts of the build share: the panels' switches are wired to one another.
-    CreateBoard board;
+    HiddenObjectBoard board;
+    BoardGame game;
     Canvas canvas;
     SwitchHelpOnOff helpSwitch;
     SwitchLevelModeSelOnOff modeSwitch;
@@ -27,13 +29,13 @@ public sealed partial class BoardInterface
     Action showCredits;
 
     /// <summary>
-    /// Adds the interface to the scene being built. <paramref name="musicTracks"/> are the tracks of
-    /// the shared music player, made off the main thread and possibly still on their way; the options
-    /// get a button that calls <paramref name="showCredits"/> when it is given.
+    /// Adds the interface of <paramref name="game"/> to the scene being built. <paramref name="musicTracks"/>
+    /// are the tracks of the shared music player (ZEKT's), made off the main thread and possibly still on
+    /// their way; the options get a button that calls <paramref name="showCredits"/> when it is given.
     /// </summary>
-    public static void Build(CreateBoard board, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
+    public static void Build(HiddenObjectBoard board, BoardGame game, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
     {
-        var ui = new BoardInterface { board = board, showCredits = showCredits };
+        var ui = new BoardInterface { board = board, game = game, showCredits = showCredits };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
         ui.BuildTexts();
         ui.BuildSwitches();
@@ -43,6 +45,8 @@ public sealed partial class BoardInterface
         ui.BuildQuitBox();
         ui.BuildMessage();
         InterfaceSounds.AddTo(ui.canvas.gameObject);
+        // TRUVIK plays its own tracks and stops the shared player.
+        if (game.isTruvik) return;
         BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
@@ -54,7 +58,7 @@ public sealed partial class BoardInterface
     {
         var holder = DefaultControls.CreateElement("ScoreLine", root, Vector2.zero);
         holder.Stretch();
-        var scoreLine = holder.gameObject.AddComponent<SetScoreTextUI>();
+        var scoreLine = game.isTruvik ? holder.gameObject.AddComponent<SetScoreTextUITRUVIK>() : holder.gameObject.AddComponent<SetScoreTextUI>();
         var score = DefaultControls.CreateElement("Score", root, new Vector2(820, 70), Vector2.zero);
         score.anchorMin = score.anchorMax = score.pivot = new Vector2(0, 1);
         score.anchoredPosition = new Vector2(50, -22);
@@ -77,7 +81,7 @@ public sealed partial class BoardInterface
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
         bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
-        text.gameObject.AddComponent<SetExplicationText>();
+        text.gameObject.AddComponent<SetExplicationText>().keys = game.keys;
         canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
     }
 
@@ -96,7 +100,7 @@ public sealed partial class BoardInterface
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = bar.rectTransform.pivot = new Vector2(1, 1);
         bar.rectTransform.anchoredPosition = new Vector2(-250, -16);
         var helpToggle = Switch("HelpToggle", bar.transform, "Help", InterfaceIcon.Help, -260, SwitchHelpOnOff.Tag);
-        var modeToggle = Switch("ModeToggle", bar.transform, "Levels", InterfaceIcon.Levels, 0, SwitchLevelModeSelOnOff.Tag);
+        var modeToggle = Switch("ModeToggle", bar.transform, game.isTruvik ? "Modes" : "Levels", InterfaceIcon.Levels, 0, SwitchLevelModeSelOnOff.Tag);
         prefsToggle = Switch("PrefsToggle", bar.transform, "Options", InterfaceIcon.Preferences, 260, SwitchPrefsOnOff.Tag);
         helpSwitch = helpToggle.gameObject.AddComponent<SwitchHelpOnOff>();
         modeSwitch = modeToggle.gameObject.AddComponent<SwitchLevelModeSelOnOff>();

@@ -1,27 +1,27 @@
 using Zekt.Games.HiddenObject;
-using Zekt.Games.Boards;
+using Zekt.Games.Persistence;
+using Zekt.Games.Tables;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Tests.HiddenObject.Selection;
 
-/// <summary>The TRUVIK form of the mode buttons, against a stand-in of the TRUVIK board.</summary>
+/// <summary>The TRUVIK form of the mode buttons, against a bare TRUVIK board.</summary>
 public class TruvikModesTests
 {
-    sealed class TruvikBoard : MainApp, ITruvikBoard
-    {
-        public int level = 4, mode = 1;
-        public int CurrentLevel => level;
-        public int getCurrentModeNb() => mode;
-        public void setCurrentModeNb(int newMode) => mode = newMode;
-        public void deleteLevelSaves() { }
-    }
-
-    static (SelectModesUI, TruvikBoard, Transform) Scene(GameFixture f)
+    static (SelectModesUI, ManageTRUVIK, Transform) Scene(GameFixture f)
     {
         SelectModesUI modes = null;
-        TruvikBoard board = null;
+        ManageTRUVIK board = null;
+        LocalSave.SetInt(TruvikTable.keys.currentMode, 1);
         f.Boot(() =>
         {
-            board = new GameObject("Camera") { tag = "MainCamera" }.AddComponent<TruvikBoard>();
+            var picture = new GameObject("backgroundImage");
+            picture.AddComponent<SpriteRenderer>().sprite = Sprite.Create(new Texture2D(64, 64), 8);
+            var camera = new GameObject("Camera") { tag = "MainCamera" };
+            camera.AddComponent<Camera>();
+            board = camera.AddComponent<ManageTRUVIK>();
+            board.currentLevel = 4;
+            board.backgroundImage = picture;
             modes = new GameObject("Modes").AddComponent<SelectModesUI>();
             modes.isTRUVIK = true;
             modes.containerOfModes = new GameObject("Buttons");
@@ -56,7 +56,8 @@ public class TruvikModesTests
         var (modes, board, _) = Scene(f);
         f.context.scenes.registry.Register("TRUVIK", () => new GameObject("Truvik"));
         modes.selectAndRun(chosen);
-        Assert.Equal(modeAfter, board.mode);
+        Assert.Equal(modeAfter, board.currentGameMode);
+        Assert.Equal(modeAfter, LocalSave.GetInt(TruvikTable.keys.currentMode));
         f.Frames(1);
         Assert.Equal("TRUVIK", SceneManager.GetActiveScene().name);
     }

@@ -1,0 +1,28 @@
+using Zekt.Games.Scenes.Board;
+using Zekt.Games.Tables;
+
+namespace Zekt.Games.Scenes.Truvik;
+
+/// <summary>The "TRUVIK" scene: built at once when its content is ready, otherwise after a loader has made it.</summary>
+public static class TruvikScenes
+{
+    internal static readonly KeptContent<BoardContent> content = new();
+
+    /// <summary>Registers the TRUVIK board; <paramref name="make"/> makes its content (the generated art and sounds by default).</summary>
+    public static void Register(SceneRegistry registry, Func<BoardContent> make = null)
+    {
+        make ??= TruvikContentMaker.Make;
+        registry.Register(TruvikTable.BoardScene, () => Build(make));
+    }
+
+    static void Build(Func<BoardContent> make)
+    {
+        var made = content.Get(make);
+        if (made != null)
+        {
+            TruvikSceneBuilder.Build(made);
+            return;
+        }
+        BoardSceneBuilder.BoardCamera().AddComponent<TruvikLoader>().make = make;
+    }
+}
