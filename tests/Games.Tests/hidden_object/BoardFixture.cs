@@ -2,6 +2,8 @@ using Zekt.Games.Tables;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Persistence;
+using Zekt.Games.Scenes.Truvik;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Tests.HiddenObject;
 
@@ -10,6 +12,9 @@ sealed class BoardFixture : IDisposable
 {
     public readonly GameFixture game;
     public CreateBoard board => Camera.main?.GetComponent<CreateBoard>();
+    public ManageTRUVIK truvik => Camera.main?.GetComponent<ManageTRUVIK>();
+    /// <summary>The board of either game.</summary>
+    public HiddenObjectBoard anyBoard => Camera.main?.GetComponent<HiddenObjectBoard>();
 
     public BoardFixture(string dataDir = null, int width = 1280, int height = 720) => game = new GameFixture(dataDir, width, height);
 
@@ -38,13 +43,33 @@ sealed class BoardFixture : IDisposable
         return this;
     }
 
+    /// <summary>Registers the tiny TRUVIK scene and loads it; after one frame the board has started and shows its waiting message.</summary>
+    public BoardFixture StartTruvik(int characters = 40)
+    {
+        Func<BoardContent> maker = () => TinyContent.Make(TruvikContentMaker.Level, characters, 0);
+        TruvikScenes.content.Keep(maker, maker());
+        var registry = game.context.scenes.registry;
+        TruvikScenes.Register(registry, maker);
+        registry.Register("OutroTRUVIK", () => new GameObject("outro"));
+        game.loop.Boot("TRUVIK");
+        Frames(1);
+        return this;
+    }
+
+    /// <summary>Runs the frames of the waiting message, up to the one that computes the background.</summary>
+    public BoardFixture PastWaiting()
+    {
+        while (truvik.notStarted || truvik.preStarted) Frames(1);
+        return this;
+    }
+
     /// <summary>Runs frames until a board exists (its content may be in the making on another thread), then the frame that starts it.</summary>
     public void WaitForBoard()
     {
         // Wall-clock bound: other tests may keep the thread pool busy making their own content.
         // No frames run while the content is being made, so the engine clock hardly moves.
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (board == null && clock.Elapsed < TimeSpan.FromSeconds(60))
+        while (anyBoard == null && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             var loader = Object.FindObjectOfType<BoardLoader>();
             if (loader != null && loader.making) System.Threading.Thread.Sleep(2);
@@ -56,7 +81,7 @@ sealed class BoardFixture : IDisposable
     /// <summary>Ends the introduction box at once, as if the player had pressed through it.</summary>
     public BoardFixture SkipIntro()
     {
-        var b = board;
+        var b = anyBoard;
         b.startingGame = false;
         b.inTitle = false;
         Camera.main.orthographicSize = CreateBoard.normalZoom;
@@ -81,7 +106,18 @@ sealed class BoardFixture : IDisposable
         return Object.FindObjectsOfType<Graphic>().Any(g => g.raycastTarget && g.isActiveAndEnabled && g.rectTransform != null && g.rectTransform.screenRect.Contains(topDown));
     }
 
-    public IEnumerable<Transform> OnBoard => board.characters.transform.Cast<Transform>().Where(t => t.position.x < 90);
+    /// <summary>Finds characters through the board's own bookkeeping, as a touch on each would.</summary>
+    public void Find(int n)
+    {
+        foreach (var c in OnBoard.Take(n).ToList())
+        {
+            anyBoard.updateModeVariables();
+            c.position = new Vector3(100, 0, -9);
+            anyBoard.checkForGameOver();
+        }
+    }
+
+    public IEnumerable<Transform> OnBoard => anyBoard.characters.transform.Cast<Transform>().Where(t => t.position.x < 90);
 
     public void Dispose()
     {

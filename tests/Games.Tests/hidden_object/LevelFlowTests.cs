@@ -6,16 +6,7 @@ namespace Zekt.Games.Tests.HiddenObject;
 
 public class LevelFlowTests
 {
-    /// <summary>Finds characters through the board's own bookkeeping, as a touch on each would.</summary>
-    static void Find(BoardFixture f, int n)
-    {
-        foreach (var c in f.OnBoard.Take(n).ToList())
-        {
-            f.board.updateModeVariables();
-            c.position = new Vector3(100, 0, -9);
-            f.board.checkForGameOver();
-        }
-    }
+    static void Find(BoardFixture f, int n) => f.Find(n);
 
     static string NextScene() => Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>().nextLevelAtEnd;
 

@@ -2,6 +2,7 @@ using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
 using Zekt.Games.Tables;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Scenes.Interface;
 
@@ -80,8 +81,12 @@ public sealed partial class BoardInterface
     {
         UiText.Create("ZektLabel", t, "ZEKT", new Vector2(1300, 50), new Vector2(0, 105), 34, TextAnchor.MiddleLeft, FontFace.Bold);
         Note("ZektNote", t, "Your TRUVIK progress stays where it is.", 105);
-        DefaultControls.CreateButton("BackToZekt", Row("Zekt", t, 30).transform, "Back to ZEKT", new Vector2(340, 76), Vector2.zero)
+        var row = Row("Zekt", t, 30).transform;
+        DefaultControls.CreateButton("BackToZekt", row, "Back to ZEKT", new Vector2(340, 76), new Vector2(-190, 0))
             .onClick.AddListener(LaunchZEKT.loadZEKTGame);
+        // A new background for the picture in progress: its characters keep their places.
+        var newPicture = DefaultControls.CreateButton("NewPicture", row, "New picture", new Vector2(340, 76), new Vector2(190, 0));
+        newPicture.onClick.AddListener(newPicture.gameObject.AddComponent<LoadTRUVIK>().loadTRUVIK);
     }
 
     static void BuildLevelsAndBonusGames(Transform t)

@@ -1,6 +1,7 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.Truvik;
 
 namespace Zekt.Games.Scenes.Interface;
 
@@ -33,9 +34,10 @@ public sealed partial class BoardInterface
 
         var warningPage = BuildDifficulty(t, game);
 
-        var resetPage = Confirmation(t, "ResetPage", game.resetQuestion, "Yes, reset", board.resetSave);
-        var reset = DefaultControls.CreateButton("Reset", t, "Reset progress", new Vector2(340, 70), new Vector2(-400, -320));
-        reset.onClick.AddListener(() => resetPage.SetActive(true));
+        Action reset = game.isTruvik ? panelPrefs.AddComponent<ResetTRUVIK>().ResetAllTRUVIK : board.resetSave;
+        var resetPage = Confirmation(t, "ResetPage", game.resetQuestion, "Yes, reset", reset);
+        DefaultControls.CreateButton("Reset", t, "Reset progress", new Vector2(340, 70), new Vector2(-400, -320))
+            .onClick.AddListener(() => resetPage.SetActive(true));
         var close = DefaultControls.CreateButton("Close", t, "Close", new Vector2(260, 70), new Vector2(400, -320));
         close.onClick.AddListener(() => prefsToggle.isOn = false);
 
