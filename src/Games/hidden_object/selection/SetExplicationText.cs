@@ -7,6 +7,8 @@ namespace Zekt.Games.HiddenObject;
 public sealed class SetExplicationText : MonoBehaviour
 {
     const string findAll = "Find all the added characters to reach the next level.";
+    const string findAllTruvik = "Find all the characters to get a new picture.";
+    const string reshuffle = "\nRegularly the remaining pieces will change position.";
 
     public Text ourText;
     /// <summary>The game whose mode and difficulty the line explains.</summary>
@@ -40,13 +42,23 @@ public sealed class SetExplicationText : MonoBehaviour
 
     public void setExplanationText(int currentGameMode)
     {
-        if (ourText != null) ourText.text = explanationFor(currentGameMode, nbOfPiecesToFind);
+        if (ourText == null) return;
+        ourText.text = keys == TruvikTable.keys ? truvikExplanationFor(currentGameMode, nbOfPiecesToFind) : explanationFor(currentGameMode, nbOfPiecesToFind);
     }
+
+    /// <summary>TRUVIK has one picture at a time, no separate mode-E set, and a counter that drops by twenty.</summary>
+    public static string truvikExplanationFor(int mode, int piecesToFind) => mode switch
+    {
+        1 => "Find a total of " + piecesToFind + " characters, picture after picture.",
+        2 => findAllTruvik + reshuffle,
+        3 => findAllTruvik + "\nEach find takes twenty off the counter: keep it low!",
+        _ => findAllTruvik,
+    };
 
     public static string explanationFor(int mode, int piecesToFind) => mode switch
     {
         1 => "Find a total of " + piecesToFind + " extra characters in any level you want.",
-        2 => findAll + "\nRegularly the remaining pieces will change position.",
+        2 => findAll + reshuffle,
         3 => findAll + "\nTry to be fast to keep your time negative!",
         4 => "These characters are better at hidding! Can you find them?",
         _ => findAll,
