@@ -50,6 +50,7 @@ public static partial class BoardSceneBuilder
         BuildShop(content.coin);
         BuildDecor(content, board);
         BuildSecretFigure(content, board, board.particlesContainer);
+        BuildTruvikLaunch(content.truvikBadge, board.title);
         BuildPresets();
         return board;
     }
