@@ -9,6 +9,15 @@ public static class ArtExport
     public const int CharacterSheetCount = 80;
     public const int CropWidth = 1920, CropHeight = 1080;
 
+    /// <summary>Flat stand-ins for TRUVIK's computed pictures at their extremes: black, mid grey, white, saturated magenta.</summary>
+    public static readonly Color32[] TruvikBackdrops = { new(0, 0, 0, 255), new(128, 128, 128, 255), new(255, 255, 255, 255), new(255, 0, 255, 255) };
+
+    /// <summary>The board's tints of a white TRUVIK character: as it is, and the bluer one of the easiest difficulties.</summary>
+    public static readonly Color[] TruvikTints = { new(1f, 1f, 1f), new(0.6f, 0.6f, 1f) };
+
+    /// <summary>Figures of TRUVIK's set on the backdrop sheet: every fifth, a dozen.</summary>
+    public static IEnumerable<int> TruvikBackdropSeeds => Enumerable.Range(0, 12).Select(i => i * 5);
+
     public static void ExportAll(string dir)
     {
         Directory.CreateDirectory(dir);
@@ -20,6 +29,9 @@ public static class ArtExport
             PngFile.Save(crop, Path.Combine(dir, $"picture{level}-crop.png"));
         }
         Sheet(dir, "characters.png", Enumerable.Range(0, CharacterSheetCount).Select(CharacterArt.Texture).ToList(), 10, CharacterArt.ImageSize);
+        Sheet(dir, "truvik-characters.png", Enumerable.Range(0, ZektArt.TruvikCharacterCount).Select(s => CharacterArt.Texture(s, CharacterSet.Truvik)).ToList(), 10, CharacterArt.ImageSize);
+        using (SKBitmap onBackdrops = ContactSheet.OnBackdrops(TruvikBackdropSeeds.Select(s => CharacterArt.Texture(s, CharacterSet.Truvik)).ToList(), TruvikBackdrops, TruvikTints, 2))
+            PngFile.Save(onBackdrops, Path.Combine(dir, "truvik-characters-on-backgrounds.png"));
         Sheet(dir, "secret-figures.png", Enumerable.Range(1, PictureThemes.LevelCount).Select(SecretFigureArt.Texture).ToList(), 11, SecretFigureArt.ImageSize);
         var sprites = new List<Texture2D>
         {
@@ -38,6 +50,7 @@ public static class ArtExport
         Sheet(dir, "interface.png", ui, 6, 256);
         foreach (Texture2D t in sprites.Concat(ui)) PngFile.Save(t, Path.Combine(dir, t.name + ".png"));
         PngFile.Save(TitleArt.Texture(), Path.Combine(dir, "title.png"));
+        PngFile.Save(TitleArt.Texture(TitleArt.Truvik), Path.Combine(dir, "truvik-title.png"));
     }
 
     static void Sheet(string dir, string file, IReadOnlyList<Texture2D> images, int columns, int cell)

@@ -20,6 +20,11 @@ public static class ZektArt
     public static LevelPicture Picture(int level, string cacheFolder) => PictureCache.LoadOrBuild(level, cacheFolder);
 
     public static Sprite Character(int seed) => Once($"character{seed}", () => CharacterArt.Sprite(seed));
+    /// <summary>Number of TRUVIK's characters; seeds 0 to this count minus one are its set.</summary>
+    public const int TruvikCharacterCount = 60;
+
+    /// <summary>A character of TRUVIK's own set, as large as <see cref="Character"/>, edged to be findable on any computed picture.</summary>
+    public static Sprite TruvikCharacter(int seed) => Once($"truvikCharacter{seed}", () => CharacterArt.Sprite(seed, CharacterSet.Truvik));
     public static Sprite SecretFigure(int seed) => Once($"secret{seed}", () => SecretFigureArt.Sprite(seed));
     public static Sprite Bomb(bool red) => Once($"bomb{red}", () => SpriteCanvas.Sprite(BoardSprites.Bomb(red), BoardSprites.Ppu));
     public static Sprite FindSparkle() => Once("sparkle", () => SpriteCanvas.Sprite(BoardSprites.Sparkle(), BoardSprites.Ppu));
@@ -30,6 +35,8 @@ public static class ZektArt
     public static Sprite Light(bool on) => Once($"light{on}", () => SpriteCanvas.Sprite(BoardSprites.Light(on), BoardSprites.Ppu));
     /// <summary><see cref="TitleArt.WorldWidth"/> units wide at scale 1.</summary>
     public static Sprite Title() => Once("title", () => SpriteCanvas.Sprite(TitleArt.Texture(), TitleArt.Ppu));
+    /// <summary>TRUVIK's title box, the same size as <see cref="Title"/>.</summary>
+    public static Sprite TruvikTitle() => Once("truvikTitle", () => SpriteCanvas.Sprite(TitleArt.Texture(TitleArt.Truvik), TitleArt.Ppu));
     /// <summary>The walk cycle of Zozu, <see cref="DogArt.FrameCount"/> frames.</summary>
     public static Sprite[] DogWalk(bool facingRight) => Once($"dog{facingRight}", () => DogArt.Walk(facingRight));
 

@@ -37,6 +37,7 @@ public static class AudioExport
         files.Add(("click.wav", () => ZektAudio.Click));
         files.Add(("toggle.wav", () => ZektAudio.Toggle));
         files.Add(("title_jingle.wav", () => ZektAudio.TitleJingle));
+        files.Add(("truvik_title_jingle.wav", () => ZektAudio.TruvikTitleJingle));
         files.Add(("fanfare.wav", () => ZektAudio.Fanfare));
         files.Add(("bark.wav", () => ZektAudio.Bark));
         foreach (var kind in Enum.GetValues<DecorKind>())

@@ -71,6 +71,11 @@ internal sealed partial class Composer
                 for (int beat = 1; beat < Bpb; beat++)
                     foreach (int n in notes) arrangement.Chords.Add(new NoteEvent(start + beat, 0.4, n, Humanize(0.5f)));
                 break;
+            case HarmonyStyle.Sequence:
+                int[] run = notes.Concat(notes.Select(n => n + 12)).ToArray();
+                for (int step = 0; step < Bpb * 4; step++)
+                    arrangement.Chords.Add(new NoteEvent(start + step * 0.25, 0.2, run[step % run.Length], Humanize(step % 4 == 0 ? 0.6f : 0.42f)));
+                break;
         }
     }
 

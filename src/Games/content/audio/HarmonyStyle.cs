@@ -11,4 +11,6 @@ internal enum HarmonyStyle
     Offbeat,
     /// <summary>Short chords on every beat but the first, against a bass on the first (waltz, march).</summary>
     Afterbeat,
+    /// <summary>Chord tones rising over two octaves in short sixteenths, as a step sequencer plays them.</summary>
+    Sequence,
 }

@@ -1,7 +1,7 @@
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
-/// The two short pieces: the title jingle when a board opens, and the fanfare of the results.
+/// The short pieces: the title jingles when a board opens (ZEKT's and TRUVIK's), and the fanfare of the results.
 /// Both are stereo with a little room, and end fully faded.
 /// </summary>
 internal static class Jingles
@@ -30,6 +30,36 @@ internal static class Jingles
         Add(mix, room, kit.Hit(Drum.Kick, 0.8f), land, 0.5f, 0f, 0.1f);
         Add(mix, room, kit.Hit(Drum.OpenHat, 0.7f), land, 0.35f, 0.2f, 0.5f);
         return Finish(mix, room, "Title jingle");
+    }
+
+    /// <summary>
+    /// TRUVIK's title: a sixteenth run of FM plucks up an A minor ninth, echoed, landing on a glassy
+    /// chord over a sine bass, 2.4 s.
+    /// </summary>
+    public static AudioClip TruvikTitle()
+    {
+        var mix = new StereoMix(SynthMath.Frames(2.4f), loops: false);
+        var room = new SendBus(mix.Frames);
+        var pluck = new FmInstrument(3f, 2.4f, 0.06f, Envelope.Percussive(0.002f, 0.3f));
+        var glass = new FmInstrument(2f, 1.1f, 0.5f, new Envelope(0.01f, 1.2f, 0.4f, 0.5f));
+        var bass = new AnalogInstrument(Wave.Sine, new Envelope(0.01f, 1.4f, 0.6f, 0.4f), 400f, 0f, Envelope.Percussive(0.01f, 1f), SubOctave: 0.2f);
+        var kit = new DrumKit(0x7A1);
+        int[] run = { 57, 60, 64, 67, 71, 72, 76, 79 };
+        for (int i = 0; i < run.Length; i++)
+        {
+            float at = i * 0.085f, pan = -0.5f + i / 7f;
+            Add(mix, room, pluck.Play(run[i], 0.08f, 0.85f), at, 0.55f, pan, 0.35f);
+            // A quieter repeat on the other side, like a dotted echo.
+            Add(mix, room, pluck.Play(run[i] + 12, 0.08f, 0.5f), at + 0.19f, 0.2f, -pan, 0.5f);
+        }
+        float land = 0.8f;
+        foreach (var (note, pan) in new[] { (69, -0.3f), (72, 0.1f), (76, 0.3f), (83, -0.1f) })
+            Add(mix, room, glass.Play(note, 1f, 0.7f), land, 0.3f, pan, 0.5f);
+        Add(mix, room, bass.Play(45, 1.1f, 0.9f), land, 0.6f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(Drum.Kick, 0.9f), land, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(Drum.Clap, 0.6f), land, 0.3f, -0.1f, 0.5f);
+        Add(mix, room, kit.Hit(Drum.OpenHat, 0.6f), land, 0.3f, 0.25f, 0.5f);
+        return Finish(mix, room, "TRUVIK title jingle");
     }
 
     /// <summary>Brass calling a triplet pickup, then a held major chord over timpani and a cymbal, 3.6 s.</summary>

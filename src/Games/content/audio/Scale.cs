@@ -8,6 +8,10 @@ internal sealed record Scale(int Root, int[] Steps)
 {
     public static readonly int[] Major = { 0, 2, 4, 5, 7, 9, 11 };
     public static readonly int[] Minor = { 0, 2, 3, 5, 7, 8, 10 };
+    /// <summary>Minor with a raised sixth: cooler, less mournful.</summary>
+    public static readonly int[] Dorian = { 0, 2, 3, 5, 7, 9, 10 };
+    /// <summary>Major with a raised fourth: bright and floating.</summary>
+    public static readonly int[] Lydian = { 0, 2, 4, 6, 7, 9, 11 };
 
     public int Note(int degree)
     {

@@ -1,7 +1,8 @@
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
-/// The collection's music: the board's own track and the four tracks of the shared music player.
+/// The collection's music: the board's own track, the four tracks of the shared music player and
+/// TRUVIK's own tracks.
 /// Each call builds a fresh style (instruments hold their own noise sources).
 /// </summary>
 internal static partial class TrackCatalog
@@ -18,6 +19,17 @@ internal static partial class TrackCatalog
         2 => CloudHarbour(),
         3 => LanternFair(),
         _ => throw new ArgumentOutOfRangeException(nameof(index), index, "The music player has four tracks."),
+    };
+
+    public const int TruvikTrackCount = 3;
+
+    /// <summary>TRUVIK's tracks: cooler and more electronic, to go with its computed pictures.</summary>
+    public static TrackStyle Truvik(int index) => index switch
+    {
+        0 => PlasmaDrift(),
+        1 => SineTide(),
+        2 => CellRule(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, "TRUVIK has three tracks."),
     };
 
     static DrumGroove Groove() => new();

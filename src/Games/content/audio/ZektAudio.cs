@@ -18,11 +18,13 @@ public static class ZektAudio
     static readonly Lazy<AudioClip> click = Cache(UiSounds.Click);
     static readonly Lazy<AudioClip> toggle = Cache(UiSounds.Toggle);
     static readonly Lazy<AudioClip> titleJingle = Cache(Jingles.Title);
+    static readonly Lazy<AudioClip> truvikTitleJingle = Cache(Jingles.TruvikTitle);
     static readonly Lazy<AudioClip> fanfare = Cache(Jingles.Fanfare);
     static readonly Lazy<AudioClip> bark = Cache(BarkSound.Make);
     static readonly Lazy<AudioClip>[] decor = Enumerable.Range(0, DecorSounds.Count).Select(k => Cache(() => DecorSounds.Make((DecorKind)k))).ToArray();
     static readonly Lazy<AudioClip> boardMusic = Cache(() => TrackRenderer.Render(TrackCatalog.Board()));
-    static readonly Lazy<AudioClip>[] playerTracks = Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(i => Cache(() => TrackRenderer.Render(TrackCatalog.Player(i)))).ToArray();
+    static readonly Lazy<AudioClip>[] playerTracks = Tracks(TrackCatalog.PlayerTrackCount, TrackCatalog.Player);
+    static readonly Lazy<AudioClip>[] truvikTracks = Tracks(TrackCatalog.TruvikTrackCount, TrackCatalog.Truvik);
 
     /// <summary>The short sound of a found character; each seed gives its own pitch, timbre and shape.</summary>
     public static AudioClip FindSound(int seed) => findSounds.GetOrAdd(seed, s => Cache(() => FindSounds.Make(s))).Value;
@@ -35,6 +37,7 @@ public static class ZektAudio
     public static AudioClip Click => click.Value;
     public static AudioClip Toggle => toggle.Value;
     public static AudioClip TitleJingle => titleJingle.Value;
+    public static AudioClip TruvikTitleJingle => truvikTitleJingle.Value;
     public static AudioClip Fanfare => fanfare.Value;
     public static AudioClip Bark => bark.Value;
 
@@ -54,14 +57,7 @@ public static class ZektAudio
     public static AudioClip BoardMusic => boardMusic.Value;
 
     /// <summary>The four tracks of the shared music player, rendered side by side on first use.</summary>
-    public static IReadOnlyList<AudioClip> PlayerTracks
-    {
-        get
-        {
-            Parallel.ForEach(playerTracks, track => _ = track.Value);
-            return playerTracks.Select(t => t.Value).ToArray();
-        }
-    }
+    public static IReadOnlyList<AudioClip> PlayerTracks => SideBySide(playerTracks);
 
     /// <summary>
     /// The shared player's tracks, rendering in the background from the first call on; later calls get
@@ -69,25 +65,48 @@ public static class ZektAudio
     /// </summary>
     public static IReadOnlyList<Task<AudioClip>> PlayerTracksInBackground => playerTracksInBackground.Value;
 
+    /// <summary>Number of TRUVIK's own tracks.</summary>
+    public const int TruvikTrackCount = TrackCatalog.TruvikTrackCount;
+
+    /// <summary>One of TRUVIK's tracks, 0 to <see cref="TruvikTrackCount"/> - 1, rendered on first use.</summary>
+    public static AudioClip TruvikTrack(int index)
+    {
+        if (index < 0 || index >= truvikTracks.Length)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"TRUVIK's tracks go from 0 to {truvikTracks.Length - 1}.");
+        return truvikTracks[index].Value;
+    }
+
+    /// <summary>TRUVIK's tracks, rendered side by side on first use.</summary>
+    public static IReadOnlyList<AudioClip> TruvikTracks => SideBySide(truvikTracks);
+
+    /// <summary>
+    /// TRUVIK's tracks, rendering in the background from the first call on; later calls get the same
+    /// tasks. They share the same two cores as the player's tracks.
+    /// </summary>
+    public static IReadOnlyList<Task<AudioClip>> TruvikTracksInBackground => truvikTracksInBackground.Value;
+
     const int BackgroundCores = 2;
 
-    static readonly Lazy<Task<AudioClip>[]> playerTracksInBackground = new(() =>
-    {
-        // A renderer spreads its notes over the scheduler it runs on, so this one bounds them all.
-        var few = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundCores).ConcurrentScheduler;
-        return playerTracks.Select(track => Task.Factory.StartNew(() => track.Value, CancellationToken.None, TaskCreationOptions.None, few)).ToArray();
-    });
+    // A renderer spreads its notes over the scheduler it runs on, so this one bounds them all.
+    static readonly TaskScheduler fewCores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundCores).ConcurrentScheduler;
 
-    /// <summary>Every track, board music first, rendered side by side.</summary>
-    public static IReadOnlyList<AudioClip> AllTracks
+    static readonly Lazy<Task<AudioClip>[]> playerTracksInBackground = InBackground(playerTracks);
+    static readonly Lazy<Task<AudioClip>[]> truvikTracksInBackground = InBackground(truvikTracks);
+
+    static Lazy<Task<AudioClip>[]> InBackground(Lazy<AudioClip>[] tracks) => new(() =>
+        tracks.Select(track => Task.Factory.StartNew(() => track.Value, CancellationToken.None, TaskCreationOptions.None, fewCores)).ToArray());
+
+    /// <summary>Every track, board music first, then the player's and TRUVIK's, rendered side by side.</summary>
+    public static IReadOnlyList<AudioClip> AllTracks => SideBySide(playerTracks.Prepend(boardMusic).Concat(truvikTracks).ToArray());
+
+    static IReadOnlyList<AudioClip> SideBySide(Lazy<AudioClip>[] tracks)
     {
-        get
-        {
-            var all = playerTracks.Prepend(boardMusic).ToArray();
-            Parallel.ForEach(all, track => _ = track.Value);
-            return all.Select(t => t.Value).ToArray();
-        }
+        Parallel.ForEach(tracks, track => _ = track.Value);
+        return tracks.Select(t => t.Value).ToArray();
     }
+
+    static Lazy<AudioClip>[] Tracks(int count, Func<int, TrackStyle> style) =>
+        Enumerable.Range(0, count).Select(i => Cache(() => TrackRenderer.Render(style(i)))).ToArray();
 
     /// <summary>
     /// Starts rendering every sound and track in the background, so that a later request finds
@@ -98,7 +117,7 @@ public static class ZektAudio
         _ = AllTracks;
         Parallel.Invoke(
             () => _ = Bomb(true), () => _ = Bomb(false), () => _ = Coin(false), () => _ = Coin(true),
-            () => _ = Click, () => _ = Toggle, () => _ = TitleJingle, () => _ = Fanfare, () => _ = Bark,
+            () => _ = Click, () => _ = Toggle, () => _ = TitleJingle, () => _ = TruvikTitleJingle, () => _ = Fanfare, () => _ = Bark,
             () => { for (int k = 0; k < DecorCount; k++) _ = Decor(k); });
     });
 

@@ -71,12 +71,32 @@ public sealed class CacheAndExportTests : IDisposable
     public void Export_writes_the_pictures_sheets_and_sprites_as_png()
     {
         ArtExport.ExportAll(dir);
-        foreach (string name in new[] { "picture1-preview.png", "picture11-crop.png", "characters.png", "secret-figures.png", "title.png", "sprites.png", "interface.png", "bombRed.png", "uiIconQuit.png" })
+        foreach (string name in new[] { "picture1-preview.png", "picture11-crop.png", "characters.png", "secret-figures.png", "title.png", "sprites.png", "interface.png", "bombRed.png", "uiIconQuit.png", "truvik-characters.png", "truvik-title.png" })
             Assert.True(File.Exists(Path.Combine(dir, name)), name);
         using SKBitmap sheet = SKBitmap.Decode(Path.Combine(dir, "characters.png"));
         Assert.Equal(10 * CharacterArt.ImageSize, sheet.Width);
         Assert.Equal(8 * CharacterArt.ImageSize, sheet.Height);
         using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
         Assert.Equal(ArtExport.CropWidth, crop.Width);
+
+        // A row per backdrop and tint, a half-size cell per figure, each cell's corner its backdrop.
+        using SKBitmap onBackdrops = SKBitmap.Decode(Path.Combine(dir, "truvik-characters-on-backgrounds.png"));
+        int cell = CharacterArt.ImageSize / 2, tints = ArtExport.TruvikTints.Length;
+        Assert.Equal(ArtExport.TruvikBackdropSeeds.Count() * cell, onBackdrops.Width);
+        Assert.Equal(ArtExport.TruvikBackdrops.Length * tints * cell, onBackdrops.Height);
+        for (int row = 0; row < ArtExport.TruvikBackdrops.Length * tints; row++)
+            Assert.Equal(Pixel(ArtExport.TruvikBackdrops[row / tints]), onBackdrops.GetPixel(onBackdrops.Width - 1, row * cell));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 255, 255, 255, 0, 1, 1, 1, 0, 0, 0)]
+    [InlineData(0, 0, 0, 255, 255, 255, 255, 0.6f, 0.6f, 1, 153, 153, 255)]
+    [InlineData(128, 128, 128, 0, 0, 0, 255, 1, 1, 1, 0, 0, 0)]
+    [InlineData(255, 0, 255, 200, 100, 50, 128, 1, 1, 1, 227, 50, 152)]
+    [InlineData(255, 255, 255, 100, 200, 40, 255, 0.6f, 0.6f, 1, 60, 120, 40)]
+    public void A_sprite_pixel_is_tinted_then_blended_over_its_backdrop(byte br, byte bg, byte bb, byte r, byte g, byte b, byte a, float tr, float tg, float tb, byte er, byte eg, byte eb)
+    {
+        Color32 result = ContactSheet.Composite(new Color32(br, bg, bb, 255), new Color32(r, g, b, a), new Color(tr, tg, tb));
+        Assert.Equal(new Color32(er, eg, eb, 255), result);
     }
 }

@@ -21,13 +21,18 @@ public class CharacterTests
     public void A_character_has_the_same_bytes_on_every_run()
     {
         Assert.Equal(CharacterArt.Texture(17).pixelBuffer, CharacterArt.Texture(17).pixelBuffer);
+        Assert.Equal(CharacterArt.Texture(17, CharacterSet.Truvik).pixelBuffer, CharacterArt.Texture(17, CharacterSet.Truvik).pixelBuffer);
         Assert.Equal(SecretFigureArt.Texture(3).pixelBuffer, SecretFigureArt.Texture(3).pixelBuffer);
     }
 
-    [Fact]
-    public void Eighty_characters_all_differ_from_each_other()
+    static CharacterSet Set(bool truvik) => truvik ? CharacterSet.Truvik : CharacterSet.Zekt;
+
+    [Theory]
+    [InlineData(false, 80)]
+    [InlineData(true, ZektArt.TruvikCharacterCount)]
+    public void The_characters_of_a_set_all_differ_from_each_other(bool truvik, int count)
     {
-        Color32[][] images = Enumerable.Range(0, 80).Select(s => CharacterArt.Texture(s).pixelBuffer).ToArray();
+        Color32[][] images = Enumerable.Range(0, count).Select(s => CharacterArt.Texture(s, Set(truvik)).pixelBuffer).ToArray();
         int n = images[0].Length;
         for (int i = 0; i < images.Length; i++)
             for (int j = i + 1; j < images.Length; j++)
@@ -43,21 +48,66 @@ public class CharacterTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(41)]
-    [InlineData(79)]
-    public void A_character_stands_about_a_third_of_a_unit_tall_on_a_clear_background(int seed)
+    [InlineData(false, 0)]
+    [InlineData(false, 41)]
+    [InlineData(false, 79)]
+    [InlineData(true, 0)]
+    [InlineData(true, 28)]
+    [InlineData(true, ZektArt.TruvikCharacterCount - 1)]
+    public void A_character_stands_about_a_third_of_a_unit_tall_on_a_clear_background(bool truvik, int seed)
     {
-        Sprite sprite = ZektArt.Character(seed);
+        Sprite sprite = truvik ? ZektArt.TruvikCharacter(seed) : ZektArt.Character(seed);
         Texture2D t = sprite.texture;
         Assert.Equal(new Vector2(t.width / 2f, t.height / 2f), sprite.pivot);
         // Sharper than the picture, so it stays crisp where the outro flies it close to the camera.
         Assert.Equal(2 * PictureBuilder.PixelsPerUnit, sprite.pixelsPerUnit);
-        Assert.Equal(0, t.GetPixel32(0, 0).a);
-        Assert.Equal(0, t.GetPixel32(t.width - 1, t.height - 1).a);
+        // Nothing of the figure, its edge or its shadow is cut off by the image border.
+        for (int i = 0; i < t.width; i++)
+            Assert.All(new[] { t.GetPixel32(i, 0), t.GetPixel32(i, t.height - 1), t.GetPixel32(0, i), t.GetPixel32(t.width - 1, i) }, c => Assert.Equal(0, c.a));
         Assert.Equal(255, t.GetPixel32(t.width / 2, t.height / 2).a);
         float height = OpaqueBox(t).height / sprite.pixelsPerUnit;
         Assert.InRange(height, 0.28f, 0.42f);
+    }
+
+    /// <summary>
+    /// Computed pictures may be black, grey, white or one strong colour, and the board may tint a figure bluer: wherever the
+    /// figure's silhouette meets the picture, a pixel that clearly differs from it must lie within a few pixels inside.
+    /// </summary>
+    [Fact]
+    public void Every_truvik_character_stands_out_all_round_on_any_flat_backdrop_under_either_tint()
+    {
+        const int reach = 6;
+        const double contrast = 120;
+        var backdrops = ArtExport.TruvikBackdrops.Concat(new Color32[] { new(0, 0, 255, 255), new(255, 230, 0, 255), new(20, 30, 90, 255), new(0, 200, 120, 255) }).ToArray();
+        for (int seed = 0; seed < ZektArt.TruvikCharacterCount; seed++)
+        {
+            Texture2D t = CharacterArt.Texture(seed, CharacterSet.Truvik);
+            int w = t.width, h = t.height;
+            bool In(int x, int y) => x >= 0 && y >= 0 && x < w && y < h && t.pixelBuffer[y * w + x].a >= 128;
+            var rim = new List<(int x, int y)>();
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                    if (In(x, y) && !(In(x - 1, y) && In(x + 1, y) && In(x, y - 1) && In(x, y + 1))) rim.Add((x, y));
+            foreach (Color32 backdrop in backdrops)
+                foreach (Color tint in ArtExport.TruvikTints)
+                {
+                    var stands = new bool[w * h];
+                    for (int i = 0; i < stands.Length; i++)
+                    {
+                        Color32 c = ContactSheet.Composite(backdrop, t.pixelBuffer[i], tint);
+                        int dr = c.r - backdrop.r, dg = c.g - backdrop.g, db = c.b - backdrop.b;
+                        stands[i] = t.pixelBuffer[i].a >= 128 && Math.Sqrt(dr * dr + dg * dg + db * db) >= contrast;
+                    }
+                    int lost = rim.Count(p =>
+                    {
+                        for (int dy = -reach; dy <= reach; dy++)
+                            for (int dx = -reach; dx <= reach; dx++)
+                                if (dx * dx + dy * dy <= reach * reach && In(p.x + dx, p.y + dy) && stands[(p.y + dy) * w + p.x + dx]) return false;
+                        return true;
+                    });
+                    Assert.True(lost == 0, $"figure {seed} on {backdrop} tinted ({tint.r}, {tint.g}, {tint.b}) blends in at {lost} of {rim.Count} rim pixels");
+                }
+        }
     }
 
     [Fact]
@@ -74,6 +124,11 @@ public class CharacterTests
     public void Sprites_are_made_once_and_shared()
     {
         Assert.Same(ZektArt.Character(3), ZektArt.Character(3));
+        Assert.Same(ZektArt.TruvikCharacter(3), ZektArt.TruvikCharacter(3));
+        Assert.NotSame(ZektArt.Character(3), ZektArt.TruvikCharacter(3));
+        Assert.Same(ZektArt.TruvikTitle(), ZektArt.TruvikTitle());
+        Assert.Equal(ZektArt.Title().texture.width, ZektArt.TruvikTitle().texture.width);
+        Assert.NotEqual(ZektArt.Title().texture.pixelBuffer, ZektArt.TruvikTitle().texture.pixelBuffer);
         Assert.Same(ZektArt.Bomb(true), ZektArt.Bomb(true));
         Assert.NotSame(ZektArt.Bomb(true), ZektArt.Bomb(false));
         Assert.Equal(DogArt.FrameCount, ZektArt.DogWalk(true).Length);

@@ -25,4 +25,21 @@ public class LetteringTests
         SKColor middle = i.GetPixel(30, 30 + 20);
         Assert.True(middle.Alpha == 255 && middle.Red > 200, $"the dot's middle is {middle}");
     }
+
+    [Theory]
+    [InlineData('T')]
+    [InlineData('R')]
+    [InlineData('U')]
+    [InlineData('V')]
+    [InlineData('I')]
+    [InlineData('K')]
+    public void Every_title_letter_is_drawn(char letter)
+    {
+        using SKBitmap image = Render(letter.ToString(), 0.24f);
+        int ink = 0;
+        for (int y = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++)
+                if (image.GetPixel(x, y).Alpha > 200) ink++;
+        Assert.True(ink > 1500, $"{letter} has only {ink} inked pixels");
+    }
 }

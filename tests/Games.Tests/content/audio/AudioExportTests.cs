@@ -13,8 +13,9 @@ public class AudioExportTests
         try
         {
             var files = AudioExport.ExportAll(dir);
-            Assert.Equal(AudioExport.ExportedFindSounds + 9 + ZektAudio.DecorCount + 5, files.Count);
+            Assert.Equal(AudioExport.ExportedFindSounds + 10 + ZektAudio.DecorCount + 5 + ZektAudio.TruvikTrackCount, files.Count);
             Assert.Contains("music_picture_walk.wav", files);
+            Assert.Contains("truvik_title_jingle.wav", files);
             Assert.All(files, f => Assert.True(File.Exists(Path.Combine(dir, f)), f));
 
             byte[] coin = File.ReadAllBytes(Path.Combine(dir, "coin.wav"));
@@ -28,6 +29,17 @@ public class AudioExportTests
             int loudest = Array.IndexOf(clip.samples, clip.samples.MaxBy(Math.Abs));
             short stored = BitConverter.ToInt16(coin, 44 + 2 * loudest);
             Assert.Equal(Math.Round(clip.samples[loudest] * 32767f), stored);
+
+            // A TRUVIK track as written: over a minute of stereo at -1 dBFS peak and music loudness.
+            var track = ZektAudio.TruvikTrack(0);
+            byte[] wav = File.ReadAllBytes(Path.Combine(dir, "music_plasma_drift.wav"));
+            Assert.Equal(2, BitConverter.ToInt16(wav, 22));
+            var samples = new float[(wav.Length - 44) / 2];
+            for (int i = 0; i < samples.Length; i++) samples[i] = BitConverter.ToInt16(wav, 44 + 2 * i) / 32767f;
+            Assert.Equal(track.samples.Length, samples.Length);
+            Assert.InRange(samples.Length / 2 / 44100f, 60f, 120f);
+            Assert.InRange(20 * Math.Log10(samples.Max(Math.Abs)), -1.1, -0.9);
+            Assert.InRange(MusicTests.RmsDecibels(samples), -16, -12);
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Tests.Content.Audio;
@@ -6,13 +7,18 @@ public class MusicTests
 {
     static IReadOnlyList<AudioClip> Tracks => ZektAudio.AllTracks;
 
+    static readonly TrackStyle[] Styles = new[] { TrackCatalog.Board() }
+        .Concat(Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(TrackCatalog.Player))
+        .Concat(Enumerable.Range(0, TrackCatalog.TruvikTrackCount).Select(TrackCatalog.Truvik)).ToArray();
+
     [Fact]
-    public void ThereAreFiveNamedStereoTracksOfAtLeastAMinute()
+    public void EveryTrackIsANamedStereoTrackOfAtLeastAMinute()
     {
-        Assert.Equal(5, Tracks.Count);
+        Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount, Tracks.Count);
         Assert.Equal(4, ZektAudio.PlayerTracks.Count);
         Assert.Same(ZektAudio.BoardMusic, Tracks[0]);
-        Assert.Equal(5, Tracks.Select(t => t.name).Distinct().Count());
+        Assert.Equal(ZektAudio.TruvikTracks, Tracks.TakeLast(ZektAudio.TruvikTrackCount));
+        Assert.Equal(Tracks.Count, Tracks.Select(t => t.name).Distinct().Count());
         Assert.All(Tracks, t =>
         {
             Assert.True(t.length >= 60f, $"{t.name} lasts {t.length} s");
@@ -21,13 +27,22 @@ public class MusicTests
         });
     }
 
+    /// <summary>Loudness in decibels of full scale over the whole clip.</summary>
+    public static double RmsDecibels(IReadOnlyList<float> samples)
+    {
+        double sum = 0;
+        foreach (float s in samples) sum += s * s;
+        return 10 * Math.Log10(sum / samples.Count);
+    }
+
     [Fact]
-    public void EveryTrackPeaksAtMinusOneDecibelAndNeverPassesFullScale()
+    public void EveryTrackPeaksAtMinusOneDecibelNeverPassesFullScaleAndIsAsLoudAsTheOthers()
     {
         Assert.All(Tracks, t =>
         {
             Assert.True(t.samples.All(float.IsFinite), t.name + " has invalid samples");
             Assert.InRange(Levels.Peak(t.samples), 0.88f, 0.90f);
+            Assert.InRange(RmsDecibels(t.samples), -16, -12);
         });
     }
 
@@ -48,8 +63,8 @@ public class MusicTests
     [Fact]
     public void TracksHaveTheirOwnTempoAndAreNotSilentForLong()
     {
-        var styles = new[] { TrackCatalog.Board() }.Concat(Enumerable.Range(0, 4).Select(TrackCatalog.Player)).ToList();
-        Assert.Equal(5, styles.Select(s => s.Tempo).Distinct().Count());
+        Assert.Equal(Styles.Length, Styles.Select(s => s.Tempo).Distinct().Count());
+        Assert.Equal(Styles.Length, Tracks.Count);
         Assert.All(Tracks, t =>
         {
             // Loudness in half-second windows: music plays all the way through.
@@ -70,6 +85,38 @@ public class MusicTests
         var second = TrackRenderer.Render(TrackCatalog.Player(0));
         Assert.Equal(first.samples, second.samples);
         Assert.Equal(ZektAudio.PlayerTracks[0].samples, first.samples);
+    }
+
+    [Fact]
+    public async Task TruviksTracksComeSinglyTogetherOrInTheBackgroundAsTheSameClips()
+    {
+        var background = ZektAudio.TruvikTracksInBackground;
+        Assert.Same(background, ZektAudio.TruvikTracksInBackground);
+        var rendered = await Task.WhenAll(background);
+        Assert.Equal(ZektAudio.TruvikTrackCount, rendered.Length);
+        for (int i = 0; i < rendered.Length; i++)
+        {
+            Assert.Same(ZektAudio.TruvikTrack(i), rendered[i]);
+            Assert.Same(ZektAudio.TruvikTracks[i], rendered[i]);
+        }
+        Assert.DoesNotContain(rendered, t => ZektAudio.PlayerTracks.Contains(t));
+        foreach (int outside in new[] { -1, ZektAudio.TruvikTrackCount })
+            Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.TruvikTrack(outside));
+    }
+
+    /// <summary>Each bar of a sequenced track runs its chord's tones up over two octaves, a sixteenth each.</summary>
+    [Fact]
+    public void ASequencePlaysTheBarsChordToneByToneInSixteenths()
+    {
+        var style = Styles.First(s => s.Harmony == HarmonyStyle.Sequence);
+        var arrangement = Composer.Compose(style);
+        int chord = style.Chords[style.Form[0]][1];
+        int[] voicing = style.Key.Voicing(chord, style.Sevenths, style.ChordLow);
+        var bar = arrangement.Chords.Where(n => n.Beat >= 4 && n.Beat < 8).OrderBy(n => n.Beat).ToList();
+        Assert.Equal(Enumerable.Range(0, 16).Select(i => 4 + i * 0.25), bar.Select(n => n.Beat));
+        Assert.All(bar, n => Assert.Contains(voicing, v => (n.Midi - v) % 12 == 0));
+        Assert.Equal(voicing, bar.Take(voicing.Length).Select(n => n.Midi));
+        Assert.Equal(voicing[0] + 12, bar[voicing.Length].Midi);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public class SoundEffectTests
         yield return new object[] { "click", (Func<AudioClip>)(() => ZektAudio.Click) };
         yield return new object[] { "toggle", (Func<AudioClip>)(() => ZektAudio.Toggle) };
         yield return new object[] { "title", (Func<AudioClip>)(() => ZektAudio.TitleJingle) };
+        yield return new object[] { "TRUVIK title", (Func<AudioClip>)(() => ZektAudio.TruvikTitleJingle) };
         yield return new object[] { "fanfare", (Func<AudioClip>)(() => ZektAudio.Fanfare) };
         yield return new object[] { "bark", (Func<AudioClip>)(() => ZektAudio.Bark) };
         foreach (var kind in Enum.GetValues<DecorKind>())
@@ -84,9 +85,11 @@ public class SoundEffectTests
     }
 
     [Fact]
-    public void TheTitleJingleIsTwoToThreeSecondsAndTheFanfareThreeToFour()
+    public void TheTitleJinglesAreTwoToThreeSecondsAndTheFanfareThreeToFour()
     {
         Assert.InRange(ZektAudio.TitleJingle.length, 2f, 3f);
+        Assert.InRange(ZektAudio.TruvikTitleJingle.length, 2f, 3f);
+        Assert.NotEqual(ZektAudio.TitleJingle.name, ZektAudio.TruvikTitleJingle.name);
         Assert.InRange(ZektAudio.Fanfare.length, 3f, 4f);
         Assert.Equal(2, ZektAudio.Fanfare.channels);
     }

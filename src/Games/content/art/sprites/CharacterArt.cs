@@ -13,15 +13,16 @@ public static class CharacterArt
     public const int ImageSize = 256;
     const float Ppu = 2 * PictureBuilder.PixelsPerUnit;
 
-    static readonly SKColor[] Accents = { Ink.Hex(0xffd23f), Ink.Hex(0xe63946), Ink.Hex(0x3a86ff), Ink.Hex(0xffffff), Ink.Hex(0x2b2d42), Ink.Hex(0x06d6a0), Ink.Hex(0xff8fab), Ink.Hex(0xf77f00) };
+    public static Texture2D Texture(int seed) => Texture(seed, CharacterSet.Zekt);
 
-    public static Texture2D Texture(int seed)
+    public static Texture2D Texture(int seed, CharacterSet set)
     {
-        var r = new ArtRandom(0xC4A2L * 1000003L + seed);
-        float hue = (seed * 137.508f) % 360f;
+        int drawn = set.FirstSeed + seed;
+        var r = new ArtRandom(set.Salt * 1000003L + drawn);
+        float hue = (drawn * 137.508f) % 360f;
         var look = new Look
         {
-            body = Ink.Hsv(hue, r.Range(0.45f, 0.8f), r.Range(0.75f, 0.95f)),
+            body = Ink.Hsv(hue, r.Range(set.BodySaturation.min, set.BodySaturation.max), r.Range(set.BodyValue.min, set.BodyValue.max)),
             shape = r.Int(0, 5),
             width = r.Range(0.85f, 1.15f),
             eyes = r.Int(0, 4),
@@ -30,20 +31,30 @@ public static class CharacterArt
             neck = r.Int(0, 4),
             extra = r.Int(0, 5),
             ears = r.Int(0, 3),
-            accent = r.Pick(Accents),
+            accent = r.Pick(set.Accents),
             accent2 = Ink.Hsv(hue + 150 + r.Range(-30, 30), 0.7f, 0.85f),
             pattern = r.Int(0, 3),
+            halo = set.Halo,
         };
-        return SpriteCanvas.Draw($"character{seed}", ImageSize, ImageSize, Ppu, p => DrawFigure(p, look));
+        Texture2D texture = SpriteCanvas.Draw($"{set.Name}{seed}", ImageSize, ImageSize, Ppu, p =>
+        {
+            p.canvas.Translate(0, set.Lift);
+            DrawFigure(p, look);
+        });
+        if (set.Edge is { } edge) FindableEdge.Apply(texture, edge);
+        return texture;
     }
 
-    public static Sprite Sprite(int seed) => SpriteCanvas.Sprite(Texture(seed), Ppu);
+    public static Sprite Sprite(int seed) => Sprite(seed, CharacterSet.Zekt);
+
+    public static Sprite Sprite(int seed, CharacterSet set) => SpriteCanvas.Sprite(Texture(seed, set), Ppu);
 
     struct Look
     {
         public SKColor body, accent, accent2;
         public int shape, eyes, mouth, hat, neck, extra, ears, pattern;
         public float width;
+        public bool halo;
     }
 
     /// <summary>Units: the figure stands on y = 0.17 and reaches up to about y = -0.18.</summary>
@@ -55,7 +66,8 @@ public static class CharacterArt
         silhouette.AddPath(body);
         silhouette.AddRoundRect(new SKRect(-w * 0.7f, bottom - 0.02f, -w * 0.1f, bottom + 0.035f), 0.015f, 0.015f);
         silhouette.AddRoundRect(new SKRect(w * 0.1f, bottom - 0.02f, w * 0.7f, bottom + 0.035f), 0.015f, 0.015f);
-        using (SKPath all = Painter.Merge(silhouette)) SpriteCanvas.Halo(p, all, 0.03f);
+        if (k.halo)
+            using (SKPath all = Painter.Merge(silhouette)) SpriteCanvas.Halo(p, all, 0.03f);
 
         SKColor feet = Ink.Darker(k.body, 0.45f);
         p.RoundRect(-w * 0.7f, bottom - 0.02f, w * 0.6f, 0.05f, 0.02f, feet, 0.15f);

@@ -39,6 +39,20 @@ public static class Lettering
             case 'E': L(0.62f, 0, 0, 0, 0, 1, 0.62f, 1); L(0, 0.5f, 0.5f, 0.5f); return 0.62f;
             case 'K': L(0, 0, 0, 1); L(0.66f, 0, 0.02f, 0.58f); L(0.22f, 0.42f, 0.68f, 1); return 0.68f;
             case 'T': L(0, 0, 0.72f, 0); L(0.36f, 0, 0.36f, 1); return 0.72f;
+            case 'R':
+                L(0, 1, 0, 0, 0.36f, 0);
+                b.CubicTo(x + 0.68f, 0, x + 0.68f, 0.52f, x + 0.36f, 0.52f);
+                b.LineTo(x, 0.52f);
+                L(0.3f, 0.52f, 0.64f, 1);
+                return 0.64f;
+            case 'U':
+                b.MoveTo(x, 0);
+                b.LineTo(x, 0.6f);
+                b.CubicTo(x, 1.13f, x + 0.66f, 1.13f, x + 0.66f, 0.6f);
+                b.LineTo(x + 0.66f, 0);
+                return 0.66f;
+            case 'V': L(0, 0, 0.35f, 1, 0.7f, 0); return 0.7f;
+            case 'I': L(0, 0, 0, 1); return 0.02f;
             case 'F': L(0.6f, 0, 0, 0, 0, 1); L(0, 0.5f, 0.48f, 0.5f); return 0.6f;
             // The dot is a very short stroke: a stroked tiny circle leaves a hole in its middle.
             case 'i': L(0, 0.45f, 0, 1); L(0, 0.19f, 0, 0.21f); return 0.02f;
