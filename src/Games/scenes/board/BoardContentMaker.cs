@@ -76,7 +76,7 @@ public static class BoardContentMaker
         content.effect = ZektArt.FindSparkle();
         content.coin = ZektArt.Coin();
         content.title = ZektArt.Title();
-        content.truvikBadge = ZektArt.Title();
+        content.truvikBadge = ZektArt.TruvikTitle();
         // Likewise the shop's dog and icon, drawn once and shared.
         _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
         foreach (var icon in BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);

@@ -18,19 +18,19 @@ public static class TruvikContentMaker
     {
         var content = new BoardContent { level = Level, pictureSize = new Vector2(PictureSide, PictureSide) };
         Parallel.Invoke(() => AddSprites(content), () => AddSounds(content));
-        content.playerTracks = Tracks();
+        content.playerTracks = ZektAudio.TruvikTracksInBackground.ToList();
         return content;
     }
 
     static void AddSprites(BoardContent content)
     {
-        for (int i = 0; i < CharacterCount; i++) content.characters.Add(Character(i));
+        for (int i = 0; i < CharacterCount; i++) content.characters.Add(ZektArt.TruvikCharacter(i));
         content.redBomb = ZektArt.Bomb(true);
         content.blackBomb = ZektArt.Bomb(false);
         content.arrow = ZektArt.Arrow();
         content.hintFrame = ZektArt.HintFrame();
         content.effect = ZektArt.FindSparkle();
-        content.title = Title();
+        content.title = ZektArt.TruvikTitle();
         _ = ZektArt.Icon(InterfaceIcon.Shop);
         foreach (var icon in Interface.BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);
     }
@@ -40,19 +40,12 @@ public static class TruvikContentMaker
         for (int i = 0; i < CharacterCount; i++) content.findSounds.Add(ZektAudio.FindSound(SoundSeed(i)));
         content.redBombSound = ZektAudio.Bomb(true);
         content.blackBombSound = ZektAudio.Bomb(false);
-        content.titleJingle = TitleJingle();
+        content.titleJingle = ZektAudio.TruvikTitleJingle;
         _ = (ZektAudio.Click, ZektAudio.Toggle);
     }
 
+    /// <summary>The find sounds of the TRUVIK set, apart from those of the ZEKT levels.</summary>
     static int SoundSeed(int i) => 7000 + i;
 
-    const int CharacterCount = 60;
-
-    static Sprite Character(int i) => ZektArt.Character(7000 + i);
-
-    static Sprite Title() => ZektArt.Title();
-
-    static AudioClip TitleJingle() => ZektAudio.TitleJingle;
-
-    static List<Task<AudioClip>> Tracks() => ZektAudio.PlayerTracksInBackground.ToList();
+    const int CharacterCount = ZektArt.TruvikCharacterCount;
 }
