@@ -6,10 +6,10 @@ namespace Zekt.Games.Scenes.Board;
 public static partial class BoardSceneBuilder
 {
     /// <summary>Width of the TRUVIK button in the title's units, where the banner is 7.4 wide.</summary>
-    const float TruvikButtonWidth = 2.6f;
+    const float TruvikButtonWidth = 1.5f;
 
     /// <summary>
-    /// The TRUVIK button on the title, under the level number: it fades with the title and is there
+    /// The TRUVIK button on the title, right of the level number and clear of the explanation bar: it fades with the title and is there
     /// only once TRUVIK is earned.
     /// </summary>
     static void BuildTruvikLaunch(Sprite badge, GameObject title)
@@ -17,7 +17,7 @@ public static partial class BoardSceneBuilder
         if (badge == null) return;
         var button = new GameObject("LaunchTRUVIK");
         button.transform.SetParent(title.transform, false);
-        button.transform.localPosition = new Vector3(0, -2.25f, -0.02f);
+        button.transform.localPosition = new Vector3(2.8f, -1.42f, -0.02f);
         float width = badge.bounds.size.x;
         float fit = width > 0 ? TruvikButtonWidth / width : 1f;
         button.transform.localScale = new Vector3(fit, fit, 1);
