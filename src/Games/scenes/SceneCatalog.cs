@@ -13,5 +13,6 @@ public static class SceneCatalog
         r.Register(Sandbox, SandboxScene.Build);
         BoardScenes.Register(r);
         OutroScenes.Register(r);
+        OutroScenes.RegisterTruvik(r);
     }
 }
