@@ -8,7 +8,7 @@ namespace Zekt.Games.OutroCredits;
 /// </summary>
 public sealed class CreditsMusic : MonoBehaviour
 {
-    public ShowCredits credits;
+    public CreditsScreen credits;
     public AudioSource music;
 
     public override void OnEnable()

@@ -1,11 +1,13 @@
 namespace Zekt.Games.OutroCredits;
 
-/// <summary>The text lines of the ZEKT outro and credits. The names are the project's roles.</summary>
+/// <summary>The text lines of the ZEKT and TRUVIK outros and credits. The names are the project's roles.</summary>
 public static class OutroLines
 {
     public const string FullTitle = "The Great Hidden Picture Hunt";
     public const string Team = "The ZEKT team";
     public const string FontAddress = "openfontlicense.org";
+    public const string TruvikFullTitle = "Hidden Pictures, Computed Anew";
+    public const string TruvikTeam = "The TRUVIK team";
 
     public static readonly string[] Zekt =
     {
@@ -37,5 +39,33 @@ public static class OutroLines
         "Development, sounds, main gameplay", Team,
         "Sounds by", "The ZEKT sound team",
         "Special Thanks to", "The open font community\n" + FontAddress,
+    };
+
+    public static readonly string[] Truvik =
+    {
+        "Well Done!\nThank you for playing",
+        "GAMEMODEUNLOCKED",
+        "TRUVIK\n" + TruvikFullTitle + "\nA Game by\n" + TruvikTeam,
+        "Graphics by\n" + TruvikTeam,
+        "Testing, gameplay ideas, drums\nThe TRUVIK testers",
+        "Music by\nThe TRUVIK composers\nThe TRUVIK band\nThe TRUVIK drummers\nThe TRUVIK synthesiser",
+        "Font\nQuicksand\nLeague Spartan\nby their font authors\n" + FontAddress,
+        "Special Thanks to\nThe open font community\n" + FontAddress,
+        "Thank you for playing",
+    };
+
+    /// <summary>TRUVIK credits: title, name, title, name, …</summary>
+    public static readonly string[] TruvikCredits =
+    {
+        "TRUVIK", TruvikFullTitle.Replace(", ", ",\n"),
+        "A Game by", TruvikTeam + "\n(Dev & gameplay)",
+        "Graphics by", "Nobody ;)",
+        "Testing, gameplay ideas", "The TRUVIK testers",
+        "Music by", "The TRUVIK composers",
+        "Music by", "The TRUVIK band",
+        "Music by", "The TRUVIK drummers",
+        "Music by", "The TRUVIK synthesiser",
+        "Font", "Quicksand\nLeague Spartan by\ntheir font authors\n" + FontAddress,
+        "Special Thanks to", "My family and friends",
     };
 }

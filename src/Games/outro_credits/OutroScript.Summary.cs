@@ -7,14 +7,11 @@ namespace Zekt.Games.OutroCredits;
 public partial class OutroScript
 {
     /// <summary>Builds the mode-unlocked and secret-figure lines and settles the run's times once.</summary>
-    internal void completeStrings()
+    internal override void completeStrings()
     {
-        int m = StoredValue.intOr(Keys.lastModeFinished, 0);
+        int m = finishedMode;
         bool firstFinish = !LocalSave.HasFloatKey(Keys.bestTimeSpent(m));
-        LoadTimeSpent(m);
-        gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nCheck the start page!\n" : "")
-                           + "You finished the mode in " + DurationText.Of(allTimeSpent);
-        gameModeUnlocked += isBestTime ? "\nNew best time!" : "\nBest time is " + DurationText.Of(bestTimeSpent);
+        gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nCheck the start page!\n" : "") + timeSummary(m);
         if (m == 3)
         {
             float s = StoredValue.floatOr(Keys.currentTimeAllocated, 0f);
@@ -52,22 +49,5 @@ public partial class OutroScript
     {
         int reached = StoredValue.intOr(Keys.modeFinished, 0);
         return firstFinish && reached == m + 1 && m <= 3;
-    }
-
-    internal void LoadTimeSpent(int currentGameMode)
-    {
-        int m = currentGameMode;
-        if (LocalSave.HasFloatKey(Keys.allTimeSpent(m))) allTimeSpent = LocalSave.GetFloat(Keys.allTimeSpent(m));
-        if (LocalSave.HasFloatKey(Keys.bestTimeSpent(m))) bestTimeSpent = LocalSave.GetFloat(Keys.bestTimeSpent(m));
-        if (allTimeSpent < bestTimeSpent)
-        {
-            isBestTime = true;
-            bestTimeSpent = allTimeSpent;
-        }
-        if (LocalSave.HasFloatKey(Keys.absAllTimeSpent(m))) absAllTimeSpent = LocalSave.GetFloat(Keys.absAllTimeSpent(m));
-        LocalSave.SetFloat(Keys.bestTimeSpent(m), bestTimeSpent);
-        LocalSave.SetFloat(Keys.absAllTimeSpent(m), absAllTimeSpent + allTimeSpent);
-        LocalSave.SetFloat(Keys.allTimeSpent(m), 0f);
-        LocalSave.Save();
     }
 }

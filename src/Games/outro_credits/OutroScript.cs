@@ -5,47 +5,29 @@ namespace Zekt.Games.OutroCredits;
 
 /// <summary>
 /// The ZEKT outro: settles the finished mode's times, builds the summary, then flies the camera
-/// through a ball of characters towards one background after another, one text line per flight.
+/// through a ball of characters towards one level picture after another, one text line per flight;
+/// the player may drag and zoom the view and pause the flight.
 /// </summary>
-public partial class OutroScript : MonoBehaviour, IPlaysMusic
+public partial class OutroScript : OutroFlight
 {
-    public static float globalZoom = -18f;
-    public static float normalZoom = 4f;
-    public static float ratio = globalZoom / normalZoom;
     /// <summary>The level whose finish leads to the outro; the scene sets it as <see cref="currentLevel"/>.</summary>
     public const int LastLevel = ZektTable.LevelCount;
 
     public int currentLevel;
     public GameObject backgroundImages;
-    public GameObject title;
-    public GameObject characters;
-    public TextMesh textOutro1;
-    public TextMesh textOutro2;
     public GameObject introductionBox;
     public bool gameIsInPause;
-    public int totalZoomingTime = 60;
-    public int dimingTime = 100;
-
-    /// <summary>The save keys of the game whose run the outro closes.</summary>
-    BoardKeys Keys => ZektTable.keys;
 
     GameObject backgroundImage;
     int iCurrentObject;
-    float minImageX, maxImageX, minImageY, maxImageY;
-    internal readonly List<string> allLinesOfText = new(OutroLines.Zekt);
-    int currentText;
-    internal string gameModeUnlocked, secretFigureFound;
-    internal float allTimeSpent, absAllTimeSpent;
-    internal float bestTimeSpent = 1e11f;
-    internal bool isBestTime;
-    bool needToReplaceChar = true;
-    float currentZoomForIntroBox;
-    float stepBetweenZoom = 0.1f;
-    internal bool startingGame = true;
-    int zoomingTime, currentStep;
+    internal string secretFigureFound;
     internal bool ourSmallFound;
 
     Camera cam;
+
+    public OutroScript() : base(OutroLines.Zekt) { }
+
+    protected override BoardKeys Keys => ZektTable.keys;
 
     public override void Start()
     {
@@ -56,24 +38,35 @@ public partial class OutroScript : MonoBehaviour, IPlaysMusic
             player.Activated = false;
             player.stopMusic();
         }
-        Application.targetFrameRate = 60;
-        completeStrings();
-        initIntroductionBox();
-        backgroundImage = Instantiate(backgroundImages.transform.GetChild(0).gameObject);
-        backgroundImage.SetActive(true);
-        var b = backgroundImage.GetComponent<SpriteRenderer>().bounds;
-        minImageX = b.min.x; maxImageX = b.max.x;
-        minImageY = b.min.y; maxImageY = b.max.y;
-        setupNextText();
-        setupObjectsInSphere();
+        base.Start();
     }
 
-    /// <summary>Plays the outro's own music, if its object has a source.</summary>
-    public void playMusic() => GetComponent<AudioSource>()?.Play();
+    protected override string shownLine(string line) => line == "SECRETFIGURE" ? secretFigureFound : base.shownLine(line);
 
-    public override void Update()
+    protected override Renderer showFirstBackground()
     {
-        if (startingGame) { showIntroductionBox(true); return; }
+        backgroundImage = ShowCopy(0);
+        return backgroundImage.GetComponent<SpriteRenderer>();
+    }
+
+    /// <summary>The pictures after the first cycle through children 1 to the last.</summary>
+    protected override void changeBackground()
+    {
+        if (iCurrentObject >= backgroundImages.transform.childCount - 1) iCurrentObject = 0;
+        Destroy(backgroundImage);
+        iCurrentObject++;
+        backgroundImage = ShowCopy(iCurrentObject);
+    }
+
+    GameObject ShowCopy(int child)
+    {
+        var copy = Instantiate(backgroundImages.transform.GetChild(child).gameObject);
+        copy.SetActive(true);
+        return copy;
+    }
+
+    protected override void fly()
+    {
         if (gameIsInPause) return;
         zoomBackgrounds();
         handleInput();

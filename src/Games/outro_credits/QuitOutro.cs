@@ -8,7 +8,7 @@ namespace Zekt.Games.OutroCredits;
 /// </summary>
 public class QuitOutro : MonoBehaviour
 {
-    public OutroScript mainGameScript;
+    public OutroFlight mainGameScript;
     public GameObject me;
     public GameObject infoText;
     public bool activated;

@@ -15,5 +15,6 @@ public static class SceneCatalog
         BoardScenes.Register(r);
         OutroScenes.Register(r);
         TruvikScenes.Register(r);
+        OutroScenes.RegisterTruvik(r);
     }
 }

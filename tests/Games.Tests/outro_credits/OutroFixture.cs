@@ -5,13 +5,18 @@ using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.OutroCredits;
 
-/// <summary>The "Outro" scene built from tiny content (plain 28 × 16 pictures, small figures) in a context of its own.</summary>
+/// <summary>
+/// An outro scene built from tiny content (plain 28 × 16 pictures, small figures) in a context of its own:
+/// "Outro", or "OutroTRUVIK" with its computed background.
+/// </summary>
 sealed class OutroFixture : IDisposable
 {
     public readonly GameFixture game = new();
     public static readonly Func<OutroContent> Tiny = MakeTiny;
+    public static readonly Func<OutroContent> TinyTruvik = MakeTinyTruvik;
 
     public OutroScript outro => Camera.main?.GetComponent<OutroScript>();
+    public TRUVIKOutro truvik => Camera.main?.GetComponent<TRUVIKOutro>();
     public int frame => game.host.frameIndex;
 
     static Sprite Plain(int w, int h, float ppu, Color32 colour)
@@ -24,14 +29,21 @@ sealed class OutroFixture : IDisposable
 
     static OutroContent MakeTiny()
     {
+        var c = MakeTinyTruvik();
+        c.title = Plain(76, 38, 10, new Color32(255, 255, 255, 255));
+        for (int i = 0; i < 11; i++) c.pictures.Add(Plain(28, 16, 1, new Color32((byte)(20 * i), 120, 80, 255)));
+        return c;
+    }
+
+    /// <summary>TRUVIK's outro has no pictures and no title art: the scene computes and writes them.</summary>
+    static OutroContent MakeTinyTruvik()
+    {
         var c = new OutroContent
         {
-            title = Plain(76, 38, 10, new Color32(255, 255, 255, 255)),
             sparkle = Plain(8, 8, 40, new Color32(255, 255, 200, 255)),
             intro = new AudioClip("intro", new float[800], 1, 8000),
             music = new AudioClip("music", new float[8000], 1, 8000),
         };
-        for (int i = 0; i < 11; i++) c.pictures.Add(Plain(28, 16, 1, new Color32((byte)(20 * i), 120, 80, 255)));
         for (int i = 0; i < 80; i++) c.characters.Add(Plain(14, 14, 40, new Color32(200, (byte)(3 * i), 90, 255)));
         return c;
     }
@@ -41,7 +53,7 @@ sealed class OutroFixture : IDisposable
     {
         foreach (var (k, v) in keys)
         {
-            if (k.StartsWith("allTimeSpent") || k.StartsWith("bestTimeSpent")) LocalSave.SetFloat(k, v);
+            if (k.Contains("TimeSpent")) LocalSave.SetFloat(k, v);
             else LocalSave.SetInt(k, (int)v);
         }
         LocalSave.Save();
@@ -60,6 +72,18 @@ sealed class OutroFixture : IDisposable
     }
 
     public void WaitForOutro() => WaitFor(() => outro != null, Frames);
+
+    /// <summary>Registers the TRUVIK outro (and stand-ins for the boards it leads to) and loads it; returns once it has started.</summary>
+    public OutroFixture StartTruvik()
+    {
+        var registry = game.context.scenes.registry;
+        OutroScenes.RegisterTruvik(registry, TinyTruvik);
+        registry.Register(TruvikTable.BoardScene, () => new GameObject("truvikBoard"));
+        registry.Register(ZektTable.LevelScene(1), () => new GameObject("board"));
+        game.loop.Boot(TruvikTable.OutroScene);
+        WaitFor(() => truvik != null, Frames);
+        return this;
+    }
 
     /// <summary>
     /// Runs frames until the condition holds (the content may be in the making on another thread, slow

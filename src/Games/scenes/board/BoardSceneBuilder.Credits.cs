@@ -1,5 +1,7 @@
+using System.Threading.Tasks;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Hub;
+using Zekt.Games.Scenes.Outro;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -15,8 +17,52 @@ public static partial class BoardSceneBuilder
     /// </summary>
     static ShowCredits BuildCredits(BoardContent content)
     {
+        var tuneClip = content.playerTracks.Count > 0 ? content.playerTracks[^1] : Task.FromResult(content.music);
+        var credits = CreditsCamera<ShowCredits>(tuneClip);
+        // The board's own overlays would cover the set; they come back when the credits close.
+        credits.gameObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas", "ShopCanvas" });
+        credits.titleLine = CreditsLine("creditsTitle", new Vector3(0, 3.6f, 0), TextAnchor.MiddleCenter, 3.6f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 1));
+        credits.nameLine = CreditsLine("creditsName", new Vector3(0, 2.75f, 0), TextAnchor.UpperCenter, 3f, FontFace.Bold, Color.white);
+        credits.parentOfSprites = new GameObject("creditsPicture");
+        credits.parentOfSprites.transform.position = creditsPlace + new Vector3(0, -1.7f, 0);
+        credits.collectionOfSprites = CreditsPictures(content);
+        CreditsBackdrop(content.preview);
+        return credits;
+    }
+
+    /// <summary>The computed picture at its full scale of 1 is this many units wide: most of the credits camera's view.</summary>
+    const float TruvikPictureSide = 9f;
+
+    /// <summary>
+    /// The TRUVIK credits, for the "TRUVIK" board scene: a second camera, idle until shown, looking at two
+    /// shrinking lines on dark plates in front of a computed picture that grows behind them, far from
+    /// the board. <paramref name="tune"/>, when given, plays while they show (it may still be rendering).
+    /// Everything is set but <see cref="ShowCreditsTRUVIK.fullGUI"/>, the board's interface, which the
+    /// board scene sets once it has built it; a control of the board calls <see cref="CreditsScreen.showCredits"/>.
+    /// </summary>
+    public static ShowCreditsTRUVIK BuildTruvikCredits(Task<AudioClip> tune = null)
+    {
+        var credits = CreditsCamera<ShowCreditsTRUVIK>(tune);
+        // The lines shrink to a scale of about 0.0043: these sizes keep them readable there.
+        credits.titleLine = CreditsLine("creditsTitle", new Vector3(0, 2.6f, 0), TextAnchor.MiddleCenter, 7f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 1));
+        credits.nameLine = CreditsLine("creditsName", new Vector3(0, 0.4f, 0), TextAnchor.MiddleCenter, 6f, FontFace.Bold, Color.white);
+        foreach (var line in new[] { credits.titleLine, credits.nameLine })
+            OutroSceneBuilder.BuildPlate(line.transform, line.GetComponent<TextMesh>(), 1);
+        var holder = new GameObject("creditsPicture");
+        holder.transform.position = creditsPlace;
+        holder.transform.localScale = new Vector3(TruvikPictureSide, TruvikPictureSide, 1);
+        credits.ourSprite = new GameObject("ourSprite");
+        credits.ourSprite.transform.SetParent(holder.transform, false);
+        credits.ourSprite.transform.localScale = Vector3.zero;
+        credits.ourSprite.AddComponent<MeshRenderer>();
+        return credits;
+    }
+
+    /// <summary>The credits camera, idle until shown, with the credits component, its close control and its tune.</summary>
+    static T CreditsCamera<T>(Task<AudioClip> tuneClip) where T : CreditsScreen, new()
+    {
         var cameraObject = new GameObject("creditsCamera");
-        // Idle until shown: its start, which stops the shared music player, waits for the first showing.
+        // Idle until shown: the credits do nothing before the first showing (ZEKT's start stops the shared music player then).
         cameraObject.SetActive(false);
         cameraObject.transform.position = creditsPlace + new Vector3(0, 0, -10);
         var cam = cameraObject.AddComponent<Camera>();
@@ -24,30 +70,20 @@ public static partial class BoardSceneBuilder
         cam.orthographicSize = 5;
         cam.depth = 1;
         cam.backgroundColor = new Color(0.05f, 0.06f, 0.12f, 1);
-        // The board's own overlays would cover the set; they come back when the credits close.
-        cameraObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas", "ShopCanvas" });
 
-        var credits = cameraObject.AddComponent<ShowCredits>();
+        var credits = cameraObject.AddComponent<T>();
         credits.thisCamera = cameraObject;
-        credits.titleLine = CreditsLine("creditsTitle", new Vector3(0, 3.6f, 0), TextAnchor.MiddleCenter, 3.6f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 1));
-        credits.nameLine = CreditsLine("creditsName", new Vector3(0, 2.75f, 0), TextAnchor.UpperCenter, 3f, FontFace.Bold, Color.white);
-        credits.parentOfSprites = new GameObject("creditsPicture");
-        credits.parentOfSprites.transform.position = creditsPlace + new Vector3(0, -1.7f, 0);
-        credits.collectionOfSprites = CreditsPictures(content);
         credits.closeCreditObject = CreditsClose(credits);
-        var tune = cameraObject.AddComponent<CreditsMusic>();
-        tune.credits = credits;
-        tune.music = cameraObject.AddComponent<AudioSource>();
-        tune.music.loop = true;
-        if (content.playerTracks.Count > 0) ArrivingClip.Attach(tune.music, content.playerTracks[^1]);
-        else tune.music.clip = content.music;
-        tune.music.outputGroup = AudioGroup.Music;
-        CreditsBackdrop(content.preview);
-
+        var music = cameraObject.AddComponent<CreditsMusic>();
+        music.credits = credits;
+        music.music = cameraObject.AddComponent<AudioSource>();
+        music.music.loop = true;
+        if (tuneClip != null) ArrivingClip.Attach(music.music, tuneClip);
+        music.music.outputGroup = AudioGroup.Music;
         return credits;
     }
 
-    /// <summary>The lines grow from scale 0 to about 0.02: the character size makes that a readable height.</summary>
+    /// <summary>The lines change size between scales of about 0.004 and 0.02: the character size makes that a readable height.</summary>
     static GameObject CreditsLine(string name, Vector3 offset, TextAnchor anchor, float characterSize, FontFace font, Color color)
     {
         var go = new GameObject(name);
@@ -117,8 +153,8 @@ public static partial class BoardSceneBuilder
         r.color = new Color(0.17f, 0.18f, 0.26f, 1);
     }
 
-    /// <summary>The close control, shown on Android only, where a single touch does not leave the credits.</summary>
-    static GameObject CreditsClose(ShowCredits credits)
+    /// <summary>The close control; the credits decide where it shows (ZEKT's on Android only, where a single touch does not leave them).</summary>
+    static GameObject CreditsClose(CreditsScreen credits)
     {
         // Above every canvas of the board.
         var canvas = DefaultControls.CreateCanvas("CreditsClose", 30);

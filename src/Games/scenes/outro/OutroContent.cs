@@ -1,9 +1,12 @@
 namespace Zekt.Games.Scenes.Outro;
 
-/// <summary>What the "Outro" scene shows: the level pictures, the characters of the ball, the title and the music.</summary>
+/// <summary>
+/// What an outro scene shows: the level pictures, the characters of the ball, the title and the music.
+/// The TRUVIK outro has no pictures and no title art: it computes its background and writes its title.
+/// </summary>
 public sealed class OutroContent
 {
-    /// <summary>The level pictures in level order; the fly-through cycles through them.</summary>
+    /// <summary>The level pictures in level order; the ZEKT fly-through cycles through them.</summary>
     public List<Sprite> pictures = new();
     public List<Sprite> characters = new();
     public Sprite title;

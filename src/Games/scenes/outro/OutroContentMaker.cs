@@ -4,33 +4,55 @@ using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Outro;
 
-/// <summary>Makes the outro's content from the generated art and music; safe on a background thread.</summary>
+/// <summary>Makes the outros' content from the generated art and music; safe on a background thread.</summary>
 public static class OutroContentMaker
 {
     public const int Levels = 11;
     public const int CharacterCount = 80;
+    /// <summary>The TRUVIK ball is wider (its square background is taller than a level picture), so it takes more characters.</summary>
+    public const int TruvikCharacterCount = 160;
 
-    public static OutroContent Make()
+    /// <summary>The ZEKT outro: every level's picture, and every level's characters, a few of each.</summary>
+    public static OutroContent Make() => Make(
+        content => content.pictures.AddRange(LevelPreviews()),
+        CharacterCount, i => ZektArt.Character((i % Levels + 1) * 1000 + i / Levels),
+        () => ZektAudio.PlayerTracks[^1],
+        ZektArt.Title);
+
+    /// <summary>The TRUVIK outro: its background is computed in the scene, and its title is written there.</summary>
+    public static OutroContent MakeTruvik() => Make(_ => { }, TruvikCharacterCount, TruvikCharacter, TruvikMusic, () => null);
+
+    /// <summary>Until the TRUVIK characters arrive, the ZEKT family drawn with seeds no ZEKT level uses.</summary>
+    static Sprite TruvikCharacter(int i) => ZektArt.Character(5000 + i);
+
+    /// <summary>Until the TRUVIK tracks arrive, the tune of the ZEKT outro.</summary>
+    static AudioClip TruvikMusic() => ZektAudio.PlayerTracks[^1];
+
+    static OutroContent Make(Action<OutroContent> pictures, int characters, Func<int, Sprite> character, Func<AudioClip> music, Func<Sprite> title)
     {
         var content = new OutroContent();
-        var pictures = new Sprite[Levels];
         Parallel.Invoke(
-            () => Parallel.For(0, Levels, i => pictures[i] = Preview(i + 1)),
+            () => pictures(content),
             () =>
             {
                 content.intro = ZektAudio.Fanfare;
-                content.music = ZektAudio.PlayerTracks[^1];
+                content.music = music();
             },
             () =>
             {
-                // Every level's characters take part, a few of each.
-                for (int i = 0; i < CharacterCount; i++)
-                    content.characters.Add(ZektArt.Character((i % Levels + 1) * 1000 + i / Levels));
-                content.title = ZektArt.Title();
+                for (int i = 0; i < characters; i++) content.characters.Add(character(i));
+                content.title = title();
                 content.sparkle = ZektArt.FindSparkle();
             });
-        content.pictures.AddRange(pictures);
         return content;
+    }
+
+    /// <summary>The level pictures in level order, drawn side by side.</summary>
+    static Sprite[] LevelPreviews()
+    {
+        var pictures = new Sprite[Levels];
+        Parallel.For(0, Levels, i => pictures[i] = Preview(i + 1));
+        return pictures;
     }
 
     /// <summary>Only the whole-picture preview is drawn: the flight never comes close enough to need the tiles.</summary>

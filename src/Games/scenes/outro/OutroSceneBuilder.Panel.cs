@@ -2,6 +2,7 @@ using Zekt.Games.Hub;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Kit;
 using Zekt.Games.Scenes.Interface;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Outro;
 
@@ -10,8 +11,11 @@ public static partial class OutroSceneBuilder
     static readonly Vector2 PanelSize = new(980, 720);
     static readonly Vector2 RowButton = new(420, 80);
 
-    /// <summary>The overlay panel: hidden until a click, a touch or escape, with an information text that fades and the outro's controls.</summary>
-    static QuitOutro BuildPanel(OutroScript outro)
+    /// <summary>
+    /// The overlay panel: hidden until a click, a touch or escape, with an information text that fades
+    /// (a character and <paramref name="message"/>) and the controls the outro adds.
+    /// </summary>
+    static QuitOutro BuildPanel(OutroFlight outro, string message, Action<Transform, QuitOutro> addControls)
     {
         var canvas = DefaultControls.CreateCanvas("OutroInterface", 20);
         var quit = canvas.gameObject.AddComponent<QuitOutro>();
@@ -28,12 +32,21 @@ public static partial class OutroSceneBuilder
         icon.sprite = outro.characters.transform.childCount > 0 ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null;
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        UiText.Create("message", info.transform, "Your times are saved.\nThe pictures wait for you on the board.", new Vector2(680, 150), new Vector2(80, 0), 34);
+        UiText.Create("message", info.transform, "Your times are saved.\n" + message, new Vector2(680, 150), new Vector2(80, 0), 34);
 
-        var back = DefaultControls.CreateButton("BackToBoard", t, "Back to the board", RowButton, new Vector2(-220, 0));
-        back.onClick.AddListener(outro.loadFirstLevel);
-        var again = DefaultControls.CreateButton("TitleAgain", t, "Show the title again", RowButton, new Vector2(220, 0));
-        again.onClick.AddListener(() =>
+        addControls(t, quit);
+        panel.gameObject.SetActive(false);
+        return quit;
+    }
+
+    static void Row(Transform panel, string name, string label, Vector2 position, Action click) =>
+        DefaultControls.CreateButton(name, panel, label, RowButton, position).onClick.AddListener(click);
+
+    /// <summary>Back to the board, the title again, a pause, and the page of levels and secret figures.</summary>
+    static void ZektControls(Transform t, QuitOutro quit, OutroScript outro)
+    {
+        Row(t, "BackToBoard", "Back to the board", new Vector2(-220, 0), outro.loadFirstLevel);
+        Row(t, "TitleAgain", "Show the title again", new Vector2(220, 0), () =>
         {
             // The title fades in and out within seconds: the panel would hide it all that time.
             quit.hide();
@@ -43,15 +56,19 @@ public static partial class OutroSceneBuilder
         var pause = DefaultControls.CreateToggle("Pause", t, "Pause the flight", new Vector2(420, 64), new Vector2(-220, -110));
         pause.SetIsOnWithoutNotify(false);
         pause.onValueChanged.AddListener(outro.setInpause);
-        var close = DefaultControls.CreateButton("KeepWatching", t, "Keep watching", RowButton, new Vector2(220, -110));
-        close.onClick.AddListener(quit.hide);
+        Row(t, "KeepWatching", "Keep watching", new Vector2(220, -110), quit.hide);
         var progress = DefaultControls.CreateButton("Progress", t, "Levels and secret figures", new Vector2(860, 80), new Vector2(0, -220));
         // Made after every control of the panel, so the page covers them all.
         var progressPage = BuildProgressPage(t, outro);
         progress.onClick.AddListener(() => progressPage.SetActive(true));
+    }
 
-        panel.gameObject.SetActive(false);
-        return quit;
+    /// <summary>The TRUVIK outro has no pause and no levels to open: back to its board, over to ZEKT, or keep watching.</summary>
+    static void TruvikControls(Transform t, QuitOutro quit, TRUVIKOutro outro)
+    {
+        Row(t, "BackToTruvik", "Back to TRUVIK", new Vector2(-220, 0), outro.loadTRUVIK);
+        Row(t, "ToZekt", "Play ZEKT", new Vector2(220, 0), () => SceneManager.LoadScene(ZektTable.LevelScene(1)));
+        Row(t, "KeepWatching", "Keep watching", new Vector2(0, -110), quit.hide);
     }
 
     /// <summary>

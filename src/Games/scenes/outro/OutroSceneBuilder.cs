@@ -4,9 +4,9 @@ using Zekt.Games.OutroCredits;
 namespace Zekt.Games.Scenes.Outro;
 
 /// <summary>
-/// Builds the "Outro" scene as a scene file would: the flying camera with the outro controller and
-/// its music, the title, the ball of characters, the level pictures beyond it, the two text lines and
-/// the overlay panel.
+/// Builds the outro scenes as a scene file would: the flying camera with the outro controller and its
+/// music, the title, the ball of characters, the background beyond it (the level pictures of ZEKT, the
+/// one computed picture of TRUVIK), the two text lines and the overlay panel.
 /// </summary>
 public static partial class OutroSceneBuilder
 {
@@ -18,11 +18,41 @@ public static partial class OutroSceneBuilder
     /// <summary>Characters are drawn about a metre tall, big enough to read from the start of a flight.</summary>
     const float CharacterScale = 3f;
     const int TextOrder = 10, TitleOrder = 5;
+    /// <summary>The TRUVIK background's side: at the end of a flight it fills the view, and the ball gets a radius of about 12.</summary>
+    const float ComputedSide = 24f;
 
     public static OutroScript Build(OutroContent content)
     {
+        var outro = BuildFlight<OutroScript>(content, title => TitlePart(title, "titleArt", content.title, Vector3.zero, 0.7f));
+        // The outro follows the last level: its level and secret-figure controls speak of that one.
+        outro.currentLevel = OutroScript.LastLevel;
+        outro.backgroundImages = BuildPictures(content.pictures);
+        outro.introductionBox = outro.title;
+        BuildPanel(outro, "The pictures wait for you on the board.", (panel, quit) => ZektControls(panel, quit, outro));
+        return outro;
+    }
+
+    public static TRUVIKOutro BuildTruvik(OutroContent content)
+    {
+        var outro = BuildFlight<TRUVIKOutro>(content, title =>
+        {
+            TitleWords(title, "titleWord", "TRUVIK", Vector3.zero, 0.09f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 0));
+            TitleWords(title, "titleSubtitle", OutroLines.TruvikFullTitle, new Vector3(0, -0.8f, 0), 0.028f, FontFace.Bold, new Color(1, 1, 1, 0));
+        });
+        outro.backgroundImage = BuildComputedBackground();
+        BuildPanel(outro, "A new picture waits for you on the board.", (panel, quit) => TruvikControls(panel, quit, outro));
+        return outro;
+    }
+
+    /// <summary>
+    /// What both outros show: the flying camera with the controller and its music, the ball of
+    /// characters, the title (its art given by <paramref name="titleArt"/>), the two text lines, the
+    /// stars and the music starter.
+    /// </summary>
+    static T BuildFlight<T>(OutroContent content, Action<Transform> titleArt) where T : OutroFlight, new()
+    {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraObject.transform.position = new Vector3(0, 0, OutroScript.globalZoom);
+        cameraObject.transform.position = new Vector3(0, 0, OutroFlight.globalZoom);
         var cam = cameraObject.AddComponent<Camera>();
         cam.orthographic = false;
         cam.fieldOfView = 60;
@@ -35,18 +65,13 @@ public static partial class OutroSceneBuilder
         music.loop = true;
         music.outputGroup = AudioGroup.Music;
 
-        var outro = cameraObject.AddComponent<OutroScript>();
-        // The outro follows the last level: its level and secret-figure controls speak of that one.
-        outro.currentLevel = OutroScript.LastLevel;
-        outro.backgroundImages = BuildPictures(content.pictures);
+        var outro = cameraObject.AddComponent<T>();
         outro.characters = BuildCharacters(content.characters);
-        outro.title = BuildTitle(content.title, content.sparkle, cameraObject.transform);
-        outro.introductionBox = outro.title;
+        outro.title = BuildTitle(titleArt, content.sparkle, cameraObject.transform);
         (outro.textOutro1, outro.textOutro2) = BuildLines(cameraObject.transform);
 
         BuildStars();
         BuildMusicStarter(content.intro, outro);
-        BuildPanel(outro);
         return outro;
     }
 
@@ -78,13 +103,13 @@ public static partial class OutroSceneBuilder
         return container;
     }
 
-    /// <summary>The title banner between two sparkles, in the upper half of the view; all start transparent and fade in.</summary>
-    static GameObject BuildTitle(Sprite art, Sprite sparkle, Transform cameraTransform)
+    /// <summary>The title between two sparkles, in the upper half of the view; all its parts start transparent and fade in.</summary>
+    static GameObject BuildTitle(Action<Transform> art, Sprite sparkle, Transform cameraTransform)
     {
         var title = new GameObject("title");
         title.transform.SetParent(cameraTransform, false);
         title.transform.localPosition = new Vector3(0, 0.75f, 4);
-        TitlePart(title.transform, "titleArt", art, Vector3.zero, 0.7f);
+        art(title.transform);
         TitlePart(title.transform, "sparkleLeft", sparkle, new Vector3(-3.1f, 0.5f, 0.01f), 1.6f);
         TitlePart(title.transform, "sparkleRight", sparkle, new Vector3(3.1f, -0.5f, 0.01f), 1.6f);
         return title;
@@ -102,6 +127,27 @@ public static partial class OutroSceneBuilder
         r.sortingOrder = TitleOrder;
     }
 
+    /// <summary>Words of the title, written in the world for a game without title art.</summary>
+    static void TitleWords(Transform title, string name, string words, Vector3 position, float characterSize, FontFace font, Color color)
+    {
+        var text = WorldText(title, name, position, characterSize, font, color);
+        text.text = words;
+        text.sortingOrder = TitleOrder;
+    }
+
+    /// <summary>
+    /// The TRUVIK background: one square quad beyond the end of every flight, whose texture the outro
+    /// paints anew for each line. Its smaller side sizes the ball as a level picture's does.
+    /// </summary>
+    static GameObject BuildComputedBackground()
+    {
+        var quad = new GameObject("backgroundImage");
+        quad.transform.position = new Vector3(0, 0, PictureZ);
+        quad.transform.localScale = new Vector3(ComputedSide, ComputedSide, 1);
+        quad.AddComponent<MeshRenderer>();
+        return quad;
+    }
+
     /// <summary>
     /// The current line, twice: a dark copy just behind as its shadow and the tinted one in front.
     /// They follow the camera's position only, so the zoom that scales the camera object leaves them readable.
@@ -115,27 +161,34 @@ public static partial class OutroSceneBuilder
         holder.transform.position = cameraTransform.position + follow.offset;
         var shadow = Line(holder.transform, "textOutro1", new Vector3(0.012f, -0.012f, 0.001f), new Color(0.02f, 0.02f, 0.06f, 0.85f));
         var tinted = Line(holder.transform, "textOutro2", Vector3.zero, Color.white);
-        BuildPlate(holder.transform, tinted);
+        BuildPlate(holder.transform, tinted, TextOrder - 1);
         return (shadow, tinted);
     }
 
     static TextMesh Line(Transform parent, string name, Vector3 offset, Color color)
     {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = offset;
-        var text = go.AddComponent<TextMesh>();
-        text.anchor = TextAnchor.MiddleCenter;
-        text.alignment = TextAlignment.Center;
-        text.characterSize = 0.0187f;
-        text.fontSize = 100;
-        text.font = FontFace.Bold;
-        text.color = color;
+        var text = WorldText(parent, name, offset, 0.0187f, FontFace.Bold, color);
         text.sortingOrder = TextOrder;
         return text;
     }
 
-    static void BuildPlate(Transform holder, TextMesh text)
+    static TextMesh WorldText(Transform parent, string name, Vector3 position, float characterSize, FontFace font, Color color)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = position;
+        var text = go.AddComponent<TextMesh>();
+        text.anchor = TextAnchor.MiddleCenter;
+        text.alignment = TextAlignment.Center;
+        text.characterSize = characterSize;
+        text.fontSize = 100;
+        text.font = font;
+        text.color = color;
+        return text;
+    }
+
+    /// <summary>A dark plate behind a world text, drawn at <paramref name="order"/>; under a scaled text it takes on the scale.</summary>
+    internal static void BuildPlate(Transform holder, TextMesh text, int order)
     {
         var plate = new GameObject("textPlate");
         plate.transform.SetParent(holder, false);
@@ -143,7 +196,7 @@ public static partial class OutroSceneBuilder
         var r = plate.AddComponent<SpriteRenderer>();
         r.sprite = PlateSprite();
         r.color = new Color(0.03f, 0.04f, 0.1f, 0.72f);
-        r.sortingOrder = TextOrder - 1;
+        r.sortingOrder = order;
         plate.AddComponent<TextPlate>().text = text;
     }
 
@@ -193,7 +246,7 @@ public static partial class OutroSceneBuilder
     }
 
     /// <summary>A fanfare opens the scene; the outro's own music follows it.</summary>
-    static void BuildMusicStarter(AudioClip intro, OutroScript outro)
+    static void BuildMusicStarter(AudioClip intro, OutroFlight outro)
     {
         var starter = new GameObject("outroMusic");
         var jingle = starter.AddComponent<AudioSource>();

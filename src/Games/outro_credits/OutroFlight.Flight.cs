@@ -1,16 +1,18 @@
 namespace Zekt.Games.OutroCredits;
 
-public partial class OutroScript
+public abstract partial class OutroFlight
 {
     internal void initIntroductionBox()
     {
-        zoomingTime = 0;
-        currentStep = 0;
-        startingGame = true;
+        if (replaysTitle)
+        {
+            zoomingTime = 0;
+            currentStep = 0;
+            startingGame = true;
+        }
         currentZoomForIntroBox = 0;
         title.SetActive(true);
-        var p = transform.position;
-        transform.position = new Vector3(p.x, p.y, globalZoom);
+        SetCameraZ(globalZoom);
         stepBetweenZoom = (normalZoom - globalZoom) / dimingTime;
     }
 
@@ -22,9 +24,7 @@ public partial class OutroScript
             currentText = 0;
             initIntroductionBox();
         }
-        string line = allLinesOfText[currentText++];
-        if (line == "GAMEMODEUNLOCKED") line = gameModeUnlocked;
-        else if (line == "SECRETFIGURE") line = secretFigureFound;
+        string line = shownLine(allLinesOfText[currentText++]);
         textOutro1.text = line;
         textOutro2.text = line;
         float r1 = Random.value, r2 = Random.value, r3 = Random.value;
@@ -86,13 +86,13 @@ public partial class OutroScript
             SetAlpha(child.gameObject, alpha);
     }
 
-    void SetCameraZ(float z)
+    protected void SetCameraZ(float z)
     {
         var p = transform.position;
         transform.position = new Vector3(p.x, p.y, z);
     }
 
-    /// <summary>One step of the endless flight; past z = 9 the next background and line come.</summary>
+    /// <summary>One step of the endless flight; past z = 9 the characters scatter anew and the next background and line come.</summary>
     internal void zoomBackgrounds()
     {
         currentZoomForIntroBox += stepBetweenZoom;
@@ -103,11 +103,7 @@ public partial class OutroScript
             setupObjectsInSphere();
             needToReplaceChar = false;
         }
-        if (iCurrentObject >= backgroundImages.transform.childCount - 1) iCurrentObject = 0;
-        Destroy(backgroundImage);
-        iCurrentObject++;
-        backgroundImage = Instantiate(backgroundImages.transform.GetChild(iCurrentObject).gameObject);
-        backgroundImage.SetActive(true);
+        changeBackground();
         currentZoomForIntroBox = 0;
         needToReplaceChar = true;
         setupNextText();
