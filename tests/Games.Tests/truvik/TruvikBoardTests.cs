@@ -1,6 +1,7 @@
 using Zekt.Games.Boards;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Kit;
+using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
 using Zekt.Games.Tables;
 using Zekt.Games.Tests.HiddenObject;
@@ -183,5 +184,33 @@ public class TruvikBoardTests
         f.Frames(1);
         var line = Object.FindObjectOfType<SetScoreTextUITRUVIK>();
         Assert.StartsWith("Level 1 - 0 on 600 (", line.scoreText.text);
+    }
+
+    [Fact]
+    public void The_credits_cover_the_board_and_silence_its_track_until_they_close()
+    {
+        using var f = new BoardFixture();
+        f.StartTruvik().PastWaiting().SkipIntro();
+        var board = f.truvik;
+        var track = new GameObject("track");
+        track.transform.SetParent(board.allMusics.transform);
+        track.AddComponent<AudioSource>().clip = new AudioClip("t", new float[80000], 1, 8000);
+        // The track follows the title's jingle.
+        f.Frames(40);
+        Assert.False(board.title.activeSelf);
+        Assert.True(board.currentMusic.GetComponent<AudioSource>().isPlaying);
+        PanelLookup.PanelPrefs().SetActive(true);
+        f.Frames(1);
+        Object.FindObjectsOfType<Button>().Single(b => b.name == "Credits").onClick.Invoke();
+        f.Frames(2);
+        var credits = Object.FindObjectOfType<ShowCreditsTRUVIK>();
+        Assert.False(board.gameObject.activeSelf);
+        Assert.False(credits.fullGUI.activeSelf);
+        Assert.False(board.currentMusic.GetComponent<AudioSource>().isPlaying);
+        f.input.Key(f.frame, "escape");
+        f.Frames(2);
+        Assert.True(board.gameObject.activeSelf);
+        Assert.True(credits.fullGUI.activeSelf);
+        Assert.True(board.currentMusic.GetComponent<AudioSource>().isPlaying);
     }
 }

@@ -32,8 +32,9 @@ public sealed partial class BoardInterface
     /// Adds the interface of <paramref name="game"/> to the scene being built. <paramref name="musicTracks"/>
     /// are the tracks of the shared music player (ZEKT's), made off the main thread and possibly still on
     /// their way; the options get a button that calls <paramref name="showCredits"/> when it is given.
+    /// Returns the interface's canvas object.
     /// </summary>
-    public static void Build(HiddenObjectBoard board, BoardGame game, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
+    public static GameObject Build(HiddenObjectBoard board, BoardGame game, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
     {
         var ui = new BoardInterface { board = board, game = game, showCredits = showCredits };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -46,10 +47,11 @@ public sealed partial class BoardInterface
         ui.BuildMessage();
         InterfaceSounds.AddTo(ui.canvas.gameObject);
         // TRUVIK plays its own tracks and stops the shared player.
-        if (game.isTruvik) return;
+        if (game.isTruvik) return ui.canvas.gameObject;
         BuildMusicPlayer(musicTracks);
         if (board.title != null && board.title.GetComponent<AudioSource>() != null && board.title.GetComponent<PlayMainMusic>() == null)
             board.title.AddComponent<PlayMainMusic>();
+        return ui.canvas.gameObject;
     }
 
     Transform root => canvas.transform;

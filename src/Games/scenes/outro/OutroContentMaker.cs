@@ -19,14 +19,9 @@ public static class OutroContentMaker
         () => ZektAudio.PlayerTracks[^1],
         ZektArt.Title);
 
-    /// <summary>The TRUVIK outro: its background is computed in the scene, and its title is written there.</summary>
-    public static OutroContent MakeTruvik() => Make(_ => { }, TruvikCharacterCount, TruvikCharacter, TruvikMusic, () => null);
-
-    /// <summary>Until the TRUVIK characters arrive, the ZEKT family drawn with seeds no ZEKT level uses.</summary>
-    static Sprite TruvikCharacter(int i) => ZektArt.Character(5000 + i);
-
-    /// <summary>Until the TRUVIK tracks arrive, the tune of the ZEKT outro.</summary>
-    static AudioClip TruvikMusic() => ZektAudio.PlayerTracks[^1];
+    /// <summary>The TRUVIK outro: its background is computed in the scene; the ball holds its set, each figure more than once.</summary>
+    public static OutroContent MakeTruvik() => Make(_ => { }, TruvikCharacterCount, i => ZektArt.TruvikCharacter(i % ZektArt.TruvikCharacterCount),
+        () => ZektAudio.TruvikTracksInBackground[^1].Result, ZektArt.TruvikTitle);
 
     static OutroContent Make(Action<OutroContent> pictures, int characters, Func<int, Sprite> character, Func<AudioClip> music, Func<Sprite> title)
     {

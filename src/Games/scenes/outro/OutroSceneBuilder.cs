@@ -34,11 +34,7 @@ public static partial class OutroSceneBuilder
 
     public static TRUVIKOutro BuildTruvik(OutroContent content)
     {
-        var outro = BuildFlight<TRUVIKOutro>(content, title =>
-        {
-            TitleWords(title, "titleWord", "TRUVIK", Vector3.zero, 0.09f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 0));
-            TitleWords(title, "titleSubtitle", OutroLines.TruvikFullTitle, new Vector3(0, -0.8f, 0), 0.028f, FontFace.Bold, new Color(1, 1, 1, 0));
-        });
+        var outro = BuildFlight<TRUVIKOutro>(content, title => TitlePart(title, "titleArt", content.title, Vector3.zero, 0.7f));
         outro.backgroundImage = BuildComputedBackground();
         BuildPanel(outro, "A new picture waits for you on the board.", (panel, quit) => TruvikControls(panel, quit, outro));
         return outro;
@@ -125,14 +121,6 @@ public static partial class OutroSceneBuilder
         r.sprite = sprite;
         r.color = new Color(1, 1, 1, 0);
         r.sortingOrder = TitleOrder;
-    }
-
-    /// <summary>Words of the title, written in the world for a game without title art.</summary>
-    static void TitleWords(Transform title, string name, string words, Vector3 position, float characterSize, FontFace font, Color color)
-    {
-        var text = WorldText(title, name, position, characterSize, font, color);
-        text.text = words;
-        text.sortingOrder = TitleOrder;
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ namespace Zekt.Games.Scenes.Truvik;
 /// <summary>
 /// Builds the "TRUVIK" scene from its content, as a scene file would: the picture whose texture the
 /// board computes, the characters, the templates, the waiting message, the play list, the milestone
-/// shown every 20 finds of mode B, and the camera with the TRUVIK board controller.
+/// shown every 20 finds of mode B, the credits set, and the camera with the TRUVIK board controller.
 /// </summary>
 public static class TruvikSceneBuilder
 {
@@ -34,7 +34,8 @@ public static class TruvikSceneBuilder
         var canvas = BoardSceneBuilder.BuildBoardCanvas().transform;
         board.calculatingBox = BuildCalculatingBox(canvas);
         board.triggerForCode = BuildMilestone(canvas);
-        BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
+        var credits = BoardSceneBuilder.BuildTruvikCredits(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
+        credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>(), credits.showCredits);
         return board;
     }
 
