@@ -23,7 +23,7 @@ public class OutroBench
         bench = new BenchContext();
         loop = bench.loop;
         Func<OutroContent> make = OutroContentMaker.Make;
-        OutroScenes.Keep(ZektTable.OutroScene, make, make());
+        OutroScenes.content.Keep(make, make());
         OutroScenes.Register(bench.context.scenes.registry, make);
         loop.Boot(ZektTable.OutroScene);
         loop.Step(1.0 / 60);

@@ -16,7 +16,7 @@ public sealed class OutroLoader : ContentLoader<OutroContent>
 
     protected override IEnumerable<Texture2D> keep(OutroContent content)
     {
-        OutroScenes.Keep(scene, make, content);
+        OutroScenes.content.Keep(make, content);
         return content.textures;
     }
 }

@@ -5,9 +5,8 @@ namespace Zekt.Games.Scenes.Outro;
 /// <summary>The outro scenes, "Outro" and "OutroTRUVIK": built at once when their content is ready, otherwise after a loader has made it.</summary>
 public static class OutroScenes
 {
-    static readonly object gate = new();
-    /// <summary>The content last made for each outro scene, with the maker that made it.</summary>
-    static readonly Dictionary<string, (Func<OutroContent> maker, OutroContent content)> kept = new();
+    /// <summary>Each outro has a maker of its own, so one store keeps both.</summary>
+    internal static readonly KeptContent<OutroContent> content = new();
 
     /// <summary>Registers the ZEKT outro; <paramref name="make"/> makes its content (the generated art and music by default).</summary>
     public static void Register(SceneRegistry registry, Func<OutroContent> make = null) =>
@@ -20,20 +19,12 @@ public static class OutroScenes
     static void Register(SceneRegistry registry, string scene, Func<OutroContent> make, Action<OutroContent> build) =>
         registry.Register(scene, () => Build(scene, make, build));
 
-    /// <summary>The content stays for the process: a second visit starts at once.</summary>
-    internal static void Keep(string scene, Func<OutroContent> maker, OutroContent content)
-    {
-        lock (gate) kept[scene] = (maker, content);
-    }
-
     static void Build(string scene, Func<OutroContent> make, Action<OutroContent> build)
     {
-        OutroContent content = null;
-        lock (gate)
-            if (kept.TryGetValue(scene, out var k) && k.maker.Equals(make)) content = k.content;
-        if (content != null)
+        var made = content.Get(make);
+        if (made != null)
         {
-            build(content);
+            build(made);
             return;
         }
         var waiting = new GameObject("Main Camera") { tag = "MainCamera" };
