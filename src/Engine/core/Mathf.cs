@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Zekt.Engine;
 
 /// <summary>Float maths in the form the games use.</summary>
@@ -52,4 +54,7 @@ public static class Mathf
 
     /// <summary>2D gradient noise with values in [0, 1].</summary>
     public static float PerlinNoise(float x, float y) => PerlinNoiseGenerator.Noise01(x, y);
+
+    /// <summary>PerlinNoise at eight points at once, the same values as point by point; coordinates within the int range.</summary>
+    public static Vector256<float> PerlinNoise(Vector256<float> x, Vector256<float> y) => PerlinNoiseGenerator.Noise01(x, y);
 }

@@ -1,21 +1,113 @@
 namespace Zekt.Games.Content.Art;
 
-/// <summary>Stand-in until the generators land.</summary>
-public static class TruvikBackgrounds
+/// <summary>
+/// The procedural backgrounds of TRUVIK: plasma fields on Perlin noise, sine and cosine patterns, and row
+/// automata, each painting a 1024 × 1024 picture from a handful of draws of the shared random source. The
+/// board, the outro and the credits all paint with these. Generators write every pixel; only the selections
+/// (<see cref="createTexture"/>, <see cref="createOutroTexture"/>) upload.
+/// </summary>
+public static partial class TruvikBackgrounds
 {
     public const int Size = 1024;
 
-    public static Texture2D NewTexture() => new(Size, Size) { filterMode = FilterMode.Trilinear };
-
-    public static void createTexture(Texture2D texture) => Paint(texture);
-
-    public static void createOutroTexture(Texture2D texture) => Paint(texture);
-
-    static void Paint(Texture2D texture)
+    /// <summary>A 1024 × 1024 texture with trilinear filtering and no mipmap chain, opaque black until painted.</summary>
+    public static Texture2D NewTexture()
     {
-        float a = Random.value;
-        var px = texture.pixelBuffer;
-        for (int i = 0; i < px.Length; i++) px[i] = new Color32((byte)(i % Size / 4), (byte)(a * 255), (byte)(i / Size / 4), 255);
+        var texture = new Texture2D(Size, Size, false) { name = "TruvikBackground", filterMode = FilterMode.Trilinear };
+        texture.pixelBuffer.AsSpan().Fill(new Color32(0, 0, 0, 255));
+        return texture;
+    }
+
+    /// <summary>The board's and the credits' pick: x = 210 r selects a generator, then the texture is uploaded once.</summary>
+    public static void createTexture(Texture2D texture)
+    {
+        Select(210 * Random.value).Paint(texture);
         texture.Apply();
     }
+
+    /// <summary>The outro's pick: x = 900 r, nine equal chances, none of the automata with rules; then one upload.</summary>
+    public static void createOutroTexture(Texture2D texture)
+    {
+        SelectOutro(900 * Random.value).Paint(texture);
+        texture.Apply();
+    }
+
+    /// <summary>One row of a selection table: the generator, the rule and first line it is given, the log line before it.</summary>
+    internal readonly record struct BackgroundChoice(string generator, Rules rule = default, bool firstLineRandom = false, string? logLine = null)
+    {
+        public void Paint(Texture2D texture)
+        {
+            if (logLine != null) Debug.Log(logLine);
+            switch (generator)
+            {
+                case nameof(doCollidingPlasmaRule): doCollidingPlasmaRule(texture, firstLineRandom, rule); break;
+                case nameof(sinCosBW4): sinCosBW4(texture, rule, firstLineRandom); break;
+                default:
+                    string name = generator;
+                    Generators.First(g => g.name == name).paint(texture);
+                    break;
+            }
+        }
+    }
+
+    static readonly Rules alternate = new(1, 0, 1, 0, 1);
+
+    static readonly (float above, BackgroundChoice choice)[] boardTable =
+    {
+        (200, new(nameof(doCollidingPlasma2))),
+        (175, new(nameof(doCollidingPlasma))),
+        (150, new(nameof(doPlasma))),
+        (125, new(nameof(doCollidingPlasmaRule), alternate)),
+        (100, new(nameof(doCollidingPlasmaBW))),
+        (90, new(nameof(sinCos1))),
+        (80, new(nameof(sinCos2))),
+        (70, new(nameof(sinCos3))),
+        (60, new(nameof(sinCosBW))),
+        (50, new(nameof(doCollidingPlasmaRule), new Rules(1, 1, 1, 0, 1), logLine: "A")),
+        (40, new(nameof(sinCosBW3))),
+        (30, new(nameof(sinCosBW4), new Rules(1, 1, 0, 0, 1), firstLineRandom: true, logLine: "B")),
+        (20, new(nameof(doCollidingPlasmaRule), alternate, logLine: "C")),
+        (10, new(nameof(doCollidingPlasmaRule), new Rules(1, 1, 0, 1, 0), logLine: "D")),
+        (float.NegativeInfinity, new(nameof(doCollidingPlasmaRule), alternate, logLine: "E")),
+    };
+
+    static readonly (float above, BackgroundChoice choice)[] outroTable =
+    {
+        (800, new(nameof(doCollidingPlasma2))),
+        (700, new(nameof(doCollidingPlasma))),
+        (600, new(nameof(doPlasma))),
+        (500, new(nameof(doCollidingPlasmaBW))),
+        (400, new(nameof(sinCos1))),
+        (300, new(nameof(sinCos2))),
+        (200, new(nameof(sinCos3))),
+        (100, new(nameof(sinCosBW))),
+        (float.NegativeInfinity, new(nameof(sinCosBW3))),
+    };
+
+    static BackgroundChoice First((float above, BackgroundChoice choice)[] table, float x) => table.First(row => x > row.above).choice;
+
+    /// <summary>The board's and credits' row for x in [0, 210].</summary>
+    internal static BackgroundChoice Select(float x) => First(boardTable, x);
+
+    /// <summary>The outro's row for x in [0, 900].</summary>
+    internal static BackgroundChoice SelectOutro(float x) => First(outroTable, x);
+
+    /// <summary>Every generator by its name, for the art export; those taking rules get the ones the board gives them.</summary>
+    public static IReadOnlyList<(string name, Action<Texture2D> paint)> Generators { get; } = new (string, Action<Texture2D>)[]
+    {
+        (nameof(doPlasma), doPlasma),
+        (nameof(doCollidingPlasma), doCollidingPlasma),
+        (nameof(doCollidingPlasma2), doCollidingPlasma2),
+        (nameof(doCollidingPlasmaBW), doCollidingPlasmaBW),
+        (nameof(doCollidingPlasmaRule), texture => doCollidingPlasmaRule(texture, false, alternate)),
+        (nameof(sinCos1), sinCos1),
+        (nameof(sinCos2), sinCos2),
+        (nameof(sinCos3), sinCos3),
+        (nameof(sinCosBW), sinCosBW),
+        (nameof(sinCosBW3), sinCosBW3),
+        (nameof(sinCosBW4), texture => sinCosBW4(texture, new Rules(1, 1, 0, 0, 1), true)),
+        (nameof(doRandomBW4), doRandomBW4),
+        (nameof(doRandomBWBlend), doRandomBWBlend),
+        (nameof(rulesBWBlended), texture => rulesBWBlended(texture, alternate, new Rules(1, 1, 0, 1, 0), false)),
+    };
 }

@@ -1,0 +1,160 @@
+using System.Runtime.Intrinsics;
+using static Zekt.Games.Content.Art.BackgroundRows;
+
+namespace Zekt.Games.Content.Art;
+
+/// <summary>The row of the colour table a field's choice selects: the first threshold the choice is above.</summary>
+internal enum ColourRow { Start, Above2, Above4, Above6, Above8, Above10, Above12, Above14, Above16, Above18 }
+
+/// <summary>
+/// One colour field of a plasma, fixed for a picture: its scale, its table row and the sample point of every
+/// column and row (the pixel itself, or a point moved by sines). Works out a row of colours eight pixels at a time.
+/// </summary>
+internal sealed class ColourField
+{
+    /// <summary>2π as the single-precision constant the field uses.</summary>
+    public const float TwoPi = 6.2831855f;
+
+    /// <summary>A drawn scale, period or z below this is taken as this, so no formula divides by zero.</summary>
+    public const float SmallestDraw = 1e-3f;
+
+    public readonly float ratio, choice;
+    public readonly ColourRow row;
+    readonly float[] xs, ys;
+    readonly PerlinNoiseGrid grid, detail;
+    readonly int zDraw;
+
+    public static float Guarded(float draw) => MathF.Max(draw, SmallestDraw);
+
+    public static ColourRow RowFor(float choice) =>
+        choice > 18 ? ColourRow.Above18 : choice > 16 ? ColourRow.Above16 : choice > 14 ? ColourRow.Above14 :
+        choice > 12 ? ColourRow.Above12 : choice > 10 ? ColourRow.Above10 : choice > 8 ? ColourRow.Above8 :
+        choice > 6 ? ColourRow.Above6 : choice > 4 ? ColourRow.Above4 : choice > 2 ? ColourRow.Above2 : ColourRow.Start;
+
+    ColourField(float ratio, float choice, float[] xs, float[] ys, int zDraw)
+    {
+        this.ratio = ratio;
+        this.choice = choice;
+        this.xs = xs;
+        this.ys = ys;
+        this.zDraw = zDraw;
+        row = RowFor(choice);
+        grid = new PerlinNoiseGrid(Scaled(xs, ratio));
+        detail = new PerlinNoiseGrid(Scaled(xs, ratio * choice));
+    }
+
+    static float[] Scaled(float[] xs, float scale) => xs.Select(x => x / scale).ToArray();
+
+    /// <summary>The field sampled at the pixel itself; zDraw is the per-pixel draw its z takes.</summary>
+    public static ColourField Plain(float ratio, float choice, int zDraw)
+    {
+        float[] axis = Enumerable.Range(0, Size).Select(i => (float)i).ToArray();
+        return new ColourField(ratio, choice, axis, axis, zDraw);
+    }
+
+    /// <summary>The field sampled at (x + 100 sin(x / px), y + 100 cos(y / py)).</summary>
+    public static ColourField Warped(float ratio, float choice, float px, float py, int zDraw) => new(ratio, choice,
+        Enumerable.Range(0, Size).Select(x => x + 100 * Mathf.Sin(x / px)).ToArray(),
+        Enumerable.Range(0, Size).Select(y => y + 100 * Mathf.Cos(y / py)).ToArray(), zDraw);
+
+    /// <summary>The colours of row y, unclamped, into r, g and b.</summary>
+    public void Row(int y, in PixelDraws draws, Span<float> r, Span<float> g, Span<float> b)
+    {
+        float yFloat = ys[y];
+        var cells = new PerlinNoiseGrid.Row(yFloat / ratio);
+        Vector256<float> twoPi = Vector256.Create(TwoPi);
+        switch (row)
+        {
+            case ColourRow.Above18:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(grid.Sample(x, cells) * twoPi);
+                    Store(cos, r, x); Store(sin, g, x); Store(cos * sin, b, x);
+                }
+                break;
+            case ColourRow.Above16:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> n = grid.Sample(x, cells);
+                    Store(Vector256.Cos(n * twoPi), r, x); Store(n, g, x); Store(n, b, x);
+                }
+                break;
+            case ColourRow.Above14:
+                {
+                    var detailCells = new PerlinNoiseGrid.Row(yFloat / (ratio * choice));
+                    for (int x = 0; x < Size; x += Lanes)
+                    {
+                        Vector256<float> n = grid.Sample(x, cells);
+                        Store(detail.Sample(x, detailCells), r, x); Store(Vector256.Sin(n * twoPi), g, x); Store(n, b, x);
+                    }
+                    break;
+                }
+            case ColourRow.Above12:
+                {
+                    var detailCells = new PerlinNoiseGrid.Row(yFloat / (ratio * choice));
+                    Vector256<float> rowY = Vector256.Create(yFloat), scale = Vector256.Create(ratio), smallest = Vector256.Create(SmallestDraw);
+                    for (int x = 0; x < Size; x += Lanes)
+                    {
+                        Vector256<float> cos = Vector256.Cos(grid.Sample(x, cells) * twoPi);
+                        Vector256<float> p = detail.Sample(x, detailCells);
+                        Vector256<float> zScale = scale * Vector256.Max(draws.AtLanes(y * Size + x, zDraw), smallest);
+                        Vector256<float> q = Mathf.PerlinNoise(Load(xs, x) / zScale, rowY / zScale);
+                        Store(cos, r, x); Store(cos * p, g, x); Store(cos * p * q, b, x);
+                    }
+                    break;
+                }
+            case ColourRow.Above10:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> cos = Vector256.Cos(grid.Sample(x, cells) * twoPi);
+                    Store(cos, r, x); Store(cos, g, x); Store(cos, b, x);
+                }
+                break;
+            case ColourRow.Above8:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(grid.Sample(x, cells) * twoPi);
+                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * cos, r, x);
+                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * sin, g, x);
+                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * sin, b, x);
+                }
+                break;
+            case ColourRow.Above6:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> n = grid.Sample(x, cells);
+                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(n * twoPi);
+                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * cos, r, x);
+                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * sin, g, x);
+                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
+                }
+                break;
+            case ColourRow.Above4:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> n = grid.Sample(x, cells);
+                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * n, r, x);
+                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * n, g, x);
+                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
+                }
+                break;
+            case ColourRow.Above2:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> n = grid.Sample(x, cells);
+                    Store(Vector256.Create(0.2f) + Vector256.Create(0.8f) * n, r, x);
+                    Store(Vector256.Create(0.3f) + Vector256.Create(0.7f) * n, g, x);
+                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * Vector256.Sin(n * twoPi), b, x);
+                }
+                break;
+            default:
+                for (int x = 0; x < Size; x += Lanes)
+                {
+                    Vector256<float> n = grid.Sample(x, cells);
+                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(n * twoPi);
+                    Store(cos, r, x); Store(sin, g, x); Store(n, b, x);
+                }
+                break;
+        }
+    }
+}
