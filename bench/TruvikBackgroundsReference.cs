@@ -203,6 +203,18 @@ public static class TruvikBackgroundsReference
         }
     }
 
+    /// <summary>The first seed whose first draws of the shared source pass the test, to aim at one path of a generator.</summary>
+    public static int SeedWhere(int draws, Func<float[], bool> test)
+    {
+        var source = new RandomSource(0);
+        for (int seed = 0; ; seed++)
+        {
+            source.InitState(seed);
+            float[] values = Enumerable.Range(0, draws).Select(_ => source.Value()).ToArray();
+            if (test(values)) return seed;
+        }
+    }
+
     /// <summary>Every generator by the fast one's name.</summary>
     public static IReadOnlyList<(string name, Action<Texture2D> paint)> Generators { get; } = new (string, Action<Texture2D>)[]
     {

@@ -79,4 +79,18 @@ public sealed class CacheAndExportTests : IDisposable
         using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
         Assert.Equal(ArtExport.CropWidth, crop.Width);
     }
+
+    [Fact]
+    public void The_backgrounds_export_one_picture_per_generator_and_a_sheet_the_same_every_run()
+    {
+        string again = Path.Combine(dir, "again");
+        ArtExport.ExportBackgrounds(dir);
+        ArtExport.ExportBackgrounds(again);
+        foreach (string name in TruvikBackgrounds.Generators.Select(g => $"background-{g.name}.png").Append("backgrounds.png"))
+            Assert.Equal(File.ReadAllBytes(Path.Combine(dir, name)), File.ReadAllBytes(Path.Combine(again, name)));
+        using SKBitmap sheet = SKBitmap.Decode(Path.Combine(dir, "backgrounds.png"));
+        Assert.Equal((5 * ArtExport.BackgroundSheetCell, 3 * ArtExport.BackgroundSheetCell), (sheet.Width, sheet.Height));
+        using SKBitmap one = SKBitmap.Decode(Path.Combine(dir, "background-doPlasma.png"));
+        Assert.Equal(TruvikBackgrounds.Size, one.Width);
+    }
 }

@@ -40,13 +40,15 @@ public static partial class TruvikBackgrounds
     public static void sinCosBW3(Texture2D texture)
     {
         Debug.Log("sinCosBW3");
-        RowAutomaton.Run(new Rules(1, 0, 1, 0, 1), new Rules(1, 0, 0, 0, 0), false).Paint(texture);
+        using RowAutomaton automaton = RowAutomaton.Start(new Rules(1, 0, 1, 0, 1), new Rules(1, 0, 0, 0, 0), false);
+        automaton.BuildAndPaint(texture);
     }
 
     public static void sinCosBW4(Texture2D texture, Rules newRule, bool firstLineRandom)
     {
         Debug.Log("sinCosBW4 with rules " + newRule.Text);
-        RowAutomaton.Run(newRule, firstLineRandom).Paint(texture);
+        using RowAutomaton automaton = RowAutomaton.Start(newRule, firstLineRandom);
+        automaton.BuildAndPaint(texture);
     }
 
     public static void doRandomBW4(Texture2D texture) => sinCosBW4(texture, Rules.Drawn(), false);
@@ -61,6 +63,7 @@ public static partial class TruvikBackgrounds
     public static void rulesBWBlended(Texture2D texture, Rules newRule, Rules newRule2, bool firstLineRandom)
     {
         Debug.Log("rulesBWBlended with rules " + newRule.Text + " - " + newRule2.Text);
-        RowAutomaton.Run(newRule, firstLineRandom).Paint(texture, newRule2);
+        using RowAutomaton automaton = RowAutomaton.Start(newRule, firstLineRandom);
+        automaton.BuildAndPaint(texture, newRule2);
     }
 }
