@@ -32,7 +32,7 @@ public class TruvikBackgroundTests
     }
 
     static Action<Texture2D> Fast(string name) => TruvikBackgrounds.Generators.Single(g => g.name == name).paint;
-    static Action<Texture2D> Plain(string name) => TruvikBackgroundsReference.Generators.Single(g => g.name == name).paint;
+    static Action<Texture2D> Plain(string name) => TruvikBackgroundsReference.For(name);
 
     // The automata are integer work: their pictures match the plain form exactly.
     [Theory]

@@ -86,12 +86,23 @@ internal sealed class ColourField
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<float> Mix(float offset, float scale, Vector256<float> value) => Vector256.Create(offset) + Vector256.Create(scale) * value;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Put(Span<float> r, Span<float> g, Span<float> b, int x, Vector256<float> red, Vector256<float> green, Vector256<float> blue)
+    {
+        Store(red, r, x);
+        Store(green, g, x);
+        Store(blue, b, x);
+    }
+
     void Above18(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
     {
         for (int x = 0; x < Size; x += Lanes)
         {
             (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(grid.Sample(x, cells)));
-            Store(cos, r, x); Store(sin, g, x); Store(cos * sin, b, x);
+            Put(r, g, b, x, cos, sin, cos * sin);
         }
     }
 
@@ -100,7 +111,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             Vector256<float> n = grid.Sample(x, cells);
-            Store(Vector256.Cos(Angle(n)), r, x); Store(n, g, x); Store(n, b, x);
+            Put(r, g, b, x, Vector256.Cos(Angle(n)), n, n);
         }
     }
 
@@ -109,7 +120,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             Vector256<float> n = grid.Sample(x, cells);
-            Store(detail.Sample(x, detailCells), r, x); Store(Vector256.Sin(Angle(n)), g, x); Store(n, b, x);
+            Put(r, g, b, x, detail.Sample(x, detailCells), Vector256.Sin(Angle(n)), n);
         }
     }
 
@@ -122,7 +133,7 @@ internal sealed class ColourField
             Vector256<float> p = detail.Sample(x, detailCells);
             Vector256<float> zScale = scale * Vector256.Max(draws.AtLanes(y * Size + x, zDraw), smallest);
             Vector256<float> q = Mathf.PerlinNoise(Load(xs, x) / zScale, rowY / zScale);
-            Store(cos, r, x); Store(cos * p, g, x); Store(cos * p * q, b, x);
+            Put(r, g, b, x, cos, cos * p, cos * p * q);
         }
     }
 
@@ -131,7 +142,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             Vector256<float> cos = Vector256.Cos(Angle(grid.Sample(x, cells)));
-            Store(cos, r, x); Store(cos, g, x); Store(cos, b, x);
+            Put(r, g, b, x, cos, cos, cos);
         }
     }
 
@@ -140,9 +151,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(grid.Sample(x, cells)));
-            Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * cos, r, x);
-            Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * sin, g, x);
-            Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * sin, b, x);
+            Put(r, g, b, x, Mix(0.4f, 0.6f, cos), Mix(0.5f, 0.5f, sin), Mix(0.6f, 0.4f, sin));
         }
     }
 
@@ -152,9 +161,7 @@ internal sealed class ColourField
         {
             Vector256<float> n = grid.Sample(x, cells);
             (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(n));
-            Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * cos, r, x);
-            Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * sin, g, x);
-            Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
+            Put(r, g, b, x, Mix(0.5f, 0.5f, cos), Mix(0.4f, 0.6f, sin), Mix(0.6f, 0.4f, n));
         }
     }
 
@@ -163,9 +170,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             Vector256<float> n = grid.Sample(x, cells);
-            Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * n, r, x);
-            Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * n, g, x);
-            Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
+            Put(r, g, b, x, Mix(0.5f, 0.5f, n), Mix(0.4f, 0.6f, n), Mix(0.6f, 0.4f, n));
         }
     }
 
@@ -174,9 +179,7 @@ internal sealed class ColourField
         for (int x = 0; x < Size; x += Lanes)
         {
             Vector256<float> n = grid.Sample(x, cells);
-            Store(Vector256.Create(0.2f) + Vector256.Create(0.8f) * n, r, x);
-            Store(Vector256.Create(0.3f) + Vector256.Create(0.7f) * n, g, x);
-            Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * Vector256.Sin(Angle(n)), b, x);
+            Put(r, g, b, x, Mix(0.2f, 0.8f, n), Mix(0.3f, 0.7f, n), Mix(0.4f, 0.6f, Vector256.Sin(Angle(n))));
         }
     }
 
@@ -186,7 +189,7 @@ internal sealed class ColourField
         {
             Vector256<float> n = grid.Sample(x, cells);
             (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(n));
-            Store(cos, r, x); Store(sin, g, x); Store(n, b, x);
+            Put(r, g, b, x, cos, sin, n);
         }
     }
 }
