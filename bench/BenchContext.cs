@@ -21,6 +21,6 @@ public sealed class BenchContext : IDisposable
     public void Dispose()
     {
         scope.Dispose();
-        Directory.Delete(dir, recursive: true);
+        if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
     }
 }

@@ -203,22 +203,24 @@ public static class TruvikBackgroundsReference
         }
     }
 
-    /// <summary>Every generator by the fast one's name.</summary>
-    public static IReadOnlyList<(string name, Action<Texture2D> paint)> Generators { get; } = new (string, Action<Texture2D>)[]
+    /// <summary>The first seed whose first draws of the shared source pass the test, to aim at one path of a generator.</summary>
+    public static int SeedWhere(int draws, Func<float[], bool> test)
     {
-        (nameof(doPlasma), doPlasma),
-        (nameof(doCollidingPlasma), doCollidingPlasma),
-        (nameof(doCollidingPlasma2), doCollidingPlasma2),
-        (nameof(doCollidingPlasmaBW), doCollidingPlasmaBW),
-        (nameof(doCollidingPlasmaRule), texture => doCollidingPlasmaRule(texture, false, new Rules(1, 0, 1, 0, 1))),
-        (nameof(sinCos1), sinCos1),
-        (nameof(sinCos2), sinCos2),
-        (nameof(sinCos3), sinCos3),
-        (nameof(sinCosBW), sinCosBW),
-        (nameof(sinCosBW3), sinCosBW3),
-        (nameof(sinCosBW4), texture => sinCosBW4(texture, new Rules(1, 1, 0, 0, 1), true)),
-        (nameof(doRandomBW4), doRandomBW4),
-        (nameof(doRandomBWBlend), doRandomBWBlend),
-        (nameof(rulesBWBlended), texture => rulesBWBlended(texture, new Rules(1, 0, 1, 0, 1), new Rules(1, 1, 0, 1, 0), false)),
+        var source = new RandomSource(0);
+        for (int seed = 0; ; seed++)
+        {
+            source.InitState(seed);
+            float[] values = Enumerable.Range(0, draws).Select(_ => source.Value()).ToArray();
+            if (test(values)) return seed;
+        }
+    }
+
+    /// <summary>The plain form of the fast generator of this name, given the same rules.</summary>
+    public static Action<Texture2D> For(string name) => name switch
+    {
+        nameof(doCollidingPlasmaRule) => texture => doCollidingPlasmaRule(texture, false, new Rules(1, 0, 1, 0, 1)),
+        nameof(sinCosBW4) => texture => sinCosBW4(texture, new Rules(1, 1, 0, 0, 1), true),
+        nameof(rulesBWBlended) => texture => rulesBWBlended(texture, new Rules(1, 0, 1, 0, 1), new Rules(1, 1, 0, 1, 0), false),
+        _ => typeof(TruvikBackgroundsReference).GetMethod(name, new[] { typeof(Texture2D) })!.CreateDelegate<Action<Texture2D>>(),
     };
 }

@@ -8,6 +8,7 @@ public static class ArtExport
 {
     public const int CharacterSheetCount = 80;
     public const int CropWidth = 1920, CropHeight = 1080;
+    public const int BackgroundSheetCount = 15, BackgroundSheetColumns = 5, BackgroundSheetCell = 256;
 
     /// <summary>Flat stand-ins for TRUVIK's computed pictures at their extremes: black, mid grey, white, saturated magenta.</summary>
     public static readonly Color32[] TruvikBackdrops = { new(0, 0, 0, 255), new(128, 128, 128, 255), new(255, 255, 255, 255), new(255, 0, 255, 255) };
@@ -51,6 +52,50 @@ public static class ArtExport
         foreach (Texture2D t in sprites.Concat(ui)) PngFile.Save(t, Path.Combine(dir, t.name + ".png"));
         PngFile.Save(TitleArt.Texture(), Path.Combine(dir, "title.png"));
         PngFile.Save(TitleArt.Texture(TitleArt.Truvik), Path.Combine(dir, "truvik-title.png"));
+        ExportBackgrounds(dir);
+    }
+
+    /// <summary>
+    /// TRUVIK's backgrounds: one picture per generator ("background-doPlasma.png", …) and a sheet of fifteen
+    /// board picks. They draw from the shared random source, so a context of their own with fixed seeds makes
+    /// every export the same.
+    /// </summary>
+    public static void ExportBackgrounds(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        var context = new EngineContext();
+        context.log.toConsole = false;
+        using IDisposable current = context.MakeCurrent();
+        foreach ((string name, Action<Texture2D> paint) in TruvikBackgrounds.Generators)
+        {
+            Texture2D texture = TruvikBackgrounds.NewTexture();
+            // Some draws let the tone step turn a plasma all black, which shows nothing of the generator: take
+            // the first seed whose picture shows something.
+            int seed = 1;
+            do
+            {
+                context.random.InitState(seed++);
+                paint(texture);
+            }
+            while (OneColour(texture) && seed <= 20);
+            PngFile.Save(texture, Path.Combine(dir, $"background-{name}.png"));
+        }
+        var picks = new List<Texture2D>();
+        for (int i = 0; i < BackgroundSheetCount; i++)
+        {
+            context.random.InitState(1000 + i);
+            Texture2D texture = TruvikBackgrounds.NewTexture();
+            TruvikBackgrounds.createTexture(texture);
+            picks.Add(texture);
+        }
+        Sheet(dir, "backgrounds.png", picks, BackgroundSheetColumns, BackgroundSheetCell);
+    }
+
+    /// <summary>Whether nine pixels in ten (of a sample) are one colour.</summary>
+    static bool OneColour(Texture2D texture)
+    {
+        var sample = texture.pixelBuffer.Where((_, i) => i % 101 == 0).ToList();
+        return sample.GroupBy(c => c).Max(g => g.Count()) * 10 >= sample.Count * 9;
     }
 
     static void Sheet(string dir, string file, IReadOnlyList<Texture2D> images, int columns, int cell)

@@ -99,4 +99,18 @@ public sealed class CacheAndExportTests : IDisposable
         Color32 result = ContactSheet.Composite(new Color32(br, bg, bb, 255), new Color32(r, g, b, a), new Color(tr, tg, tb));
         Assert.Equal(new Color32(er, eg, eb, 255), result);
     }
+
+    [Fact]
+    public void The_backgrounds_export_one_picture_per_generator_and_a_sheet_the_same_every_run()
+    {
+        string again = Path.Combine(dir, "again");
+        ArtExport.ExportBackgrounds(dir);
+        ArtExport.ExportBackgrounds(again);
+        foreach (string name in TruvikBackgrounds.Generators.Select(g => $"background-{g.name}.png").Append("backgrounds.png"))
+            Assert.Equal(File.ReadAllBytes(Path.Combine(dir, name)), File.ReadAllBytes(Path.Combine(again, name)));
+        using SKBitmap sheet = SKBitmap.Decode(Path.Combine(dir, "backgrounds.png"));
+        Assert.Equal((5 * ArtExport.BackgroundSheetCell, 3 * ArtExport.BackgroundSheetCell), (sheet.Width, sheet.Height));
+        using SKBitmap one = SKBitmap.Decode(Path.Combine(dir, "background-doPlasma.png"));
+        Assert.Equal(TruvikBackgrounds.Size, one.Width);
+    }
 }

@@ -19,17 +19,7 @@ public class TruvikBackgroundTests
 
     static Color32 At(Color32[] pixels, int x, int y) => pixels[y * Size + x];
 
-    /// <summary>The first seed whose first draws of the shared source pass the test.</summary>
-    static int SeedWhere(int draws, Func<float[], bool> test)
-    {
-        var source = new RandomSource(0);
-        for (int seed = 0; ; seed++)
-        {
-            source.InitState(seed);
-            float[] values = Enumerable.Range(0, draws).Select(_ => source.Value()).ToArray();
-            if (test(values)) return seed;
-        }
-    }
+    static int SeedWhere(int draws, Func<float[], bool> test) => TruvikBackgroundsReference.SeedWhere(draws, test);
 
     static void AssertClose(Color32[] expected, Color32[] actual, int tolerance)
     {
@@ -42,7 +32,7 @@ public class TruvikBackgroundTests
     }
 
     static Action<Texture2D> Fast(string name) => TruvikBackgrounds.Generators.Single(g => g.name == name).paint;
-    static Action<Texture2D> Plain(string name) => TruvikBackgroundsReference.Generators.Single(g => g.name == name).paint;
+    static Action<Texture2D> Plain(string name) => TruvikBackgroundsReference.For(name);
 
     // The automata are integer work: their pictures match the plain form exactly.
     [Theory]
@@ -125,7 +115,7 @@ public class TruvikBackgroundTests
         // From the quiet first line a count of 2 never reaches column 0; a random first line shows that the
         // column keeps its own test there (white) where the even-count rule of the other columns gives black.
         Texture2D texture = TruvikBackgrounds.NewTexture();
-        RowAutomaton.Run(new Rules(1, 0, 1, 0, 1), new Rules(1, 0, 0, 0, 0), true).Paint(texture);
+        using (RowAutomaton automaton = RowAutomaton.Start(new Rules(1, 0, 1, 0, 1), new Rules(1, 0, 0, 0, 0), true)) automaton.BuildAndPaint(texture);
         AssertColumn0LivesOnlyOverTwoDeadCells(texture.pixelBuffer, true);
     }
 

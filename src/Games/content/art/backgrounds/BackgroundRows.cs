@@ -1,14 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using System.Threading.Tasks;
 
 namespace Zekt.Games.Content.Art;
 
 /// <summary>What every background pass shares: running rows on all cores, and storing eight pixels at once.</summary>
 internal static class BackgroundRows
 {
-    public const int Size = TruvikBackgrounds.Size, Lanes = 8, RowsPerBlock = 16;
+    public const int Size = TruvikBackgrounds.Size, Lanes = 8, RowsPerBlock = 4;
 
     /// <summary>Set on a thread to run its pictures' rows one after the other on that thread (a test compares both).</summary>
     [ThreadStatic] internal static bool sequential;
@@ -21,7 +20,7 @@ internal static class BackgroundRows
             rows(0, Size);
             return;
         }
-        Parallel.For(0, Size / RowsPerBlock, block => rows(block * RowsPerBlock, (block + 1) * RowsPerBlock));
+        RowWorkers.Run(Size / RowsPerBlock, block => rows(block * RowsPerBlock, (block + 1) * RowsPerBlock));
     }
 
     public static void CheckSize(Texture2D texture)

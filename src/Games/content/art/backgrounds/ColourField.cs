@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using static Zekt.Games.Content.Art.BackgroundRows;
 
@@ -57,104 +58,138 @@ internal sealed class ColourField
         Enumerable.Range(0, Size).Select(x => x + 100 * Mathf.Sin(x / px)).ToArray(),
         Enumerable.Range(0, Size).Select(y => y + 100 * Mathf.Cos(y / py)).ToArray(), zDraw);
 
+    static readonly Vector256<float> twoPi = Vector256.Create(TwoPi);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<float> Angle(Vector256<float> n) => n * twoPi;
+
+    // One method per table row: the JIT inlines the noise and the stores into each loop, which it stops doing
+    // within one method holding them all.
+
     /// <summary>The colours of row y, unclamped, into r, g and b.</summary>
     public void Row(int y, in PixelDraws draws, Span<float> r, Span<float> g, Span<float> b)
     {
         float yFloat = ys[y];
         var cells = new PerlinNoiseGrid.Row(yFloat / ratio);
-        Vector256<float> twoPi = Vector256.Create(TwoPi);
         switch (row)
         {
-            case ColourRow.Above18:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(grid.Sample(x, cells) * twoPi);
-                    Store(cos, r, x); Store(sin, g, x); Store(cos * sin, b, x);
-                }
-                break;
-            case ColourRow.Above16:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> n = grid.Sample(x, cells);
-                    Store(Vector256.Cos(n * twoPi), r, x); Store(n, g, x); Store(n, b, x);
-                }
-                break;
-            case ColourRow.Above14:
-                {
-                    var detailCells = new PerlinNoiseGrid.Row(yFloat / (ratio * choice));
-                    for (int x = 0; x < Size; x += Lanes)
-                    {
-                        Vector256<float> n = grid.Sample(x, cells);
-                        Store(detail.Sample(x, detailCells), r, x); Store(Vector256.Sin(n * twoPi), g, x); Store(n, b, x);
-                    }
-                    break;
-                }
-            case ColourRow.Above12:
-                {
-                    var detailCells = new PerlinNoiseGrid.Row(yFloat / (ratio * choice));
-                    Vector256<float> rowY = Vector256.Create(yFloat), scale = Vector256.Create(ratio), smallest = Vector256.Create(SmallestDraw);
-                    for (int x = 0; x < Size; x += Lanes)
-                    {
-                        Vector256<float> cos = Vector256.Cos(grid.Sample(x, cells) * twoPi);
-                        Vector256<float> p = detail.Sample(x, detailCells);
-                        Vector256<float> zScale = scale * Vector256.Max(draws.AtLanes(y * Size + x, zDraw), smallest);
-                        Vector256<float> q = Mathf.PerlinNoise(Load(xs, x) / zScale, rowY / zScale);
-                        Store(cos, r, x); Store(cos * p, g, x); Store(cos * p * q, b, x);
-                    }
-                    break;
-                }
-            case ColourRow.Above10:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> cos = Vector256.Cos(grid.Sample(x, cells) * twoPi);
-                    Store(cos, r, x); Store(cos, g, x); Store(cos, b, x);
-                }
-                break;
-            case ColourRow.Above8:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(grid.Sample(x, cells) * twoPi);
-                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * cos, r, x);
-                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * sin, g, x);
-                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * sin, b, x);
-                }
-                break;
-            case ColourRow.Above6:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> n = grid.Sample(x, cells);
-                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(n * twoPi);
-                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * cos, r, x);
-                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * sin, g, x);
-                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
-                }
-                break;
-            case ColourRow.Above4:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> n = grid.Sample(x, cells);
-                    Store(Vector256.Create(0.5f) + Vector256.Create(0.5f) * n, r, x);
-                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * n, g, x);
-                    Store(Vector256.Create(0.6f) + Vector256.Create(0.4f) * n, b, x);
-                }
-                break;
-            case ColourRow.Above2:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> n = grid.Sample(x, cells);
-                    Store(Vector256.Create(0.2f) + Vector256.Create(0.8f) * n, r, x);
-                    Store(Vector256.Create(0.3f) + Vector256.Create(0.7f) * n, g, x);
-                    Store(Vector256.Create(0.4f) + Vector256.Create(0.6f) * Vector256.Sin(n * twoPi), b, x);
-                }
-                break;
-            default:
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<float> n = grid.Sample(x, cells);
-                    (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(n * twoPi);
-                    Store(cos, r, x); Store(sin, g, x); Store(n, b, x);
-                }
-                break;
+            case ColourRow.Above18: Above18(cells, r, g, b); break;
+            case ColourRow.Above16: Above16(cells, r, g, b); break;
+            case ColourRow.Above14: Above14(cells, new PerlinNoiseGrid.Row(yFloat / (ratio * choice)), r, g, b); break;
+            case ColourRow.Above12: Above12(y, cells, new PerlinNoiseGrid.Row(yFloat / (ratio * choice)), draws, r, g, b); break;
+            case ColourRow.Above10: Above10(cells, r, g, b); break;
+            case ColourRow.Above8: Above8(cells, r, g, b); break;
+            case ColourRow.Above6: Above6(cells, r, g, b); break;
+            case ColourRow.Above4: Above4(cells, r, g, b); break;
+            case ColourRow.Above2: Above2(cells, r, g, b); break;
+            default: Start(cells, r, g, b); break;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<float> Mix(float offset, float scale, Vector256<float> value) => Vector256.Create(offset) + Vector256.Create(scale) * value;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Put(Span<float> r, Span<float> g, Span<float> b, int x, Vector256<float> red, Vector256<float> green, Vector256<float> blue)
+    {
+        Store(red, r, x);
+        Store(green, g, x);
+        Store(blue, b, x);
+    }
+
+    void Above18(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(grid.Sample(x, cells)));
+            Put(r, g, b, x, cos, sin, cos * sin);
+        }
+    }
+
+    void Above16(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            Put(r, g, b, x, Vector256.Cos(Angle(n)), n, n);
+        }
+    }
+
+    void Above14(in PerlinNoiseGrid.Row cells, in PerlinNoiseGrid.Row detailCells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            Put(r, g, b, x, detail.Sample(x, detailCells), Vector256.Sin(Angle(n)), n);
+        }
+    }
+
+    void Above12(int y, in PerlinNoiseGrid.Row cells, in PerlinNoiseGrid.Row detailCells, in PixelDraws draws, Span<float> r, Span<float> g, Span<float> b)
+    {
+        Vector256<float> rowY = Vector256.Create(ys[y]), scale = Vector256.Create(ratio), smallest = Vector256.Create(SmallestDraw);
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> cos = Vector256.Cos(Angle(grid.Sample(x, cells)));
+            Vector256<float> p = detail.Sample(x, detailCells);
+            Vector256<float> zScale = scale * Vector256.Max(draws.AtLanes(y * Size + x, zDraw), smallest);
+            Vector256<float> q = Mathf.PerlinNoise(Load(xs, x) / zScale, rowY / zScale);
+            Put(r, g, b, x, cos, cos * p, cos * p * q);
+        }
+    }
+
+    void Above10(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> cos = Vector256.Cos(Angle(grid.Sample(x, cells)));
+            Put(r, g, b, x, cos, cos, cos);
+        }
+    }
+
+    void Above8(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(grid.Sample(x, cells)));
+            Put(r, g, b, x, Mix(0.4f, 0.6f, cos), Mix(0.5f, 0.5f, sin), Mix(0.6f, 0.4f, sin));
+        }
+    }
+
+    void Above6(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(n));
+            Put(r, g, b, x, Mix(0.5f, 0.5f, cos), Mix(0.4f, 0.6f, sin), Mix(0.6f, 0.4f, n));
+        }
+    }
+
+    void Above4(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            Put(r, g, b, x, Mix(0.5f, 0.5f, n), Mix(0.4f, 0.6f, n), Mix(0.6f, 0.4f, n));
+        }
+    }
+
+    void Above2(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            Put(r, g, b, x, Mix(0.2f, 0.8f, n), Mix(0.3f, 0.7f, n), Mix(0.4f, 0.6f, Vector256.Sin(Angle(n))));
+        }
+    }
+
+    void Start(in PerlinNoiseGrid.Row cells, Span<float> r, Span<float> g, Span<float> b)
+    {
+        for (int x = 0; x < Size; x += Lanes)
+        {
+            Vector256<float> n = grid.Sample(x, cells);
+            (Vector256<float> sin, Vector256<float> cos) = Vector256.SinCos(Angle(n));
+            Put(r, g, b, x, cos, sin, n);
         }
     }
 }

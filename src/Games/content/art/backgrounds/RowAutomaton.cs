@@ -1,6 +1,7 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using static Zekt.Games.Content.Art.BackgroundRows;
 
 namespace Zekt.Games.Content.Art;
@@ -9,16 +10,30 @@ namespace Zekt.Games.Content.Art;
 /// The row automaton: every image row is one generation of 1024 cells, each cell built from the count w of
 /// the cell to its left in the same generation and the three below it. Cells are bits, 64 to a word; a
 /// generation is worked out a word at a time with the left-to-right dependence solved as a prefix over the
-/// bits, so no cell takes a branch. All generations are kept so the pixel passes can run in parallel.
+/// bits, so no cell takes a branch. All generations are kept, so the plasma they darken can read them from any row.
 /// </summary>
-internal sealed class RowAutomaton
+internal sealed class RowAutomaton : IDisposable
 {
     public const int Words = Size / 64;
 
     /// <summary>Lines a pixel pass needs for a row's counts: left cell, and below-left, below, below-right.</summary>
     public const int CountLines = 4;
 
-    readonly ulong[] lines = GC.AllocateUninitializedArray<ulong>((Size + 1) * Words);
+    // Each line is a zero word then its 16 words, so the words beside a line's first and last are zeros
+    // (the dead cells off the edges) and the shifted neighbours load without a test. One more zero ends it.
+    const int Stride = Words + 1, Lines = Size + 1;
+
+    readonly ulong[] lines = ArrayPool<ulong>.Shared.Rent(Lines * Stride + 1);
+    readonly RuleMasks rule, leftColumn;
+
+    RowAutomaton(Rules rule, Rules leftColumn)
+    {
+        this.rule = new RuleMasks(rule);
+        this.leftColumn = new RuleMasks(leftColumn);
+        for (int line = 0; line <= Lines; line++) lines[line * Stride] = 0;
+    }
+
+    public void Dispose() => ArrayPool<ulong>.Shared.Return(lines);
 
     /// <summary>All ones where the rule gives a live cell, per count.</summary>
     internal readonly struct RuleMasks
@@ -36,136 +51,202 @@ internal sealed class RowAutomaton
         }
 
         static ulong Mask(int value) => 0UL - (ulong)value;
-
-        /// <summary>The new states where the cells below count c0..c3 (one-hot) and the left cells are left.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public ulong Apply(ulong c0, ulong c1, ulong c2, ulong c3, ulong left) =>
-            (c0 & zero | c1 & one | c2 & two | c3 & three) & ~left | (c0 & one | c1 & two | c2 & three | c3 & four) & left;
     }
 
-    /// <summary>Runs a rule; column 0, which has no left cell, takes the rule's value for its count of two cells.</summary>
-    public static RowAutomaton Run(Rules rule, bool firstLineRandom) =>
-        Run(rule, new Rules(rule.valueForZeroNeighbour, rule.valueForOneNeighbour, rule.valueForTwoNeighbour, 0, 0), firstLineRandom);
+    /// <summary>
+    /// Sets up a rule and its first line (drawn from the shared source when random); column 0, which has no left
+    /// cell, takes the rule's value for its count of two cells. <see cref="Build"/> makes the rows.
+    /// </summary>
+    public static RowAutomaton Start(Rules rule, bool firstLineRandom) =>
+        Start(rule, new Rules(rule.valueForZeroNeighbour, rule.valueForOneNeighbour, rule.valueForTwoNeighbour, 0, 0), firstLineRandom);
 
-    /// <summary>Runs a rule with a rule of its own for column 0 (counts 0..2 only).</summary>
-    public static RowAutomaton Run(Rules rule, Rules leftColumn, bool firstLineRandom)
+    /// <summary>Sets up a rule with a rule of its own for column 0 (counts 0..2 only).</summary>
+    public static RowAutomaton Start(Rules rule, Rules leftColumn, bool firstLineRandom)
     {
-        var automaton = new RowAutomaton();
-        Span<ulong> start = automaton.lines.AsSpan(0, Words);
+        var automaton = new RowAutomaton(rule, leftColumn);
+        Span<ulong> start = automaton.lines.AsSpan(1, Words);
         start.Clear();
         if (firstLineRandom)
             for (int x = 0; x < Size; x++)
                 if (Random.value > 0.5f) start[x >> 6] |= 1UL << (x & 63);
-        var masks = new RuleMasks(rule);
-        var left = new RuleMasks(leftColumn);
-        for (int y = 0; y < Size; y++)
-            Step(automaton.lines.AsSpan(y * Words, Words), automaton.lines.AsSpan((y + 1) * Words, Words), masks, left);
         return automaton;
     }
 
-    /// <summary>The cells of image row y.</summary>
-    public ReadOnlySpan<ulong> Line(int y) => lines.AsSpan((y + 1) * Words, Words);
-
-    /// <summary>One-hot counts of the three cells below (x - 1, x, x + 1), with the cells off the edges dead.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void CountBelow(ReadOnlySpan<ulong> below, int word, out ulong c0, out ulong c1, out ulong c2, out ulong c3)
+    /// <summary>Builds the rows in order.</summary>
+    public void Build()
     {
-        ulong c = below[word];
-        ulong l = c << 1 | (word > 0 ? below[word - 1] >> 63 : 0);
-        ulong r = c >> 1 | (word < Words - 1 ? below[word + 1] << 63 : 0);
-        ulong ones = l ^ c ^ r, twos = l & c | r & (l ^ c);
+        for (int line = 1; line < Lines; line++) Step(line);
+    }
+
+    /// <summary>
+    /// Builds the rows and paints each one while it is still in this core's cache: black where a cell lives,
+    /// white elsewhere; with a second rule looked up at the same counts, grey 0.4 where only the second gives a
+    /// live cell and grey 0.8 where both do. On this thread alone: the pass is bound by writing the pixels, and
+    /// several cores writing them together were slower, not faster.
+    /// </summary>
+    public void BuildAndPaint(Texture2D texture, Rules? second = null)
+    {
+        CheckSize(texture);
+        bool blended = second != null;
+        RuleMasks masks = second is Rules rule ? new RuleMasks(rule) : default;
+        ref Vector256<uint> pixels = ref Unsafe.As<Color32, Vector256<uint>>(ref MemoryMarshal.GetArrayDataReference(texture.pixelBuffer));
+        ref Vector256<uint> colours = ref MemoryMarshal.GetArrayDataReference(blackWhite);
+        ref Vector256<uint> lanes = ref MemoryMarshal.GetArrayDataReference(laneMasks);
+        Span<ulong> secondLine = stackalloc ulong[Words];
+        for (int y = 0; y < Size; y++)
+        {
+            Step(y + 1);
+            ReadOnlySpan<ulong> row = Line(y);
+            ref Vector256<uint> target = ref Unsafe.Add(ref pixels, y * (Size / Lanes));
+            if (!blended)
+            {
+                for (int word = 0; word < Words; word++)
+                {
+                    ulong cells = row[word];
+                    ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
+                    for (int part = 0; part < 64 / Lanes; part++) Unsafe.Add(ref eight, part) = Unsafe.Add(ref colours, (int)(cells >> (part * Lanes)) & 0xFF);
+                }
+                continue;
+            }
+            SecondRule(y, masks, secondLine);
+            for (int word = 0; word < Words; word++)
+            {
+                ulong cells = row[word], secondCells = secondLine[word];
+                ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
+                for (int part = 0; part < 64 / Lanes; part++)
+                {
+                    Vector256<uint> first = Unsafe.Add(ref lanes, (int)(cells >> (part * Lanes)) & 0xFF);
+                    Vector256<uint> both = Unsafe.Add(ref lanes, (int)(secondCells >> (part * Lanes)) & 0xFF);
+                    Unsafe.Add(ref eight, part) = Vector256.ConditionalSelect(first, Vector256.ConditionalSelect(both, grey80, black), Vector256.ConditionalSelect(both, grey40, white));
+                }
+            }
+        }
+    }
+
+    /// <summary>What a second rule gives at the counts of image row y.</summary>
+    void SecondRule(int y, in RuleMasks second, Span<ulong> into)
+    {
+        ref ulong words = ref MemoryMarshal.GetArrayDataReference(lines);
+        for (int v = 0; v < Words / 4; v++)
+        {
+            CountBelow(ref words, y * Stride + 1 + 4 * v, out Vector256<ulong> c0, out Vector256<ulong> c1, out Vector256<ulong> c2, out Vector256<ulong> c3);
+            int first = (y + 1) * Stride + 1 + 4 * v;
+            Vector256<ulong> left = Vector256.ShiftLeft(Vector256.LoadUnsafe(ref words, (nuint)first), 1) | Vector256.ShiftRightLogical(Vector256.LoadUnsafe(ref words, (nuint)(first - 1)), 63);
+            Apply(second, c0, c1, c2, c3, left).CopyTo(into.Slice(4 * v, 4));
+        }
+    }
+
+    /// <summary>One-hot counts of the three cells below four words of a line (x - 1, x, x + 1), from the first word's index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void CountBelow(ref ulong words, int first, out Vector256<ulong> c0, out Vector256<ulong> c1, out Vector256<ulong> c2, out Vector256<ulong> c3)
+    {
+        Vector256<ulong> c = Vector256.LoadUnsafe(ref words, (nuint)first);
+        Vector256<ulong> l = Vector256.ShiftLeft(c, 1) | Vector256.ShiftRightLogical(Vector256.LoadUnsafe(ref words, (nuint)(first - 1)), 63);
+        Vector256<ulong> r = Vector256.ShiftRightLogical(c, 1) | Vector256.ShiftLeft(Vector256.LoadUnsafe(ref words, (nuint)(first + 1)), 63);
+        Vector256<ulong> ones = l ^ c ^ r, twos = l & c | r & (l ^ c);
         c0 = ~(ones | twos);
         c1 = ones & ~twos;
         c2 = twos & ~ones;
         c3 = ones & twos;
     }
 
-    static void Step(ReadOnlySpan<ulong> below, Span<ulong> next, in RuleMasks rule, in RuleMasks leftColumn)
+    static readonly Vector256<ulong> laneWordBits = Vector256.Create(1UL, 2, 4, 8);
+
+    /// <summary>
+    /// Builds a line from the one below. Each cell is a function of its left cell, a ^ (d &amp; left); composing
+    /// those along a word (a prefix in six doubling steps) gives every cell from the word's carry-in, and the
+    /// carries along the 16 words are the same prefix over their top bits. Four words at a time.
+    /// </summary>
+    void Step(int line)
     {
-        ulong carry = 0;
-        for (int word = 0; word < Words; word++)
+        ref ulong words = ref MemoryMarshal.GetArrayDataReference(lines);
+        int below = (line - 1) * Stride, next = line * Stride + 1;
+        Span<Vector256<ulong>> a = stackalloc Vector256<ulong>[Words / 4], d = stackalloc Vector256<ulong>[Words / 4];
+        uint tops = 0, through = 0;
+        for (int v = 0; v < Words / 4; v++)
         {
-            CountBelow(below, word, out ulong c0, out ulong c1, out ulong c2, out ulong c3);
-            // Each cell is a function of its left cell: a ^ (d & left). Composing those along the word
-            // (a prefix in six doubling steps) gives every cell from the word's carry-in alone.
-            ulong a = rule.Apply(c0, c1, c2, c3, 0);
-            ulong d = a ^ rule.Apply(c0, c1, c2, c3, ~0UL);
-            if (word == 0)
+            CountBelow(ref words, below + 1 + 4 * v, out Vector256<ulong> c0, out Vector256<ulong> c1, out Vector256<ulong> c2, out Vector256<ulong> c3);
+            Vector256<ulong> av = Apply(rule, c0, c1, c2, c3, Vector256<ulong>.Zero);
+            Vector256<ulong> dv = av ^ Apply(rule, c0, c1, c2, c3, Vector256<ulong>.AllBitsSet);
+            if (v == 0)
             {
-                a = a & ~1UL | leftColumn.Apply(c0, c1, c2, c3, 0) & 1UL;
-                d &= ~1UL;
+                Vector256<ulong> cell0 = Vector256.Create(1UL, 0, 0, 0);
+                av = av & ~cell0 | Apply(leftColumn, c0, c1, c2, c3, Vector256<ulong>.Zero) & cell0;
+                dv &= ~cell0;
             }
-            a ^= d & a << 1; d &= d << 1 | 1UL;
-            a ^= d & a << 2; d &= d << 2 | 3UL;
-            a ^= d & a << 4; d &= d << 4 | 0xFUL;
-            a ^= d & a << 8; d &= d << 8 | 0xFFUL;
-            a ^= d & a << 16; d &= d << 16 | 0xFFFFUL;
-            a ^= d & a << 32; d &= d << 32 | 0xFFFFFFFFUL;
-            ulong s = a ^ d & 0UL - carry;
-            next[word] = s;
-            carry = s >> 63;
+            Prefix(ref av, ref dv);
+            a[v] = av;
+            d[v] = dv;
+            tops |= Vector256.ExtractMostSignificantBits(av) << (4 * v);
+            through |= Vector256.ExtractMostSignificantBits(dv) << (4 * v);
+        }
+        // The carry out of each word, with none into the first: the same prefix over 16 bits.
+        tops ^= through & tops << 1; through &= through << 1 | 1;
+        tops ^= through & tops << 2; through &= through << 2 | 3;
+        tops ^= through & tops << 4; through &= through << 4 | 0xF;
+        tops ^= through & tops << 8;
+        uint carries = tops << 1;
+        for (int v = 0; v < Words / 4; v++)
+        {
+            Vector256<ulong> carry = Vector256.Equals(Vector256.Create((ulong)(carries >> (4 * v) & 0xF)) & laneWordBits, laneWordBits);
+            (a[v] ^ d[v] & carry).StoreUnsafe(ref words, (nuint)(next + 4 * v));
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> Apply(in RuleMasks rule, Vector256<ulong> c0, Vector256<ulong> c1, Vector256<ulong> c2, Vector256<ulong> c3, Vector256<ulong> left) =>
+        (c0 & Vector256.Create(rule.zero) | c1 & Vector256.Create(rule.one) | c2 & Vector256.Create(rule.two) | c3 & Vector256.Create(rule.three)) & ~left
+        | (c0 & Vector256.Create(rule.one) | c1 & Vector256.Create(rule.two) | c2 & Vector256.Create(rule.three) | c3 & Vector256.Create(rule.four)) & left;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Prefix(ref Vector256<ulong> a, ref Vector256<ulong> d)
+    {
+        a ^= d & Vector256.ShiftLeft(a, 1); d &= Vector256.ShiftLeft(d, 1) | Vector256.Create(1UL);
+        a ^= d & Vector256.ShiftLeft(a, 2); d &= Vector256.ShiftLeft(d, 2) | Vector256.Create(3UL);
+        a ^= d & Vector256.ShiftLeft(a, 4); d &= Vector256.ShiftLeft(d, 4) | Vector256.Create(0xFUL);
+        a ^= d & Vector256.ShiftLeft(a, 8); d &= Vector256.ShiftLeft(d, 8) | Vector256.Create(0xFFUL);
+        a ^= d & Vector256.ShiftLeft(a, 16); d &= Vector256.ShiftLeft(d, 16) | Vector256.Create(0xFFFFUL);
+        a ^= d & Vector256.ShiftLeft(a, 32); d &= Vector256.ShiftLeft(d, 32) | Vector256.Create(0xFFFFFFFFUL);
+    }
+
+    /// <summary>The cells of image row y.</summary>
+    public ReadOnlySpan<ulong> Line(int y) => lines.AsSpan((y + 1) * Stride + 1, Words);
 
     /// <summary>The lines that give row y's counts w, for <see cref="Counts"/>.</summary>
     public void CountLinesOf(int y, Span<ulong> into)
     {
-        ReadOnlySpan<ulong> row = Line(y), below = lines.AsSpan(y * Words, Words);
         for (int word = 0; word < Words; word++)
         {
-            ulong carryRow = word > 0 ? row[word - 1] >> 63 : 0, carryBelow = word > 0 ? below[word - 1] >> 63 : 0;
-            into[word] = row[word] << 1 | carryRow;
-            into[Words + word] = below[word] << 1 | carryBelow;
-            into[2 * Words + word] = below[word];
-            into[3 * Words + word] = below[word] >> 1 | (word < Words - 1 ? below[word + 1] << 63 : 0);
+            int at = y * Stride + 1 + word;
+            int above = at + Stride;
+            into[word] = lines[above] << 1 | lines[above - 1] >> 63;
+            into[Words + word] = lines[at] << 1 | lines[at - 1] >> 63;
+            into[2 * Words + word] = lines[at];
+            into[3 * Words + word] = lines[at] >> 1 | lines[at + 1] << 63;
         }
     }
 
-    static readonly Vector256<int> laneBits = Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128);
-
-    /// <summary>All ones in the lanes of columns x..x+7 whose bit is set.</summary>
+    /// <summary>The cells of columns x..x+7 (x a multiple of 8) as a byte.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<int> Set(ReadOnlySpan<ulong> line, int x) =>
-        Vector256.Equals(Vector256.Create((int)(line[x >> 6] >> (x & 63)) & 0xFF) & laneBits, laneBits);
+    static int Byte(ReadOnlySpan<ulong> line, int x) => (int)(line[x >> 6] >> (x & 63)) & 0xFF;
+
+    static readonly Vector256<uint> black = Vector256.Create(0xFF000000u), white = Vector256.Create(0xFFFFFFFFu);
+    static readonly Vector256<uint> grey40 = Vector256.Create(0xFF666666u), grey80 = Vector256.Create(0xFFCCCCCCu);
+
+    /// <summary>For each byte of cells, all ones in the lanes of the live ones.</summary>
+    static readonly Vector256<uint>[] laneMasks = Enumerable.Range(0, 256)
+        .Select(bits => Vector256.Create(Enumerable.Range(0, Lanes).Select(lane => (bits >> lane & 1) == 1 ? uint.MaxValue : 0).ToArray())).ToArray();
+
+    /// <summary>For each byte of cells, the eight pixels: black where a cell lives.</summary>
+    static readonly Vector256<uint>[] blackWhite = laneMasks.Select(m => Vector256.ConditionalSelect(m, black, white)).ToArray();
+
+    /// <summary>All ones in the lanes of columns x..x+7 whose cell lives.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<int> Set(ReadOnlySpan<ulong> line, int x) => laneMasks[Byte(line, x)].AsInt32();
 
     /// <summary>The counts w of columns x..x+7 from a row's count lines.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector256<int> Counts(ReadOnlySpan<ulong> countLines, int x) => -(
         Set(countLines[..Words], x) + Set(countLines.Slice(Words, Words), x) +
         Set(countLines.Slice(2 * Words, Words), x) + Set(countLines.Slice(3 * Words, Words), x));
-
-    static readonly Vector256<uint> palette = Vector256.Create(0xFFFFFFFFu, 0xFF000000u, 0xFF666666u, 0xFFCCCCCCu, 0, 0, 0, 0);
-
-    /// <summary>
-    /// Black where a cell lives and white elsewhere; with a second rule looked up at the same counts, grey 0.4
-    /// where only the second gives a live cell and grey 0.8 where both do.
-    /// </summary>
-    public void Paint(Texture2D texture, Rules? second = null)
-    {
-        CheckSize(texture);
-        Color32[] pixels = texture.pixelBuffer;
-        RuleMasks masks = second is Rules rule ? new RuleMasks(rule) : default;
-        bool blended = second != null;
-        ForRowBlocks((y0, y1) =>
-        {
-            Span<uint> words = PixelWords(pixels);
-            Span<ulong> secondLine = stackalloc ulong[Words];
-            for (int y = y0; y < y1; y++)
-            {
-                ReadOnlySpan<ulong> row = Line(y), below = lines.AsSpan(y * Words, Words);
-                for (int word = 0; word < Words && blended; word++)
-                {
-                    CountBelow(below, word, out ulong c0, out ulong c1, out ulong c2, out ulong c3);
-                    secondLine[word] = masks.Apply(c0, c1, c2, c3, row[word] << 1 | (word > 0 ? row[word - 1] >> 63 : 0));
-                }
-                for (int x = 0; x < Size; x += Lanes)
-                {
-                    Vector256<int> code = Set(row, x) & Vector256<int>.One;
-                    if (blended) code |= Set(secondLine, x) & Vector256.Create(2);
-                    Vector256<uint> colours = Avx2.IsSupported ? Avx2.PermuteVar8x32(palette, code.AsUInt32()) : Vector256.Shuffle(palette, code.AsUInt32());
-                    Store(colours, words, y * Size + x);
-                }
-            }
-        });
-    }
 }

@@ -50,7 +50,8 @@ public static partial class TruvikBackgrounds
     {
         Debug.Log("doCollidingPlasmaRule with rules " + newRule.Text);
         Debug.Log("doPlasma");
-        RowAutomaton automaton = RowAutomaton.Run(newRule, firstLineRandom);
+        using RowAutomaton automaton = RowAutomaton.Start(newRule, firstLineRandom);
+        automaton.Build();
         (ColourField first, ColourField second) = DrawWarpedFields();
         float t = Random.value, m = 2 * Random.value;
         PlasmaRows.Paint(texture, first, second, ToneMode.Drawn(t, m), PixelDraws.FromShared(), automaton);
