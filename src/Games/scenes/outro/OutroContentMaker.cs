@@ -19,8 +19,11 @@ public static class OutroContentMaker
         () => ZektAudio.PlayerTracks[^1],
         ZektArt.Title);
 
-    /// <summary>The TRUVIK outro: its background is computed in the scene; the ball holds its set, each figure more than once.</summary>
-    public static OutroContent MakeTruvik() => Make(_ => { }, TruvikCharacterCount, i => ZektArt.TruvikCharacter(i % ZektArt.TruvikCharacterCount),
+    /// <summary>
+    /// The TRUVIK outro: its background is computed in the scene (the painters are prepared here, so the
+    /// first pictures do not wait for their code); the ball holds its set, each figure more than once.
+    /// </summary>
+    public static OutroContent MakeTruvik() => Make(_ => TruvikBackgrounds.Prepare(), TruvikCharacterCount, i => ZektArt.TruvikCharacter(i % ZektArt.TruvikCharacterCount),
         () => ZektAudio.TruvikTracksInBackground[^1].Result, ZektArt.TruvikTitle);
 
     static OutroContent Make(Action<OutroContent> pictures, int characters, Func<int, Sprite> character, Func<AudioClip> music, Func<Sprite> title)

@@ -17,7 +17,7 @@ public static class TruvikContentMaker
     public static BoardContent Make()
     {
         var content = new BoardContent { level = Level, pictureSize = new Vector2(PictureSide, PictureSide) };
-        Parallel.Invoke(() => AddSprites(content), () => AddSounds(content));
+        Parallel.Invoke(() => AddSprites(content), () => AddSounds(content), TruvikBackgrounds.Prepare);
         content.playerTracks = ZektAudio.TruvikTracksInBackground.ToList();
         return content;
     }

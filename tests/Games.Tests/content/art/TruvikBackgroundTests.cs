@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using System.Runtime.Intrinsics;
 using Zekt.Bench;
 using Zekt.Games.Content.Art;
@@ -341,5 +342,18 @@ public class TruvikBackgroundTests
         f.context.random.InitState(SeedWhere(10, d => d.Select(v => v > 0.5f ? 1 : 0).SequenceEqual(drawn)));
         TruvikBackgrounds.doRandomBWBlend(TruvikBackgrounds.NewTexture());
         Assert.Equal("rulesBWBlended with rules 1,0,1,1,0 - 0,0,0,0,1", f.log.Single());
+    }
+
+    [Fact]
+    public async Task Preparing_the_painters_on_a_loader_thread_leaves_the_scene_and_its_random_source_alone()
+    {
+        using var f = new GameFixture();
+        f.context.random.InitState(7);
+        float expected = Random.value;
+        f.context.random.InitState(7);
+        // The loader's thread sees the scene's context: the painters must draw from one of their own.
+        await Task.Run(TruvikBackgrounds.Prepare);
+        Assert.Empty(f.log);
+        Assert.Equal(expected, Random.value);
     }
 }

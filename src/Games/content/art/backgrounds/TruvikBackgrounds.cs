@@ -18,6 +18,19 @@ public static partial class TruvikBackgrounds
         return texture;
     }
 
+    /// <summary>
+    /// Paints with every generator once, in an engine context of its own, so their code is compiled before a
+    /// scene paints within a frame; the scene loaders call it on their thread. Safe on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        var context = new EngineContext();
+        context.log.toConsole = false;
+        using IDisposable current = context.MakeCurrent();
+        Texture2D texture = NewTexture();
+        foreach ((string _, Action<Texture2D> paint) in Generators) paint(texture);
+    }
+
     /// <summary>The board's and the credits' pick: x = 210 r selects a generator, then the texture is uploaded once.</summary>
     public static void createTexture(Texture2D texture)
     {
