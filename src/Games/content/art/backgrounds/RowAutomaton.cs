@@ -92,6 +92,8 @@ internal sealed class RowAutomaton : IDisposable
         ref Vector256<uint> pixels = ref Unsafe.As<Color32, Vector256<uint>>(ref MemoryMarshal.GetArrayDataReference(texture.pixelBuffer));
         ref Vector256<uint> colours = ref MemoryMarshal.GetArrayDataReference(blackWhite);
         ref Vector256<uint> lanes = ref MemoryMarshal.GetArrayDataReference(laneMasks);
+        ref Vector256<uint> overLive = ref MemoryMarshal.GetArrayDataReference(blackOrGrey80);
+        ref Vector256<uint> overDead = ref MemoryMarshal.GetArrayDataReference(whiteOrGrey40);
         Span<ulong> secondLine = stackalloc ulong[Words];
         for (int y = 0; y < Size; y++)
         {
@@ -115,9 +117,9 @@ internal sealed class RowAutomaton : IDisposable
                 ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
                 for (int part = 0; part < 64 / Lanes; part++)
                 {
-                    Vector256<uint> first = Unsafe.Add(ref lanes, (int)(cells >> (part * Lanes)) & 0xFF);
-                    Vector256<uint> both = Unsafe.Add(ref lanes, (int)(secondCells >> (part * Lanes)) & 0xFF);
-                    Unsafe.Add(ref eight, part) = Vector256.ConditionalSelect(first, Vector256.ConditionalSelect(both, grey80, black), Vector256.ConditionalSelect(both, grey40, white));
+                    int secondByte = (int)(secondCells >> (part * Lanes)) & 0xFF;
+                    Unsafe.Add(ref eight, part) = Vector256.ConditionalSelect(Unsafe.Add(ref lanes, (int)(cells >> (part * Lanes)) & 0xFF),
+                        Unsafe.Add(ref overLive, secondByte), Unsafe.Add(ref overDead, secondByte));
                 }
             }
         }
@@ -239,6 +241,10 @@ internal sealed class RowAutomaton : IDisposable
 
     /// <summary>For each byte of cells, the eight pixels: black where a cell lives.</summary>
     static readonly Vector256<uint>[] blackWhite = laneMasks.Select(m => Vector256.ConditionalSelect(m, black, white)).ToArray();
+
+    /// <summary>For each byte of a second rule's cells, the pixels over a live first cell and over a dead one.</summary>
+    static readonly Vector256<uint>[] blackOrGrey80 = laneMasks.Select(m => Vector256.ConditionalSelect(m, grey80, black)).ToArray(),
+        whiteOrGrey40 = laneMasks.Select(m => Vector256.ConditionalSelect(m, grey40, white)).ToArray();
 
     /// <summary>All ones in the lanes of columns x..x+7 whose cell lives.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
