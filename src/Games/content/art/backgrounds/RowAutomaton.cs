@@ -87,10 +87,30 @@ internal sealed class RowAutomaton : IDisposable
     public void BuildAndPaint(Texture2D texture, Rules? second = null)
     {
         CheckSize(texture);
-        bool blended = second != null;
-        RuleMasks masks = second is Rules rule ? new RuleMasks(rule) : default;
         ref Vector256<uint> pixels = ref Unsafe.As<Color32, Vector256<uint>>(ref MemoryMarshal.GetArrayDataReference(texture.pixelBuffer));
+        if (second is Rules rule) BuildAndPaintBlended(ref pixels, new RuleMasks(rule));
+        else BuildAndPaintBlackWhite(ref pixels);
+    }
+
+    void BuildAndPaintBlackWhite(ref Vector256<uint> pixels)
+    {
         ref Vector256<uint> colours = ref MemoryMarshal.GetArrayDataReference(blackWhite);
+        for (int y = 0; y < Size; y++)
+        {
+            Step(y + 1);
+            ReadOnlySpan<ulong> row = Line(y);
+            ref Vector256<uint> target = ref Unsafe.Add(ref pixels, y * (Size / Lanes));
+            for (int word = 0; word < Words; word++)
+            {
+                ulong cells = row[word];
+                ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
+                for (int part = 0; part < 64 / Lanes; part++) Unsafe.Add(ref eight, part) = Unsafe.Add(ref colours, (int)(cells >> (part * Lanes)) & 0xFF);
+            }
+        }
+    }
+
+    void BuildAndPaintBlended(ref Vector256<uint> pixels, in RuleMasks second)
+    {
         ref Vector256<uint> lanes = ref MemoryMarshal.GetArrayDataReference(laneMasks);
         ref Vector256<uint> overLive = ref MemoryMarshal.GetArrayDataReference(blackOrGrey80);
         ref Vector256<uint> overDead = ref MemoryMarshal.GetArrayDataReference(whiteOrGrey40);
@@ -98,19 +118,9 @@ internal sealed class RowAutomaton : IDisposable
         for (int y = 0; y < Size; y++)
         {
             Step(y + 1);
+            SecondRule(y, second, secondLine);
             ReadOnlySpan<ulong> row = Line(y);
             ref Vector256<uint> target = ref Unsafe.Add(ref pixels, y * (Size / Lanes));
-            if (!blended)
-            {
-                for (int word = 0; word < Words; word++)
-                {
-                    ulong cells = row[word];
-                    ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
-                    for (int part = 0; part < 64 / Lanes; part++) Unsafe.Add(ref eight, part) = Unsafe.Add(ref colours, (int)(cells >> (part * Lanes)) & 0xFF);
-                }
-                continue;
-            }
-            SecondRule(y, masks, secondLine);
             for (int word = 0; word < Words; word++)
             {
                 ulong cells = row[word], secondCells = secondLine[word];
