@@ -87,37 +87,49 @@ internal sealed class RowAutomaton : IDisposable
     public void BuildAndPaint(Texture2D texture, Rules? second = null)
     {
         CheckSize(texture);
-        bool blended = second != null;
-        RuleMasks masks = second is Rules rule ? new RuleMasks(rule) : default;
         ref Vector256<uint> pixels = ref Unsafe.As<Color32, Vector256<uint>>(ref MemoryMarshal.GetArrayDataReference(texture.pixelBuffer));
+        if (second is Rules rule) BuildAndPaintBlended(ref pixels, new RuleMasks(rule));
+        else BuildAndPaintBlackWhite(ref pixels);
+    }
+
+    void BuildAndPaintBlackWhite(ref Vector256<uint> pixels)
+    {
         ref Vector256<uint> colours = ref MemoryMarshal.GetArrayDataReference(blackWhite);
-        ref Vector256<uint> lanes = ref MemoryMarshal.GetArrayDataReference(laneMasks);
-        Span<ulong> secondLine = stackalloc ulong[Words];
         for (int y = 0; y < Size; y++)
         {
             Step(y + 1);
             ReadOnlySpan<ulong> row = Line(y);
             ref Vector256<uint> target = ref Unsafe.Add(ref pixels, y * (Size / Lanes));
-            if (!blended)
+            for (int word = 0; word < Words; word++)
             {
-                for (int word = 0; word < Words; word++)
-                {
-                    ulong cells = row[word];
-                    ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
-                    for (int part = 0; part < 64 / Lanes; part++) Unsafe.Add(ref eight, part) = Unsafe.Add(ref colours, (int)(cells >> (part * Lanes)) & 0xFF);
-                }
-                continue;
+                ulong cells = row[word];
+                ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
+                for (int part = 0; part < 64 / Lanes; part++) Unsafe.Add(ref eight, part) = Unsafe.Add(ref colours, (int)(cells >> (part * Lanes)) & 0xFF);
             }
-            SecondRule(y, masks, secondLine);
+        }
+    }
+
+    void BuildAndPaintBlended(ref Vector256<uint> pixels, in RuleMasks second)
+    {
+        ref Vector256<uint> lanes = ref MemoryMarshal.GetArrayDataReference(laneMasks);
+        ref Vector256<uint> overLive = ref MemoryMarshal.GetArrayDataReference(blackOrGrey80);
+        ref Vector256<uint> overDead = ref MemoryMarshal.GetArrayDataReference(whiteOrGrey40);
+        Span<ulong> secondLine = stackalloc ulong[Words];
+        for (int y = 0; y < Size; y++)
+        {
+            Step(y + 1);
+            SecondRule(y, second, secondLine);
+            ReadOnlySpan<ulong> row = Line(y);
+            ref Vector256<uint> target = ref Unsafe.Add(ref pixels, y * (Size / Lanes));
             for (int word = 0; word < Words; word++)
             {
                 ulong cells = row[word], secondCells = secondLine[word];
                 ref Vector256<uint> eight = ref Unsafe.Add(ref target, word * (64 / Lanes));
                 for (int part = 0; part < 64 / Lanes; part++)
                 {
-                    Vector256<uint> first = Unsafe.Add(ref lanes, (int)(cells >> (part * Lanes)) & 0xFF);
-                    Vector256<uint> both = Unsafe.Add(ref lanes, (int)(secondCells >> (part * Lanes)) & 0xFF);
-                    Unsafe.Add(ref eight, part) = Vector256.ConditionalSelect(first, Vector256.ConditionalSelect(both, grey80, black), Vector256.ConditionalSelect(both, grey40, white));
+                    int secondByte = (int)(secondCells >> (part * Lanes)) & 0xFF;
+                    Unsafe.Add(ref eight, part) = Vector256.ConditionalSelect(Unsafe.Add(ref lanes, (int)(cells >> (part * Lanes)) & 0xFF),
+                        Unsafe.Add(ref overLive, secondByte), Unsafe.Add(ref overDead, secondByte));
                 }
             }
         }
@@ -239,6 +251,10 @@ internal sealed class RowAutomaton : IDisposable
 
     /// <summary>For each byte of cells, the eight pixels: black where a cell lives.</summary>
     static readonly Vector256<uint>[] blackWhite = laneMasks.Select(m => Vector256.ConditionalSelect(m, black, white)).ToArray();
+
+    /// <summary>For each byte of a second rule's cells, the pixels over a live first cell and over a dead one.</summary>
+    static readonly Vector256<uint>[] blackOrGrey80 = laneMasks.Select(m => Vector256.ConditionalSelect(m, grey80, black)).ToArray(),
+        whiteOrGrey40 = laneMasks.Select(m => Vector256.ConditionalSelect(m, grey40, white)).ToArray();
 
     /// <summary>All ones in the lanes of columns x..x+7 whose cell lives.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
