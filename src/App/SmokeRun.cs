@@ -57,7 +57,8 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
                 if (frame == frames - 1) host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
                 loop.Step(frame == 0 ? EngineLoop.StartFrameSeconds : host.frameSeconds);
                 if (frame > 0) seconds += host.frameSeconds;
-                lastSlowestMs = Math.Max(lastSlowestMs, host.frameSeconds * 1000);
+                // The last frame also reads the screen back for the screenshot, which a player never waits for.
+                if (frame < frames - 1) lastSlowestMs = Math.Max(lastSlowestMs, host.frameSeconds * 1000);
                 if (host.closeRequested) return "the window closed";
             }
             lastAverageMs = seconds * 1000 / Math.Max(1, frames - 1);
