@@ -1,4 +1,5 @@
 using System.IO;
+using Zekt.Games.Scenes;
 
 namespace Zekt.Bench;
 
@@ -16,6 +17,14 @@ public sealed class BenchContext : IDisposable
         context.log.toConsole = false;
         loop = new EngineLoop(context, new HeadlessHost(1920, 1080));
         scope = context.MakeCurrent();
+    }
+
+    /// <summary>Makes a scene's content, keeps it as a second visit finds it, registers the scene and boots it.</summary>
+    public void Boot<T>(KeptContent<T> kept, Func<T> make, Action<SceneRegistry, Func<T>> register, string scene) where T : class
+    {
+        kept.Keep(make, make());
+        register(context.scenes.registry, make);
+        loop.Boot(scene);
     }
 
     public void Dispose()

@@ -22,10 +22,7 @@ public class OutroBench
     {
         bench = new BenchContext();
         loop = bench.loop;
-        Func<OutroContent> make = OutroContentMaker.Make;
-        OutroScenes.content.Keep(make, make());
-        OutroScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(ZektTable.OutroScene);
+        bench.Boot(OutroScenes.content, OutroContentMaker.Make, OutroScenes.Register, ZektTable.OutroScene);
         loop.Step(1.0 / 60);
         outro = Camera.main.GetComponent<OutroScript>();
         outro.startingGame = false;

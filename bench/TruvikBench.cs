@@ -22,10 +22,7 @@ public class TruvikBench
     {
         bench = new BenchContext();
         loop = bench.loop;
-        Func<BoardContent> make = TruvikContentMaker.Make;
-        TruvikScenes.content.Keep(make, make());
-        TruvikScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(TruvikTable.BoardScene);
+        bench.Boot(TruvikScenes.content, TruvikContentMaker.Make, TruvikScenes.Register, TruvikTable.BoardScene);
         NextPicture();
     }
 
