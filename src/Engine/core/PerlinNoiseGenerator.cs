@@ -31,7 +31,7 @@ internal static unsafe class PerlinNoiseGenerator
         return all;
     }
 
-    internal static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+    static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 
     static float Grad(int hash, float x, float y) => (hash & 7) switch
     {
@@ -48,10 +48,8 @@ internal static unsafe class PerlinNoiseGenerator
     /// <summary>Noise in roughly [-1, 1].</summary>
     public static float Noise(float x, float y)
     {
-        float fx = MathF.Floor(x), fy = MathF.Floor(y);
-        int xi = (int)fx & 255, yi = (int)fy & 255;
-        float xf = x - fx, yf = y - fy;
-        float u = Fade(xf), v = Fade(yf);
+        Cell(x, out int xi, out float xf, out float u);
+        Cell(y, out int yi, out float yf, out float v);
         int aa = perm[perm[xi] + yi], ab = perm[perm[xi] + yi + 1];
         int ba = perm[perm[xi + 1] + yi], bb = perm[perm[xi + 1] + yi + 1];
         float x1 = Lerp(Grad(aa, xf, yf), Grad(ba, xf - 1, yf), u);

@@ -46,8 +46,6 @@ public sealed class PerlinNoiseGrid
         }
     }
 
-    public int columnCount => frac.Length;
-
     /// <summary>The noise at columns first..first+7 of a row.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector256<float> Sample(int first, in Row row) => PerlinNoiseGenerator.Noise01(

@@ -184,7 +184,7 @@ public static partial class BoardSceneBuilder
         return title;
     }
 
-    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
+    /// <summary>A line of the title under the banner, transparent until the title fades in.</summary>
     static void TitleLabel(Transform title, string label, string name, Vector3 at, Color colour)
     {
         var number = new GameObject(name);
@@ -200,6 +200,7 @@ public static partial class BoardSceneBuilder
         text.color = colour;
     }
 
+    /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>
     static GameObject BuildArrow(Sprite sprite)
     {
         var arrow = new GameObject("arrow");

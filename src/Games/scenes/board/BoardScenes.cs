@@ -23,11 +23,7 @@ public static class BoardScenes
             BoardSceneBuilder.Build(content);
             return;
         }
-        var waiting = new GameObject("Main Camera") { tag = "MainCamera" };
-        waiting.transform.position = new Vector3(0, 0, -7);
-        var cam = waiting.AddComponent<Camera>();
-        cam.backgroundColor = new Color(0.08f, 0.09f, 0.12f, 1);
-        var loader = waiting.AddComponent<BoardLoader>();
+        var loader = BoardSceneBuilder.BoardCamera().AddComponent<BoardLoader>();
         loader.level = level;
         loader.make = make;
     }

@@ -115,10 +115,10 @@ public sealed partial class BoardInterface
         prefsSwitch.preferencesIcon = prefsToggle.gameObject;
     }
 
-    /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
     /// <summary>The icons of the top bar, drawn with the level's content so the scene build does not wait for them.</summary>
     public static readonly InterfaceIcon[] SwitchIcons = { InterfaceIcon.Help, InterfaceIcon.Levels, InterfaceIcon.Preferences };
 
+    /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
     static Toggle Switch(string name, Transform parent, string label, InterfaceIcon icon, float x, string tag)
     {
         var look = UiLook.standard;

@@ -23,7 +23,7 @@ public static partial class OutroSceneBuilder
 
     public static OutroScript Build(OutroContent content)
     {
-        var outro = BuildFlight<OutroScript>(content, title => TitlePart(title, "titleArt", content.title, Vector3.zero, 0.7f));
+        var outro = BuildFlight<OutroScript>(content);
         // The outro follows the last level: its level and secret-figure controls speak of that one.
         outro.currentLevel = OutroScript.LastLevel;
         outro.backgroundImages = BuildPictures(content.pictures);
@@ -34,7 +34,7 @@ public static partial class OutroSceneBuilder
 
     public static TRUVIKOutro BuildTruvik(OutroContent content)
     {
-        var outro = BuildFlight<TRUVIKOutro>(content, title => TitlePart(title, "titleArt", content.title, Vector3.zero, 0.7f));
+        var outro = BuildFlight<TRUVIKOutro>(content);
         outro.backgroundImage = BuildComputedBackground();
         BuildPanel(outro, "A new picture waits for you on the board.", (panel, quit) => TruvikControls(panel, quit, outro));
         return outro;
@@ -42,10 +42,9 @@ public static partial class OutroSceneBuilder
 
     /// <summary>
     /// What both outros show: the flying camera with the controller and its music, the ball of
-    /// characters, the title (its art given by <paramref name="titleArt"/>), the two text lines, the
-    /// stars and the music starter.
+    /// characters, the title, the two text lines, the stars and the music starter.
     /// </summary>
-    static T BuildFlight<T>(OutroContent content, Action<Transform> titleArt) where T : OutroFlight, new()
+    static T BuildFlight<T>(OutroContent content) where T : OutroFlight, new()
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0, 0, OutroFlight.globalZoom);
@@ -63,7 +62,7 @@ public static partial class OutroSceneBuilder
 
         var outro = cameraObject.AddComponent<T>();
         outro.characters = BuildCharacters(content.characters);
-        outro.title = BuildTitle(titleArt, content.sparkle, cameraObject.transform);
+        outro.title = BuildTitle(content.title, content.sparkle, cameraObject.transform);
         (outro.textOutro1, outro.textOutro2) = BuildLines(cameraObject.transform);
 
         BuildStars();
@@ -99,13 +98,13 @@ public static partial class OutroSceneBuilder
         return container;
     }
 
-    /// <summary>The title between two sparkles, in the upper half of the view; all its parts start transparent and fade in.</summary>
-    static GameObject BuildTitle(Action<Transform> art, Sprite sparkle, Transform cameraTransform)
+    /// <summary>The title banner between two sparkles, in the upper half of the view; all start transparent and fade in.</summary>
+    static GameObject BuildTitle(Sprite art, Sprite sparkle, Transform cameraTransform)
     {
         var title = new GameObject("title");
         title.transform.SetParent(cameraTransform, false);
         title.transform.localPosition = new Vector3(0, 0.75f, 4);
-        art(title.transform);
+        TitlePart(title.transform, "titleArt", art, Vector3.zero, 0.7f);
         TitlePart(title.transform, "sparkleLeft", sparkle, new Vector3(-3.1f, 0.5f, 0.01f), 1.6f);
         TitlePart(title.transform, "sparkleRight", sparkle, new Vector3(3.1f, -0.5f, 0.01f), 1.6f);
         return title;
@@ -155,23 +154,17 @@ public static partial class OutroSceneBuilder
 
     static TextMesh Line(Transform parent, string name, Vector3 offset, Color color)
     {
-        var text = WorldText(parent, name, offset, 0.0187f, FontFace.Bold, color);
-        text.sortingOrder = TextOrder;
-        return text;
-    }
-
-    static TextMesh WorldText(Transform parent, string name, Vector3 position, float characterSize, FontFace font, Color color)
-    {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
+        go.transform.localPosition = offset;
         var text = go.AddComponent<TextMesh>();
         text.anchor = TextAnchor.MiddleCenter;
         text.alignment = TextAlignment.Center;
-        text.characterSize = characterSize;
+        text.characterSize = 0.0187f;
         text.fontSize = 100;
-        text.font = font;
+        text.font = FontFace.Bold;
         text.color = color;
+        text.sortingOrder = TextOrder;
         return text;
     }
 

@@ -31,7 +31,6 @@ public static class TruvikContentMaker
         content.hintFrame = ZektArt.HintFrame();
         content.effect = ZektArt.FindSparkle();
         content.title = ZektArt.TruvikTitle();
-        _ = ZektArt.Icon(InterfaceIcon.Shop);
         foreach (var icon in Interface.BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);
     }
 
