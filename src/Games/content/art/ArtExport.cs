@@ -9,6 +9,7 @@ public static class ArtExport
     public const int CharacterSheetCount = 80;
     public const int CropWidth = 1920, CropHeight = 1080;
     public const int BackgroundSheetCount = 15, BackgroundSheetColumns = 5, BackgroundSheetCell = 256;
+    public const int TitleSheetCell = 512;
 
     /// <summary>Flat stand-ins for TRUVIK's computed pictures at their extremes: black, mid grey, white, saturated magenta.</summary>
     public static readonly Color32[] TruvikBackdrops = { new(0, 0, 0, 255), new(128, 128, 128, 255), new(255, 255, 255, 255), new(255, 0, 255, 255) };
@@ -50,8 +51,11 @@ public static class ArtExport
         ui.AddRange(Enum.GetValues<InterfaceIcon>().Select(InterfaceArt.Icon));
         Sheet(dir, "interface.png", ui, 6, 256);
         foreach (Texture2D t in sprites.Concat(ui)) PngFile.Save(t, Path.Combine(dir, t.name + ".png"));
-        PngFile.Save(TitleArt.Texture(), Path.Combine(dir, "title.png"));
-        PngFile.Save(TitleArt.Texture(TitleArt.Truvik), Path.Combine(dir, "truvik-title.png"));
+        var titles = new[] { (TitleArt.Zekt, "title.png"), (TitleArt.Truvik, "truvik-title.png"), (TitleArt.Skuv, "skuv-title.png") }
+            .Select(t => (texture: TitleArt.Texture(t.Item1), file: t.Item2)).ToList();
+        foreach (var (texture, file) in titles) PngFile.Save(texture, Path.Combine(dir, file));
+        // Side by side at about the size of a launch badge, to compare them.
+        Sheet(dir, "titles.png", titles.Select(t => t.texture).ToList(), titles.Count, TitleSheetCell);
         ExportBackgrounds(dir);
     }
 

@@ -34,9 +34,13 @@ public static class ZektArt
     public static Sprite Coin() => Once("coin", () => SpriteCanvas.Sprite(BoardSprites.Coin(), BoardSprites.Ppu));
     public static Sprite Light(bool on) => Once($"light{on}", () => SpriteCanvas.Sprite(BoardSprites.Light(on), BoardSprites.Ppu));
     /// <summary><see cref="TitleArt.WorldWidth"/> units wide at scale 1.</summary>
-    public static Sprite Title() => Once("title", () => SpriteCanvas.Sprite(TitleArt.Texture(), TitleArt.Ppu));
+    public static Sprite Title() => TitleOf(TitleArt.Zekt);
     /// <summary>TRUVIK's title box, the same size as <see cref="Title"/>.</summary>
-    public static Sprite TruvikTitle() => Once("truvikTitle", () => SpriteCanvas.Sprite(TitleArt.Texture(TitleArt.Truvik), TitleArt.Ppu));
+    public static Sprite TruvikTitle() => TitleOf(TitleArt.Truvik);
+    /// <summary>SKUV's title box, the same size as <see cref="Title"/>: the SKUV scene's title and its badge on ZEKT's title.</summary>
+    public static Sprite SkuvTitle() => TitleOf(TitleArt.Skuv);
+
+    static Sprite TitleOf(TitleArt.Look look) => Once(look.Name, () => SpriteCanvas.Sprite(TitleArt.Texture(look), TitleArt.Ppu));
     /// <summary>The walk cycle of Zozu, <see cref="DogArt.FrameCount"/> frames.</summary>
     public static Sprite[] DogWalk(bool facingRight) => Once($"dog{facingRight}", () => DogArt.Walk(facingRight));
 

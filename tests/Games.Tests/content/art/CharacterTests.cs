@@ -127,8 +127,13 @@ public class CharacterTests
         Assert.Same(ZektArt.TruvikCharacter(3), ZektArt.TruvikCharacter(3));
         Assert.NotSame(ZektArt.Character(3), ZektArt.TruvikCharacter(3));
         Assert.Same(ZektArt.TruvikTitle(), ZektArt.TruvikTitle());
-        Assert.Equal(ZektArt.Title().texture.width, ZektArt.TruvikTitle().texture.width);
-        Assert.NotEqual(ZektArt.Title().texture.pixelBuffer, ZektArt.TruvikTitle().texture.pixelBuffer);
+        Assert.Same(ZektArt.SkuvTitle(), ZektArt.SkuvTitle());
+        // The titles stand in for each other (a game's title, its badge on ZEKT's): one size, one scale, their own pixels.
+        Sprite[] titles = { ZektArt.Title(), ZektArt.TruvikTitle(), ZektArt.SkuvTitle() };
+        Assert.All(titles, t => Assert.Equal((ZektArt.Title().texture.width, ZektArt.Title().texture.height, ZektArt.Title().pixelsPerUnit), (t.texture.width, t.texture.height, t.pixelsPerUnit)));
+        for (int i = 0; i < titles.Length; i++)
+            for (int j = i + 1; j < titles.Length; j++)
+                Assert.NotEqual(titles[i].texture.pixelBuffer, titles[j].texture.pixelBuffer);
         Assert.Same(ZektArt.Bomb(true), ZektArt.Bomb(true));
         Assert.NotSame(ZektArt.Bomb(true), ZektArt.Bomb(false));
         Assert.Equal(DogArt.FrameCount, ZektArt.DogWalk(true).Length);

@@ -33,13 +33,33 @@ public class LetteringTests
     [InlineData('V')]
     [InlineData('I')]
     [InlineData('K')]
+    [InlineData('S')]
+    [InlineData('P')]
     public void Every_title_letter_is_drawn(char letter)
     {
-        using SKBitmap image = Render(letter.ToString(), 0.24f);
+        int ink = Ink(letter.ToString(), 0.24f);
+        Assert.True(ink > 1500, $"{letter} has only {ink} inked pixels");
+    }
+
+    /// <summary>A character the alphabet lacks takes room but draws nothing, a silent gap in a title.</summary>
+    [Fact]
+    public void Every_character_of_every_title_has_a_glyph()
+    {
+        var looks = new[] { TitleArt.Zekt, TitleArt.Truvik, TitleArt.Skuv };
+        foreach (char c in looks.SelectMany(l => l.Word + l.Subtitle).Where(c => c != ' ').Distinct())
+        {
+            int ink = Ink(c.ToString(), 0.17f);
+            Assert.True(ink > 800, $"'{c}' has only {ink} inked pixels");
+        }
+    }
+
+    static int Ink(string text, float weight)
+    {
+        using SKBitmap image = Render(text, weight);
         int ink = 0;
         for (int y = 0; y < image.Height; y++)
             for (int x = 0; x < image.Width; x++)
                 if (image.GetPixel(x, y).Alpha > 200) ink++;
-        Assert.True(ink > 1500, $"{letter} has only {ink} inked pixels");
+        return ink;
     }
 }

@@ -33,18 +33,27 @@ public static class Lettering
             b.LineTo(x + x1, 1f);
         }
         void Bowl() => b.AddOval(new SKRect(x, 0.42f, x + 0.46f, 1f));
+        // The stem and upper loop that P and R share.
+        void Loop()
+        {
+            L(0, 1, 0, 0, 0.36f, 0);
+            b.CubicTo(x + 0.68f, 0, x + 0.68f, 0.52f, x + 0.36f, 0.52f);
+            b.LineTo(x, 0.52f);
+        }
         switch (c)
         {
             case 'Z': L(0, 0, 0.72f, 0, 0, 1, 0.72f, 1); return 0.72f;
             case 'E': L(0.62f, 0, 0, 0, 0, 1, 0.62f, 1); L(0, 0.5f, 0.5f, 0.5f); return 0.62f;
             case 'K': L(0, 0, 0, 1); L(0.66f, 0, 0.02f, 0.58f); L(0.22f, 0.42f, 0.68f, 1); return 0.68f;
             case 'T': L(0, 0, 0.72f, 0); L(0.36f, 0, 0.36f, 1); return 0.72f;
-            case 'R':
-                L(0, 1, 0, 0, 0.36f, 0);
-                b.CubicTo(x + 0.68f, 0, x + 0.68f, 0.52f, x + 0.36f, 0.52f);
-                b.LineTo(x, 0.52f);
-                L(0.3f, 0.52f, 0.64f, 1);
-                return 0.64f;
+            case 'R': Loop(); L(0.3f, 0.52f, 0.64f, 1); return 0.64f;
+            case 'P': Loop(); return 0.6f;
+            case 'S':
+                b.MoveTo(x + 0.58f, 0.14f);
+                b.CubicTo(x + 0.46f, -0.03f, x + 0.04f, -0.05f, x + 0.04f, 0.25f);
+                b.CubicTo(x + 0.04f, 0.5f, x + 0.62f, 0.46f, x + 0.62f, 0.74f);
+                b.CubicTo(x + 0.62f, 1.05f, x + 0.12f, 1.04f, x, 0.86f);
+                return 0.62f;
             case 'U':
                 b.MoveTo(x, 0);
                 b.LineTo(x, 0.6f);
@@ -61,6 +70,20 @@ public static class Lettering
             case 'n': L(0, 0.45f, 0, 1); Arch(0, 0.44f); return 0.44f;
             case 'h': L(0, 0, 0, 1); Arch(0, 0.44f); return 0.44f;
             case 'm': L(0, 0.45f, 0, 1); Arch(0, 0.36f); Arch(0.36f, 0.72f); return 0.72f;
+            case 'o': Bowl(); return 0.46f;
+            case 'u':
+                b.MoveTo(x, 0.45f);
+                b.LineTo(x, 0.78f);
+                b.CubicTo(x, 1.08f, x + 0.44f, 1.08f, x + 0.44f, 0.78f);
+                L(0.44f, 0.45f, 0.44f, 1);
+                return 0.44f;
+            case 'r':
+                L(0, 0.45f, 0, 1);
+                b.MoveTo(x, 0.72f);
+                b.CubicTo(x, 0.46f, x + 0.18f, 0.42f, x + 0.34f, 0.47f);
+                return 0.34f;
+            // The descender dips below the baseline, as far as the subtitle's room allows.
+            case 'y': L(0, 0.45f, 0.23f, 0.98f); L(0.46f, 0.45f, 0.14f, 1.3f); return 0.46f;
             case 'd': Bowl(); L(0.46f, 0, 0.46f, 1); return 0.46f;
             case 'a': Bowl(); L(0.46f, 0.45f, 0.46f, 1); return 0.46f;
             case 'e':

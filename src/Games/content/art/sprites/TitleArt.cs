@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zekt.Games.Content.Art;
 
 /// <summary>
-/// The title box: a game's word and "Find them all" over a translucent banner. At scale 1 it is
+/// The title box: a game's word and its subtitle over a translucent banner. At scale 1 it is
 /// <see cref="WorldWidth"/> units wide, so the board's title scaling makes it span the full view.
 /// </summary>
 public static class TitleArt
@@ -17,17 +17,22 @@ public static class TitleArt
     const float MaxWordWidth = 5.6f;
 
     /// <summary>The words and colours that make one game's title.</summary>
-    public sealed record Look(string Name, string Word, SKColor BannerTop, SKColor BannerBottom, SKColor Rim,
+    public sealed record Look(string Name, string Word, string Subtitle, SKColor BannerTop, SKColor BannerBottom, SKColor Rim,
         SKColor WordFill, SKColor Outline, SKColor Shadow, SKColor Sparkle, int SparkleSeed);
 
-    public static readonly Look Zekt = new("title", "ZEKT",
+    public static readonly Look Zekt = new("title", "ZEKT", "Find them all",
         Ink.Alpha(Ink.Hex(0x1d3557), 0.72f), Ink.Alpha(Ink.Hex(0x2a4d7a), 0.6f), Ink.Alpha(Ink.Hex(0xffd23f), 0.9f),
         Ink.Hex(0xffd23f), Ink.Hex(0x231f2e), Ink.Alpha(Ink.Hex(0x0b132b), 0.55f), Ink.Alpha(Ink.Hex(0xfff3b0), 0.9f), 11);
 
     /// <summary>Cooler than ZEKT's: ice on deep teal, a cyan rim and cold sparkles.</summary>
-    public static readonly Look Truvik = new("truvikTitle", "TRUVIK",
+    public static readonly Look Truvik = new("truvikTitle", "TRUVIK", "Find them all",
         Ink.Alpha(Ink.Hex(0x0a2433), 0.76f), Ink.Alpha(Ink.Hex(0x16425e), 0.62f), Ink.Alpha(Ink.Hex(0x5ce1e6), 0.9f),
         Ink.Hex(0x9ef6ff), Ink.Hex(0x0d1b2a), Ink.Alpha(Ink.Hex(0x02101c), 0.6f), Ink.Alpha(Ink.Hex(0xd6fbff), 0.9f), 90210);
+
+    /// <summary>Martial: a deep blue banner, the blue army's, inside the red army's rim, with embers for sparkles.</summary>
+    public static readonly Look Skuv = new("skuvTitle", "SKUV", "Paint your army",
+        Ink.Alpha(Ink.Hex(0x0a1a4f), 0.8f), Ink.Alpha(Ink.Hex(0x1b3a8c), 0.66f), Ink.Alpha(Ink.Hex(0xff5a26), 0.92f),
+        Ink.Hex(0xff7b3a), Ink.Hex(0x1c0d14), Ink.Alpha(Ink.Hex(0x050a24), 0.6f), Ink.Alpha(Ink.Hex(0xffc78f), 0.9f), 4096);
 
     public static Texture2D Texture() => Texture(Zekt);
 
@@ -51,7 +56,7 @@ public static class TitleArt
         Lettering.Draw(p, word, 0.24f, look.WordFill, look.Outline, look.Shadow);
         p.canvas.Restore();
 
-        using SKPath sub = Lettering.Strokes("Find them all", 0.3f, out float subWidth);
+        using SKPath sub = Lettering.Strokes(look.Subtitle, 0.3f, out float subWidth);
         float subSize = 0.42f;
         p.canvas.Save();
         p.canvas.Translate(-subWidth * subSize / 2, 0.55f);
