@@ -40,6 +40,11 @@ public static class AudioExport
         files.Add(("truvik_title_jingle.wav", () => ZektAudio.TruvikTitleJingle));
         files.Add(("fanfare.wav", () => ZektAudio.Fanfare));
         files.Add(("bark.wav", () => ZektAudio.Bark));
+        files.Add(("skuv_paint.wav", () => ZektAudio.SkuvPaint));
+        files.Add(("skuv_erase.wav", () => ZektAudio.SkuvErase));
+        files.Add(("skuv_battle_start.wav", () => ZektAudio.SkuvBattleStart));
+        files.Add(("skuv_win.wav", () => ZektAudio.SkuvWin));
+        files.Add(("skuv_loss.wav", () => ZektAudio.SkuvLoss));
         foreach (var kind in Enum.GetValues<DecorKind>())
             files.Add(($"decor_{kind.ToString().ToLowerInvariant()}.wav", () => ZektAudio.Decor(kind)));
         foreach (var track in ZektAudio.AllTracks)

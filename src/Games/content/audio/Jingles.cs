@@ -1,10 +1,10 @@
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
-/// The short pieces: the title jingles when a board opens (ZEKT's and TRUVIK's), and the fanfare of the results.
-/// Both are stereo with a little room, and end fully faded.
+/// The short pieces: the title jingles when a board opens (ZEKT's and TRUVIK's), the fanfare of the results,
+/// and SKUV's calls in a file of their own. All are stereo with a little room, and end fully faded.
 /// </summary>
-internal static class Jingles
+internal static partial class Jingles
 {
     /// <summary>A rising arpeggio of harp and bells landing on a bright chord, 2.6 s.</summary>
     public static AudioClip Title()
@@ -70,27 +70,45 @@ internal static class Jingles
         var brass = new FmInstrument(1f, 2.8f, 3f, new Envelope(0.03f, 0.6f, 0.75f, 0.3f), IndexAttack: 0.05f, Vibrato: 0.004f);
         var horn = new AnalogInstrument(Wave.Saw, new Envelope(0.05f, 0.8f, 0.7f, 0.4f), 1100f, 1.2f, new Envelope(0.06f, 0.5f, 0.5f, 0.3f), Detune: 0.12f);
         var kit = new DrumKit(0xFA5);
-        (float at, float length, int note)[] call =
+        (float at, float length, int note, int under)[] call =
         {
-            (0f, 0.16f, 67), (0.18f, 0.16f, 67), (0.36f, 0.16f, 67), (0.54f, 0.5f, 72),
-            (1.08f, 0.22f, 67), (1.32f, 0.22f, 72), (1.56f, 0.45f, 76),
+            (0f, 0.16f, 67, 55), (0.18f, 0.16f, 67, 55), (0.36f, 0.16f, 67, 55), (0.54f, 0.5f, 72, 60),
+            (1.08f, 0.22f, 67, 55), (1.32f, 0.22f, 72, 60), (1.56f, 0.45f, 76, 64),
         };
-        foreach (var (at, length, note) in call)
-        {
-            Add(mix, room, brass.Play(note, length, 0.85f), at, 0.6f, 0.15f, 0.35f);
-            Add(mix, room, horn.Play(note - 12, length, 0.6f), at, 0.25f, -0.2f, 0.35f);
-        }
+        BrassCall(mix, room, brass, horn, call, 0.6f, 0.25f);
         for (int r = 0; r < 9; r++) Add(mix, room, kit.Hit(Drum.Snare, 0.25f + 0.05f * r), r * 0.06f, 0.35f, -0.1f, 0.3f);
         float chord = 2.05f;
-        foreach (var (note, pan) in new[] { (60, -0.4f), (64, -0.1f), (67, 0.15f), (72, 0.4f), (76, 0.1f) })
-        {
-            Add(mix, room, brass.Play(note, 1.1f, 0.8f), chord, 0.32f, pan, 0.45f);
-            Add(mix, room, horn.Play(note - 12, 1.1f, 0.5f), chord, 0.12f, -pan, 0.45f);
-        }
+        BrassChord(mix, room, brass, horn, new[] { (60, -0.4f), (64, -0.1f), (67, 0.15f), (72, 0.4f), (76, 0.1f) }, chord, 1.1f, 0.32f);
         foreach (float at in new[] { 0.54f, 1.56f, chord }) Add(mix, room, kit.Hit(Drum.LowTom, 0.9f), at, 0.7f, 0f, 0.3f);
-        Add(mix, room, kit.Hit(Drum.Kick, 1f), chord, 0.5f, 0f, 0.1f);
-        Add(mix, room, kit.Hit(Drum.OpenHat, 1f), chord, 0.45f, 0.25f, 0.6f);
+        Crash(mix, room, kit, chord);
         return Finish(mix, room, "Fanfare");
+    }
+
+    /// <summary>A brass line: each note on the lead right of centre, with the horn's own note under it on the left.</summary>
+    static void BrassCall(StereoMix mix, SendBus room, IInstrument brass, IInstrument horn, (float at, float length, int note, int under)[] call, float gain, float hornGain)
+    {
+        foreach (var (at, length, note, under) in call)
+        {
+            Add(mix, room, brass.Play(note, length, 0.85f), at, gain, 0.15f, 0.35f);
+            Add(mix, room, horn.Play(under, length, 0.6f), at, hornGain, -0.2f, 0.35f);
+        }
+    }
+
+    /// <summary>A held brass chord spread across the stereo field, the horn an octave under each note on the other side.</summary>
+    static void BrassChord(StereoMix mix, SendBus room, IInstrument brass, IInstrument horn, (int note, float pan)[] chord, float at, float length, float gain)
+    {
+        foreach (var (note, pan) in chord)
+        {
+            Add(mix, room, brass.Play(note, length, 0.8f), at, gain, pan, 0.45f);
+            Add(mix, room, horn.Play(note - 12, length, 0.5f), at, 0.12f, -pan, 0.45f);
+        }
+    }
+
+    /// <summary>The bass drum and a ringing cymbal that a brass call lands on.</summary>
+    static void Crash(StereoMix mix, SendBus room, DrumKit kit, float at)
+    {
+        Add(mix, room, kit.Hit(Drum.Kick, 1f), at, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(Drum.OpenHat, 1f), at, 0.45f, 0.25f, 0.6f);
     }
 
     static void Add(StereoMix mix, SendBus room, float[] note, float at, float gain, float pan, float send)

@@ -1,8 +1,8 @@
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
-/// The collection's music: the board's own track, the four tracks of the shared music player and
-/// TRUVIK's own tracks.
+/// The collection's music: the board's own track, the four tracks of the shared music player,
+/// TRUVIK's own tracks and SKUV's.
 /// Each call builds a fresh style (instruments hold their own noise sources).
 /// </summary>
 internal static partial class TrackCatalog
@@ -30,6 +30,17 @@ internal static partial class TrackCatalog
         1 => SineTide(),
         2 => CellRule(),
         _ => throw new ArgumentOutOfRangeException(nameof(index), index, "TRUVIK has three tracks."),
+    };
+
+    public const int SkuvTrackCount = 3;
+
+    /// <summary>SKUV's tracks: marching drums and brass, for painting an army and watching it fight.</summary>
+    public static TrackStyle Skuv(int index) => index switch
+    {
+        0 => PixelMarch(),
+        1 => RedFront(),
+        2 => BannerHill(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, "SKUV has three tracks."),
     };
 
     static DrumGroove Groove() => new();

@@ -13,9 +13,11 @@ public class AudioExportTests
         try
         {
             var files = AudioExport.ExportAll(dir);
-            Assert.Equal(AudioExport.ExportedFindSounds + 10 + ZektAudio.DecorCount + 5 + ZektAudio.TruvikTrackCount, files.Count);
+            Assert.Equal(AudioExport.ExportedFindSounds + 15 + ZektAudio.DecorCount + 5 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount, files.Count);
             Assert.Contains("music_picture_walk.wav", files);
             Assert.Contains("truvik_title_jingle.wav", files);
+            Assert.Contains("skuv_battle_start.wav", files);
+            Assert.Contains("music_red_front.wav", files);
             Assert.All(files, f => Assert.True(File.Exists(Path.Combine(dir, f)), f));
 
             byte[] coin = File.ReadAllBytes(Path.Combine(dir, "coin.wav"));

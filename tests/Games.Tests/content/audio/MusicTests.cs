@@ -9,15 +9,17 @@ public class MusicTests
 
     static readonly TrackStyle[] Styles = new[] { TrackCatalog.Board() }
         .Concat(Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(TrackCatalog.Player))
-        .Concat(Enumerable.Range(0, TrackCatalog.TruvikTrackCount).Select(TrackCatalog.Truvik)).ToArray();
+        .Concat(Enumerable.Range(0, TrackCatalog.TruvikTrackCount).Select(TrackCatalog.Truvik))
+        .Concat(Enumerable.Range(0, TrackCatalog.SkuvTrackCount).Select(TrackCatalog.Skuv)).ToArray();
 
     [Fact]
     public void EveryTrackIsANamedStereoTrackOfAtLeastAMinute()
     {
-        Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount, Tracks.Count);
+        Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount, Tracks.Count);
         Assert.Equal(4, ZektAudio.PlayerTracks.Count);
         Assert.Same(ZektAudio.BoardMusic, Tracks[0]);
-        Assert.Equal(ZektAudio.TruvikTracks, Tracks.TakeLast(ZektAudio.TruvikTrackCount));
+        Assert.Equal(ZektAudio.TruvikTracks, Tracks.Skip(5).Take(ZektAudio.TruvikTrackCount));
+        Assert.Equal(ZektAudio.SkuvTracks, Tracks.TakeLast(ZektAudio.SkuvTrackCount));
         Assert.Equal(Tracks.Count, Tracks.Select(t => t.name).Distinct().Count());
         Assert.All(Tracks, t =>
         {
@@ -87,21 +89,34 @@ public class MusicTests
         Assert.Equal(ZektAudio.PlayerTracks[0].samples, first.samples);
     }
 
-    [Fact]
-    public async Task TruviksTracksComeSinglyTogetherOrInTheBackgroundAsTheSameClips()
+    /// <summary>A game's own tracks as its scenes ask for them: the count, one, all together, in the background.</summary>
+    static (int count, Func<int, AudioClip> one, Func<IReadOnlyList<AudioClip>> all, Func<IReadOnlyList<Task<AudioClip>>> background) GameTracks(string game) => game switch
     {
-        var background = ZektAudio.TruvikTracksInBackground;
-        Assert.Same(background, ZektAudio.TruvikTracksInBackground);
+        "TRUVIK" => (ZektAudio.TruvikTrackCount, ZektAudio.TruvikTrack, () => ZektAudio.TruvikTracks, () => ZektAudio.TruvikTracksInBackground),
+        _ => (ZektAudio.SkuvTrackCount, ZektAudio.SkuvTrack, () => ZektAudio.SkuvTracks, () => ZektAudio.SkuvTracksInBackground),
+    };
+
+    [Theory]
+    [InlineData("TRUVIK")]
+    [InlineData("SKUV")]
+    public async Task AGamesTracksComeSinglyTogetherOrInTheBackgroundAsTheSameClips(string game)
+    {
+        var (count, one, all, inBackground) = GameTracks(game);
+        var background = inBackground();
+        Assert.Same(background, inBackground());
         var rendered = await Task.WhenAll(background);
-        Assert.Equal(ZektAudio.TruvikTrackCount, rendered.Length);
+        Assert.Equal(count, rendered.Length);
         for (int i = 0; i < rendered.Length; i++)
         {
-            Assert.Same(ZektAudio.TruvikTrack(i), rendered[i]);
-            Assert.Same(ZektAudio.TruvikTracks[i], rendered[i]);
+            Assert.Same(one(i), rendered[i]);
+            Assert.Same(all()[i], rendered[i]);
         }
         Assert.DoesNotContain(rendered, t => ZektAudio.PlayerTracks.Contains(t));
-        foreach (int outside in new[] { -1, ZektAudio.TruvikTrackCount })
-            Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.TruvikTrack(outside));
+        foreach (int outside in new[] { -1, count })
+        {
+            var error = Assert.Throws<ArgumentOutOfRangeException>(() => one(outside));
+            Assert.Contains($"{game}'s tracks go from 0 to {count - 1}", error.Message);
+        }
     }
 
     /// <summary>Each bar of a sequenced track runs its chord's tones up over two octaves, a sixteenth each.</summary>

@@ -5,6 +5,16 @@ namespace Zekt.Games.Tests.Content.Audio;
 
 public class SoundEffectTests
 {
+    /// <summary>SKUV's sounds and the length each must keep to fit where the game plays it.</summary>
+    static readonly (string label, Func<AudioClip> make, float shortest, float longest)[] SkuvSounds =
+    {
+        ("SKUV paint", () => ZektAudio.SkuvPaint, 0.04f, 0.08f),
+        ("SKUV erase", () => ZektAudio.SkuvErase, 0.04f, 0.08f),
+        ("SKUV battle start", () => ZektAudio.SkuvBattleStart, 0.8f, 1.2f),
+        ("SKUV win", () => ZektAudio.SkuvWin, 1.5f, 2.5f),
+        ("SKUV loss", () => ZektAudio.SkuvLoss, 1.5f, 2f),
+    };
+
     public static IEnumerable<object[]> EverySound()
     {
         yield return new object[] { "find 0", (Func<AudioClip>)(() => ZektAudio.FindSound(0)) };
@@ -19,6 +29,8 @@ public class SoundEffectTests
         yield return new object[] { "TRUVIK title", (Func<AudioClip>)(() => ZektAudio.TruvikTitleJingle) };
         yield return new object[] { "fanfare", (Func<AudioClip>)(() => ZektAudio.Fanfare) };
         yield return new object[] { "bark", (Func<AudioClip>)(() => ZektAudio.Bark) };
+        foreach (var (label, make, _, _) in SkuvSounds)
+            yield return new object[] { label, make };
         foreach (var kind in Enum.GetValues<DecorKind>())
             yield return new object[] { kind.ToString(), (Func<AudioClip>)(() => ZektAudio.Decor(kind)) };
     }
@@ -51,6 +63,8 @@ public class SoundEffectTests
         Assert.Equal(BombSound.Make(true).samples, BombSound.Make(true).samples);
         Assert.Equal(Jingles.Fanfare().samples, Jingles.Fanfare().samples);
         Assert.Equal(DecorSounds.Make(DecorKind.Chime).samples, DecorSounds.Make(DecorKind.Chime).samples);
+        Assert.Equal(BrushSounds.Erase().samples, BrushSounds.Erase().samples);
+        Assert.Equal(Jingles.SkuvWin().samples, Jingles.SkuvWin().samples);
     }
 
     /// <summary>
@@ -81,6 +95,8 @@ public class SoundEffectTests
         Assert.Same(fanfare, ZektAudio.Fanfare);
         Assert.Same(ZektAudio.FindSound(7), ZektAudio.FindSound(7));
         Assert.Same(ZektAudio.Bark, ZektAudio.Bark);
+        Assert.Same(ZektAudio.SkuvPaint, ZektAudio.SkuvPaint);
+        Assert.Same(ZektAudio.SkuvLoss, ZektAudio.SkuvLoss);
         Assert.NotSame(ZektAudio.Bomb(true), ZektAudio.Bomb(false));
     }
 
@@ -92,6 +108,18 @@ public class SoundEffectTests
         Assert.NotEqual(ZektAudio.TitleJingle.name, ZektAudio.TruvikTitleJingle.name);
         Assert.InRange(ZektAudio.Fanfare.length, 3f, 4f);
         Assert.Equal(2, ZektAudio.Fanfare.channels);
+    }
+
+    [Fact]
+    public void SkuvsSoundsKeepTheirLengthsAndItsBrushIsSofterThanAClick()
+    {
+        Assert.All(SkuvSounds, s => Assert.InRange(s.make().length, s.shortest, s.longest));
+        // Painting repeats the brush every few frames: it stays below a single click in peak and loudness.
+        foreach (var brush in new[] { ZektAudio.SkuvPaint, ZektAudio.SkuvErase })
+        {
+            Assert.True(Levels.Peak(brush.samples) < Levels.Peak(ZektAudio.Click.samples), brush.name + " peaks above a click");
+            Assert.True(MusicTests.RmsDecibels(brush.samples) < MusicTests.RmsDecibels(ZektAudio.Click.samples), brush.name + " is louder than a click");
+        }
     }
 
     [Theory]
