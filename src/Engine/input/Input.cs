@@ -19,6 +19,8 @@ public static class Input
     public static string inputString => state.keyboardCaptured ? "" : state.typed;
     /// <summary>The press now held began over an interface control, so it is the control's.</summary>
     public static bool pressOverUI => state.pressOverUI;
+    /// <summary>Whether the pointer is over a control of the interface this frame.</summary>
+    public static bool pointerOverUI => state.pointerOverUI;
 
     /// <summary>"Mouse ScrollWheel" (wheel notches / 10, as the games expect), "Mouse X", "Mouse Y", "Horizontal", "Vertical".</summary>
     public static float GetAxis(string axis) => axis switch

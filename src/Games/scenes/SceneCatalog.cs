@@ -1,5 +1,6 @@
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Scenes.Outro;
+using Zekt.Games.Scenes.Skuv;
 using Zekt.Games.Scenes.Truvik;
 
 namespace Zekt.Games.Scenes;
@@ -16,5 +17,6 @@ public static class SceneCatalog
         OutroScenes.Register(r);
         TruvikScenes.Register(r);
         OutroScenes.RegisterTruvik(r);
+        SkuvScenes.Register(r);
     }
 }

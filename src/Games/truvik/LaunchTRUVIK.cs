@@ -1,44 +1,13 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
-using Zekt.Games.Kit;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.Truvik;
 
-/// <summary>
-/// The TRUVIK button on the ZEKT title: active only while the title shows (and only once TRUVIK is
-/// earned, which the scene checks), after a short cool-down so the press that opened the title does not launch.
-/// </summary>
-public sealed class LaunchTRUVIK : MonoBehaviour
+/// <summary>The TRUVIK badge on the ZEKT title.</summary>
+public sealed class LaunchTRUVIK : TitleBadge
 {
-    public static readonly Color hoverColor = new(0.5f, 0.5f, 1, 1);
-
-    public HiddenObjectBoard mainScript;
-    public int initialCooldown = 60;
-
-    public override void Start() => mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<HiddenObjectBoard>();
-
-    public override void Update()
-    {
-        if (mainScript == null || !mainScript.InTitle) return;
-        if (initialCooldown > 0)
-        {
-            initialCooldown--;
-            return;
-        }
-        var own = GetComponent<Collider2D>();
-        if (Pointer.SingleTap(out var screen))
-        {
-            if (own != null && Pointer.ColliderAt(screen) == own) loadGame();
-            return;
-        }
-        var r = GetComponent<SpriteRenderer>();
-        if (r == null) return;
-        bool over = Pointer.Hover(out var at) && own != null && Pointer.ColliderAt(at) == own;
-        // The title fades its children: the hover changes the colour, never the alpha.
-        var c = over ? hoverColor : Color.white;
-        r.color = new Color(c.r, c.g, c.b, r.color.a);
-    }
+    protected override void launch() => loadGame();
 
     public static void loadGame() => BonusLaunch.Load(TruvikTable.BoardScene, "TRUVIK");
 

@@ -62,7 +62,7 @@ public sealed partial class BoardInterface
         return toggle;
     }
 
-    static Slider VolumeSlider(Transform parent, string label, float y, Action<float> setter)
+    internal static Slider VolumeSlider(Transform parent, string label, float y, Action<float> setter)
     {
         UiText.Create(label + "Label", parent, label, new Vector2(520, 46), new Vector2(350, y), 32, TextAnchor.MiddleLeft);
         var slider = DefaultControls.CreateSlider(label + "Slider", parent, new Vector2(520, 46), new Vector2(350, y - 52));

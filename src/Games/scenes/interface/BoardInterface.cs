@@ -16,7 +16,7 @@ namespace Zekt.Games.Scenes.Interface;
 public sealed partial class BoardInterface
 {
     const int CanvasOrder = 10;
-    static readonly Vector2 panelSize = new(1400, 800);
+    internal static readonly Vector2 panelSize = new(1400, 800);
     static readonly Vector2 panelCentre = new(0, -20);
 
     // What the parts of the build share: the panels' switches are wired to one another.
@@ -119,7 +119,7 @@ public sealed partial class BoardInterface
     public static readonly InterfaceIcon[] SwitchIcons = { InterfaceIcon.Help, InterfaceIcon.Levels, InterfaceIcon.Preferences };
 
     /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
-    static Toggle Switch(string name, Transform parent, string label, InterfaceIcon icon, float x, string tag)
+    internal static Toggle Switch(string name, Transform parent, string label, InterfaceIcon icon, float x, string tag)
     {
         var look = UiLook.standard;
         var rt = DefaultControls.CreateElement(name, parent, new Vector2(236, 62), new Vector2(x, 0));
@@ -153,7 +153,7 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>A centred panel, the size every overlay panel shares.</summary>
-    static Image Panel(string name, Transform parent)
+    internal static Image Panel(string name, Transform parent)
     {
         var panel = DefaultControls.CreatePanel(name, parent, panelSize, panelCentre);
         panel.color = Opaque(panel.color);
@@ -161,7 +161,7 @@ public sealed partial class BoardInterface
     }
 
     /// <summary>The busy picture, the title or a panel left open under another would blur the texts of a see-through panel.</summary>
-    static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
+    internal static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
 
     static void BuildMusicPlayer(IReadOnlyList<Task<AudioClip>> tracks)
     {

@@ -1,0 +1,41 @@
+namespace Zekt.Games.PixelBattle;
+
+/// <summary>
+/// The brush buttons: each shows its kind's stock (the part not on the arena), the chosen one is ringed,
+/// a hero's button shows only while that hero is owned and not on the arena; and the size label.
+/// </summary>
+public sealed class BrushPalette : MonoBehaviour
+{
+    public ManagePLOQ mainScript;
+    public readonly List<(typeOfUnit kind, string name, Text label, Image ring)> brushes = new();
+    public Text sizeLabel;
+
+    public void add(typeOfUnit kind, string name, Text label, Image ring) => brushes.Add((kind, name, label, ring));
+
+    public override void Start() => mainScript ??= GameObject.FindWithTag("MainCamera")?.GetComponent<ManagePLOQ>();
+
+    public override void Update()
+    {
+        if (mainScript == null) return;
+        var arena = mainScript.arena;
+        foreach (var (kind, name, label, ring) in brushes)
+        {
+            ring.enabled = mainScript.currentUnitType == kind;
+            if (UnitProfiles.isHero(kind))
+            {
+                int n = UnitProfiles.heroNumber(kind) - 1;
+                if (label.transform.parent.gameObject.activeSelf != mainScript.ownedHeroes[n]) label.transform.parent.gameObject.SetActive(mainScript.ownedHeroes[n]);
+                bool placeable = mainScript.inFreeMode || arena.isHero[n];
+                label.text = name + (placeable ? "" : " (placed)");
+                continue;
+            }
+            if (!PixelArena.isSoldierKind(kind))
+            {
+                label.text = name;
+                continue;
+            }
+            label.text = name + "  " + (mainScript.inFreeMode ? "free" : arena.availableOf(kind).ToString());
+        }
+        if (sizeLabel != null) sizeLabel.text = "Brush " + 2 * mainScript.sizeOfBrush + " × " + 2 * mainScript.sizeOfBrush;
+    }
+}

@@ -1,0 +1,241 @@
+namespace Zekt.Games.PixelBattle;
+
+public sealed partial class PixelArena
+{
+    public const int SampleCount = 10, SampleSpacing = 10;
+
+    /// <summary>Where the player's units aim (enemy cells) and where the enemy aims (player cells); kept between turns.</summary>
+    public readonly coordInt[] enemySamples = new coordInt[SampleCount], playerSamples = new coordInt[SampleCount];
+    public int enemySampleCount, playerSampleCount;
+
+    /// <summary>Nature and monsters seen in the last turn, for the battle chart; they never decide the outcome.</summary>
+    public int currentNbOfNature, currentNbOfMonsters;
+
+    /// <summary>
+    /// Every unit acts once, row by row from the player's edge; units are counted after they acted.
+    /// Ends with one texture upload. Whether the battle is over is the caller's to check.
+    /// </summary>
+    public void doATurn()
+    {
+        currentNbOfClosedEnemies = currentNbOfRangedEnemies = currentNbOfMachinesEnemies = 0;
+        currentNbOfClosed = currentNbOfRanged = currentNbOfMachines = currentNbOfMonks = currentNbOfSpies = currentNbOfBombs = 0;
+        currentNbOfNature = currentNbOfMonsters = 0;
+        enemySampleCount = takeSamples(faction.enemy, enemySamples, fromTop: true);
+        playerSampleCount = takeSamples(faction.player, playerSamples, fromTop: false);
+
+        int t = currentIteration;
+        for (int y = 0; y < sizeArena; y++)
+        {
+            int m = 0, b = 0;
+            for (int x = 0; x < sizeArena; x++)
+            {
+                if (x % SampleSpacing == 0)
+                {
+                    if (m < enemySampleCount - 1) m++;
+                    if (b < playerSampleCount - 1) b++;
+                }
+                ref Unit u = ref allUnits[at(x, y)];
+                if (u.type == (int)typeOfUnit.typeEmpty || u.iteration != currentIteration) continue;
+                u.iteration = t + 1;
+                switch (u.side)
+                {
+                    case faction.player:
+                        countUnit(doAttackOrMovePlayer(x, y, enemySamples[m]), true);
+                        break;
+                    case faction.enemy:
+                        countUnit(doAttackOrMoveEnemy(x, y, playerSamples[b]), false);
+                        break;
+                    default:
+                        if (u.side == faction.nature) currentNbOfNature++;
+                        else if (u.side == faction.monster) currentNbOfMonsters++;
+                        if (u.kind != typeOfUnit.wall && u.kind != typeOfUnit.tree) doAttackOrMoveNatureMonster(x, y);
+                        break;
+                }
+            }
+        }
+        currentIteration++;
+        applyTexture();
+    }
+
+    /// <summary>Up to ten cells of one side on the columns 0, 10, … 250, the rows taken from one edge; unused slots are (0, 0).</summary>
+    int takeSamples(faction side, coordInt[] samples, bool fromTop)
+    {
+        Array.Clear(samples);
+        int n = 0;
+        for (int row = 0; row < sizeArena; row++)
+        {
+            int y = fromTop ? sizeArenaMinusOne - row : row;
+            for (int x = 0; x < sizeArena; x += SampleSpacing)
+            {
+                if (allUnits[at(x, y)].faction != (int)side) continue;
+                samples[n++] = new coordInt(x, y);
+                if (n == SampleCount) return n;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>A player unit's turn; returns the kind it is afterwards, which is what gets counted.</summary>
+    public typeOfUnit doAttackOrMovePlayer(int x, int y, coordInt target)
+    {
+        ref Unit u = ref allUnits[at(x, y)];
+        var kind = u.kind;
+        if (kind == typeOfUnit.bomb)
+        {
+            if (findInReach(x, y, u.fightRange, Targets.BombTrigger, out _)) explodeArea(x, y);
+            return kind;
+        }
+        if (kind > typeOfUnit.occupied) return doAttackOrMoveHeroes(x, y, target);
+        if (u.stamina <= 0)
+        {
+            u.stamina += 20;
+            return kind;
+        }
+        if (kind == typeOfUnit.monk)
+        {
+            if (iTurn % 30 == 0 && findInReach(x, y, u.fightRange, Targets.Convertible, out int convert))
+            {
+                allUnits[convert].faction = (int)faction.player;
+                updatePixel(convert);
+                return kind;
+            }
+        }
+        else if (findInReach(x, y, u.fightRange, Targets.OfPlayer, out int victim))
+        {
+            attack(ref u, victim, true);
+            return kind;
+        }
+        soldierStep(x, y, target, true);
+        return kind;
+    }
+
+    public typeOfUnit doAttackOrMoveEnemy(int x, int y, coordInt target)
+    {
+        ref Unit u = ref allUnits[at(x, y)];
+        var kind = u.kind;
+        if (kind == typeOfUnit.wall) return kind;
+        if (u.stamina <= 0)
+        {
+            u.stamina += 20;
+            return kind;
+        }
+        if (findInReach(x, y, u.fightRange, Targets.OfEnemy, out int victim))
+        {
+            attack(ref u, victim, true);
+            return kind;
+        }
+        soldierStep(x, y, target, false);
+        return kind;
+    }
+
+    /// <summary>Animals, aggressive animals and monsters: attack what is in reach, otherwise wander by the random walk table.</summary>
+    public void doAttackOrMoveNatureMonster(int x, int y)
+    {
+        ref Unit u = ref allUnits[at(x, y)];
+        if (u.stamina < 1)
+        {
+            u.stamina += 2;
+            return;
+        }
+        var targets = u.kind == typeOfUnit.animal && u.side == faction.nature ? Targets.OfAnimal : Targets.OfMonster;
+        if (findInReach(x, y, u.fightRange, targets, out int victim))
+        {
+            attack(ref u, victim, true);
+            return;
+        }
+        int v = someRandom[(currentIteration + 2 * x) % RandomWalkLength];
+        bool stepped;
+        if (y > 1 && v >= 3 && isEmptyAt(x, y - 1)) stepped = move(x, y, x, y - 1);
+        else if (x > 1 && v >= 1) stepped = isEmptyAt(x - 1, y) && move(x, y, x - 1, y);
+        else if (y < sizeArenaMinusOne && v <= -3 && isEmptyAt(x, y + 1)) stepped = move(x, y, x, y + 1);
+        else if (x < sizeArenaMinusOne && v <= -1 && isEmptyAt(x + 1, y)) stepped = move(x, y, x + 1, y);
+        else stepped = false;
+        if (!stepped && u.stamina < u.staminaMax) u.stamina++;
+    }
+
+    /// <summary>
+    /// Damage is strength minus defense, or 2 when that is negative; the target dies below 0 health.
+    /// </summary>
+    void attack(ref Unit attacker, int victim, bool costsStamina)
+    {
+        ref Unit target = ref allUnits[victim];
+        int damage = attacker.strength - target.defense;
+        if (damage < 0) damage = 2;
+        target.health -= damage;
+        if (costsStamina) attacker.stamina--;
+        if (target.health < 0) kill(victim);
+    }
+
+    void kill(int index)
+    {
+        allUnits[index] = oneEmptyZone;
+        updatePixel(index);
+    }
+
+    /// <summary>Moves the unit to an empty neighbour and redraws both cells.</summary>
+    bool move(int x, int y, int toX, int toY)
+    {
+        int from = at(x, y), to = at(toX, toY);
+        allUnits[to] = allUnits[from];
+        allUnits[from] = oneEmptyZone;
+        updatePixel(from);
+        updatePixel(to);
+        return true;
+    }
+
+    /// <summary>
+    /// One step toward the target sample, trying four directions in a fixed order: toward the other
+    /// army's edge, left, back, right. A soldier blocked more than 40 times may also step away from its
+    /// target (when this arena lets soldiers get unstuck).
+    /// </summary>
+    void soldierStep(int x, int y, coordInt target, bool isPlayer)
+    {
+        ref Unit u = ref allUnits[at(x, y)];
+        if (!variant.soldiersGetUnstuck)
+        {
+            stepToward(x, y, target, isPlayer);
+            return;
+        }
+        int tx = target.x, ty = target.y;
+        // Player: up, left, down, right. Enemy: down, left, up, right.
+        int forwardY = isPlayer ? y + 1 : y - 1, backY = isPlayer ? y - 1 : y + 1;
+        bool forwardAllowed = isPlayer ? y < sizeArenaMinusOne && y < ty : y > 1 && ty < y;
+        if (tryStep(ref u, forwardAllowed, x, y, x, forwardY)) return;
+        if (tryStep(ref u, x > 1 && (tx < x || stuck(u)), x, y, x - 1, y)) return;
+        bool backAllowed = isPlayer ? y > 1 && (ty < y || stuck(u)) : y < sizeArenaMinusOne && (y < ty || stuck(u));
+        if (tryStep(ref u, backAllowed, x, y, x, backY)) return;
+        if (tryStep(ref u, x < sizeArenaMinusOne && (x < tx || stuck(u)), x, y, x + 1, y)) return;
+        if (u.stamina < u.staminaMax) u.stamina++;
+    }
+
+    static bool stuck(in Unit u) => u.wasBlocked > 40;
+
+    /// <summary>Takes a permitted step into an empty cell; a permitted but occupied cell counts as blocked.</summary>
+    bool tryStep(ref Unit u, bool permitted, int x, int y, int toX, int toY)
+    {
+        if (!permitted) return false;
+        if (!isEmptyAt(toX, toY))
+        {
+            u.wasBlocked++;
+            return false;
+        }
+        u.wasBlocked = 0;
+        return move(x, y, toX, toY);
+    }
+
+    /// <summary>The plain step: only directions that lead toward the target, no blocked count; otherwise one stamina back.</summary>
+    void stepToward(int x, int y, coordInt target, bool isPlayer)
+    {
+        ref Unit u = ref allUnits[at(x, y)];
+        int tx = target.x, ty = target.y;
+        bool stepped;
+        if (isPlayer && y < sizeArenaMinusOne && y < ty && isEmptyAt(x, y + 1)) stepped = move(x, y, x, y + 1);
+        else if (!isPlayer && y > 1 && ty < y && isEmptyAt(x, y - 1)) stepped = move(x, y, x, y - 1);
+        else if (x > 1 && tx < x && isEmptyAt(x - 1, y)) stepped = move(x, y, x - 1, y);
+        else if (isPlayer && y > 1 && ty < y && isEmptyAt(x, y - 1)) stepped = move(x, y, x, y - 1);
+        else if (!isPlayer && y < sizeArenaMinusOne && y < ty && isEmptyAt(x, y + 1)) stepped = move(x, y, x, y + 1);
+        else if (x < sizeArenaMinusOne && x < tx && isEmptyAt(x + 1, y)) stepped = move(x, y, x + 1, y);
+        else stepped = false;
+        if (!stepped && u.stamina < u.staminaMax) u.stamina++;
+    }
+}
