@@ -10,7 +10,7 @@ public sealed class BattleChartView : MonoBehaviour
     const int RedrawEvery = 6;
 
     public ManagePLOQ mainScript;
-    public Texture2D chart;
+    public Texture2D chart = new(Width, Height) { filterMode = FilterMode.Point };
     int frames, drawnTurns = -1;
 
     static readonly Color32 background = new(14, 16, 24, 255), grid = new(40, 44, 58, 255);
@@ -19,13 +19,11 @@ public sealed class BattleChartView : MonoBehaviour
         new(80, 120, 255, 255), new(255, 70, 60, 255), new(60, 220, 90, 255), new(205, 170, 110, 255),
     };
 
-    public override void Awake()
+    public override void Start()
     {
-        chart = new Texture2D(Width, Height) { filterMode = FilterMode.Point };
+        mainScript ??= GameObject.FindWithTag("MainCamera")?.GetComponent<ManagePLOQ>();
         draw(null);
     }
-
-    public override void Start() => mainScript ??= GameObject.FindWithTag("MainCamera")?.GetComponent<ManagePLOQ>();
 
     public override void Update()
     {

@@ -25,8 +25,9 @@ public sealed class BrushPalette : MonoBehaviour
             {
                 int n = UnitProfiles.heroNumber(kind) - 1;
                 if (label.transform.parent.gameObject.activeSelf != mainScript.ownedHeroes[n]) label.transform.parent.gameObject.SetActive(mainScript.ownedHeroes[n]);
-                bool placeable = mainScript.inFreeMode || arena.isHero[n];
-                label.text = name + (placeable ? "" : " (placed)");
+                // A hero placed on the arena comes back to the brush only when erased.
+                label.text = name;
+                label.transform.parent.GetComponent<Button>().interactable = mainScript.inFreeMode || arena.isHero[n];
                 continue;
             }
             if (!PixelArena.isSoldierKind(kind))

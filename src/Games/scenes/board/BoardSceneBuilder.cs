@@ -1,3 +1,5 @@
+using Zekt.Games.Hub;
+using Zekt.Games.Truvik;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Shop;
 using Zekt.Games.Persistence;
@@ -50,7 +52,8 @@ public static partial class BoardSceneBuilder
         BuildShop(content.coin);
         BuildDecor(content, board);
         BuildSecretFigure(content, board, board.particlesContainer);
-        BuildTruvikLaunch(content.truvikBadge, board.title);
+        BuildBadge<LaunchTRUVIK>("LaunchTRUVIK", content.truvikBadge, board.title, TruvikBadgeX, whichGame.TRUVIK);
+        BuildBadge<SkuvTitleBadge>("LaunchSKUV", content.skuvBadge, board.title, -TruvikBadgeX, whichGame.SKUV);
         BuildPresets();
         return board;
     }

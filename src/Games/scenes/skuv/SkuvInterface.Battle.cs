@@ -16,9 +16,9 @@ public sealed partial class SkuvInterface
         levelNb.level = levelText;
         game.levelChanged += levelNb.manualUpdate;
 
-        DefaultControls.CreateButton("PreviousLevel", t, "◀", new Vector2(100, 64), new Vector2(-170, 405)).onClick.AddListener(game.decreaseLevel);
-        DefaultControls.CreateButton("Restart", t, "Restart", new Vector2(200, 64), new Vector2(0, 405)).onClick.AddListener(game.restartLevel);
-        game.ourLevelPlus = DefaultControls.CreateButton("NextLevel", t, "▶", new Vector2(100, 64), new Vector2(170, 405));
+        DefaultControls.CreateButton("PreviousLevel", t, "Previous", new Vector2(130, 64), new Vector2(-155, 405)).onClick.AddListener(game.decreaseLevel);
+        DefaultControls.CreateButton("Restart", t, "Restart", new Vector2(150, 64), new Vector2(0, 405)).onClick.AddListener(game.restartLevel);
+        game.ourLevelPlus = DefaultControls.CreateButton("NextLevel", t, "Next", new Vector2(130, 64), new Vector2(155, 405));
         game.ourLevelPlus.onClick.AddListener(game.increaseLevel);
 
         UiText.Create("SliderLabel", t, "Go to level", new Vector2(300, 44), new Vector2(-80, 345), 28, TextAnchor.MiddleLeft);
@@ -31,8 +31,8 @@ public sealed partial class SkuvInterface
         var manage = slider.gameObject.AddComponent<SKUVManageLevelSelectSlider>();
         (manage.ourLevelSlide, manage.sliderText) = (slider, sliderValue);
 
-        DefaultControls.CreateButton("FirstLevel", t, "First level", new Vector2(200, 62), new Vector2(-120, 235)).onClick.AddListener(game.loadFirstLevel);
-        game.ourToggle = DefaultControls.CreateToggle("FreeMode", t, "Free mode", new Vector2(220, 62), new Vector2(118, 235));
+        DefaultControls.CreateButton("FirstLevel", t, "First level", new Vector2(180, 62), new Vector2(-130, 235)).onClick.AddListener(game.loadFirstLevel);
+        game.ourToggle = DefaultControls.CreateToggle("FreeMode", t, "Free mode", new Vector2(250, 62), new Vector2(95, 235));
         game.ourToggle.onValueChanged.AddListener(on =>
         {
             if (on) game.setInFreeMode();
@@ -44,16 +44,16 @@ public sealed partial class SkuvInterface
         start.onClick.AddListener(controls.startOrEdit);
         controls.startLabel = start.GetComponentInChildren<Text>();
         controls.startLabel.font = FontFace.Bold;
-        controls.holdButton = DefaultControls.CreateButton("Hold", t, "Hold", new Vector2(130, 60), new Vector2(-155, 70));
+        controls.holdButton = DefaultControls.CreateButton("Hold", t, "Hold", new Vector2(110, 60), new Vector2(-163, 70));
         controls.holdButton.onClick.AddListener(controls.holdOrGo);
         controls.holdLabel = controls.holdButton.GetComponentInChildren<Text>();
-        controls.stepButton = DefaultControls.CreateButton("Step", t, "Step", new Vector2(130, 60), new Vector2(-15, 70));
+        controls.stepButton = DefaultControls.CreateButton("Step", t, "Step", new Vector2(110, 60), new Vector2(-45, 70));
         controls.stepButton.onClick.AddListener(game.stepOnce);
         controls.undoButton = undoButton;
         int[] speeds = { 1, 2, 4, 8 };
         for (int i = 0; i < speeds.Length; i++)
         {
-            var speed = Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(58, 60), new Vector2(82 + 62 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
+            var speed = Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(54, 60), new Vector2(44 + 60 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
             controls.speeds.Add((speeds[i], Ring(speed.transform)));
         }
 

@@ -43,12 +43,12 @@ public sealed partial class SkuvInterface
 
     void BuildPhaseLine(Transform parent)
     {
-        var bar = DefaultControls.CreatePanel("PhaseBar", parent, new Vector2(1000, 80), Vector2.zero);
+        var bar = DefaultControls.CreatePanel("PhaseBar", parent, new Vector2(760, 80), Vector2.zero);
         bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
         bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
         bar.raycastTarget = false;
-        var line = UiText.Create("Phase", bar.transform, "", new Vector2(960, 76), Vector2.zero, 32);
+        var line = UiText.Create("Phase", bar.transform, "", new Vector2(740, 76), Vector2.zero, 30);
         line.raycastTarget = false;
         controls.phaseLine = line;
     }

@@ -81,9 +81,9 @@ public sealed partial class SkuvInterface
         for (int n = 1; n <= 6; n++)
         {
             float x = -160 + 160 * ((n - 1) % 3), y = 90 - 70 * ((n - 1) / 3);
-            BrushButton(t, palette, UnitProfiles.hero(n), "Hero " + n, new Vector2(x, y), new Vector2(150, 60), Swatch(UnitProfiles.hero(n)));
+            BrushButton(t, palette, UnitProfiles.hero(n), HeroNames[n - 1], new Vector2(x, y), new Vector2(150, 60), Swatch(UnitProfiles.hero(n)));
         }
-        Small(DefaultControls.CreateButton("Smaller", t, "−", new Vector2(80, 64), new Vector2(-180, -60)), 40).onClick.AddListener(game.DecreaseBrushSize);
+        Small(DefaultControls.CreateButton("Smaller", t, "-", new Vector2(80, 64), new Vector2(-180, -60)), 40).onClick.AddListener(game.DecreaseBrushSize);
         palette.sizeLabel = UiText.Create("BrushSize", t, "", new Vector2(260, 64), new Vector2(0, -60), 30);
         Small(DefaultControls.CreateButton("Larger", t, "+", new Vector2(80, 64), new Vector2(180, -60)), 40).onClick.AddListener(game.IncreaseBrushSize);
         UiText.Create("WheelHint", t, "Mouse wheel: brush size", new Vector2(460, 36), new Vector2(0, -112), 24).color = Quiet;

@@ -76,7 +76,7 @@ public static class SkuvSceneBuilder
         }
         var hint = new GameObject("Hint");
         hint.transform.SetParent(title.transform, false);
-        hint.transform.localPosition = new Vector3(0, -1.25f, -0.01f);
+        hint.transform.localPosition = new Vector3(0, -1.62f, -0.01f);
         var text = hint.AddComponent<TextMesh>();
         text.text = "Click to begin";
         text.anchor = TextAnchor.MiddleCenter;
