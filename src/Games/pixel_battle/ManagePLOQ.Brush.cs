@@ -148,7 +148,7 @@ public sealed partial class ManagePLOQ
 
     bool erase(int x, int y)
     {
-        ref Unit u = ref arena.cell(x, y);
+        ref readonly Unit u = ref arena.cell(x, y);
         if (u.side != faction.player) return false;
         var kind = u.kind;
         if (!inFreeMode)
@@ -157,7 +157,7 @@ public sealed partial class ManagePLOQ
             else if (UnitProfiles.isHero(kind)) arena.isHero[UnitProfiles.heroNumber(kind) - 1] = true;
         }
         if (PixelArena.isSoldierKind(kind)) arena.currentOf(kind)--;
-        u = PixelArena.oneEmptyZone;
+        arena.place(x, y, PixelArena.oneEmptyZone);
         arena.updateTexture(x, y);
         return true;
     }
@@ -186,7 +186,7 @@ public sealed partial class ManagePLOQ
         var unit = arena.variant.playerUnit(kind);
         unit.iteration = arena.currentIteration;
         if (soldier) arena.currentOf(kind)++;
-        arena.cell(x, y) = unit;
+        arena.place(x, y, unit);
         arena.updateTexture(x, y);
         return true;
     }

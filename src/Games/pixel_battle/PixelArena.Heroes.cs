@@ -52,8 +52,8 @@ public sealed partial class PixelArena
                 var spy = allUnits[self];
                 spy.type = (int)typeOfUnit.spy;
                 int top = at(x, sizeArenaMinusOne);
-                allUnits[top] = spy;
-                allUnits[self] = oneEmptyZone;
+                setAt(top, spy);
+                setAt(self, oneEmptyZone);
                 updatePixel(top);
                 updatePixel(self);
                 return typeOfUnit.spy;
@@ -61,7 +61,7 @@ public sealed partial class PixelArena
             case typeOfUnit.hero4:
                 if (findInBox(x0, x1, y, sizeArena, Targets.Convertible, out int convert))
                 {
-                    allUnits[convert].faction = (int)faction.player;
+                    change(convert, faction.player, allUnits[convert].kind);
                     updatePixel(convert);
                 }
                 else usedUp(self);
@@ -86,8 +86,7 @@ public sealed partial class PixelArena
                     {
                         int index = at(i, j);
                         if (allUnits[index].isEmpty || !isHostileToPlayer(allUnits[index])) continue;
-                        allUnits[index].type = (int)typeOfUnit.tree;
-                        allUnits[index].faction = (int)faction.nature;
+                        change(index, faction.nature, typeOfUnit.tree);
                         updatePixel(index);
                     }
                 usedUp(self);

@@ -58,6 +58,7 @@ public sealed partial class PixelArena
             for (int x = 0; x < sizeArena; x++) allUnits[at(x, wallRow)] = UnitProfiles.enemy(typeOfUnit.wall);
         for (int i = 0; i < allUnits.Length; i++)
             if (allUnits[i].type == (int)typeOfUnit.occupied) allUnits[i] = oneEmptyZone;
+        reindex();
         flushLog();
     }
 
@@ -140,6 +141,7 @@ public sealed partial class PixelArena
             allUnits[at((int)(15 + r1 * 226), Math.Min((int)(256 - r2 * 100), sizeArenaMinusOne))] = UnitProfiles.player(typeOfUnit.spy);
             availableNbOfSpies--;
         }
+        reindex();
         flushLog();
     }
 

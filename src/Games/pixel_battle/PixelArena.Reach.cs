@@ -35,29 +35,21 @@ public sealed partial class PixelArena
         };
     }
 
+    /// <summary>For every side × kind, one bit per <see cref="Targets"/> it matches; empty cells match nothing.</summary>
+    static readonly byte[] targetBits = buildTargetBits();
+
+    static byte[] buildTargetBits()
+    {
+        var bits = new byte[ArenaColours.FactionCount * ArenaColours.KindCount];
+        for (int f = 0; f < ArenaColours.FactionCount; f++)
+            for (int k = 1; k < ArenaColours.KindCount; k++)
+                foreach (Targets t in Enum.GetValues<Targets>())
+                    if (matches(t, new Unit { faction = f, type = k })) bits[f * ArenaColours.KindCount + k] |= (byte)(1 << (int)t);
+        return bits;
+    }
+
     /// <summary>Enemy, monster or nature other than trees: what the heroes' blasts and the bomb hurt besides the player.</summary>
     static bool isHostileToPlayer(in Unit u) => matches(Targets.OfPlayer, u);
-
-    /// <summary>The first cell in columns [max(0, x0), min(256, x1)) and rows [max(0, y0), min(256, y1)), column by column, that matches.</summary>
-    bool findInBox(int x0, int x1, int y0, int y1, Targets targets, out int found)
-    {
-        x0 = Math.Max(0, x0);
-        x1 = Math.Min(sizeArena, x1);
-        y0 = Math.Max(0, y0);
-        y1 = Math.Min(sizeArena, y1);
-        for (int i = x0; i < x1; i++)
-            for (int j = y0; j < y1; j++)
-            {
-                int index = at(i, j);
-                if (allUnits[index].type != (int)typeOfUnit.typeEmpty && matches(targets, allUnits[index]))
-                {
-                    found = index;
-                    return true;
-                }
-            }
-        found = -1;
-        return false;
-    }
 
     /// <summary>The first match in the reach box of half-width r: columns x − r … x + r − 1, rows y − r … y + r − 1.</summary>
     public bool findInReach(int x, int y, int r, Targets targets, out int found) => findInBox(x - r, x + r, y - r, y + r, targets, out found);

@@ -24,33 +24,38 @@ public sealed partial class PixelArena
         playerSampleCount = takeSamples(faction.player, playerSamples, fromTop: false);
 
         int t = currentIteration;
-        for (int y = 0; y < sizeArena; y++)
+        var units = allUnits;
+        int m = 0, b = 0, nextSampleColumn = 0;
+        for (int index = 0; index < units.Length; index++)
         {
-            int m = 0, b = 0;
-            for (int x = 0; x < sizeArena; x++)
+            int x = index & sizeArenaMinusOne;
+            if (x == 0) m = b = nextSampleColumn = 0;
+            if (x == nextSampleColumn)
             {
-                if (x % SampleSpacing == 0)
-                {
-                    if (m < enemySampleCount - 1) m++;
-                    if (b < playerSampleCount - 1) b++;
-                }
-                ref Unit u = ref allUnits[at(x, y)];
-                if (u.type == (int)typeOfUnit.typeEmpty || u.iteration != currentIteration) continue;
-                u.iteration = t + 1;
-                switch (u.side)
-                {
-                    case faction.player:
-                        countUnit(doAttackOrMovePlayer(x, y, enemySamples[m]), true);
-                        break;
-                    case faction.enemy:
-                        countUnit(doAttackOrMoveEnemy(x, y, playerSamples[b]), false);
-                        break;
-                    default:
-                        if (u.side == faction.nature) currentNbOfNature++;
-                        else if (u.side == faction.monster) currentNbOfMonsters++;
-                        if (u.kind != typeOfUnit.wall && u.kind != typeOfUnit.tree) doAttackOrMoveNatureMonster(x, y);
-                        break;
-                }
+                nextSampleColumn += SampleSpacing;
+                if (m < enemySampleCount - 1) m++;
+                if (b < playerSampleCount - 1) b++;
+            }
+            ref Unit u = ref units[index];
+            if (u.type == (int)typeOfUnit.typeEmpty || u.iteration != t) continue;
+            u.iteration = t + 1;
+            int y = index >> 8;
+            switch (u.faction)
+            {
+                case (int)faction.player:
+                    countUnit(doAttackOrMovePlayer(x, y, enemySamples[m]), true);
+                    break;
+                case (int)faction.enemy:
+                    countUnit(doAttackOrMoveEnemy(x, y, playerSamples[b]), false);
+                    break;
+                case (int)faction.nature:
+                    currentNbOfNature++;
+                    if (u.type != (int)typeOfUnit.tree) doAttackOrMoveNatureMonster(x, y);
+                    break;
+                default:
+                    if (u.faction == (int)faction.monster) currentNbOfMonsters++;
+                    if (u.type != (int)typeOfUnit.wall && u.type != (int)typeOfUnit.tree) doAttackOrMoveNatureMonster(x, y);
+                    break;
             }
         }
         currentIteration++;
@@ -95,7 +100,7 @@ public sealed partial class PixelArena
         {
             if (iTurn % 30 == 0 && findInReach(x, y, u.fightRange, Targets.Convertible, out int convert))
             {
-                allUnits[convert].faction = (int)faction.player;
+                change(convert, faction.player, allUnits[convert].kind);
                 updatePixel(convert);
                 return kind;
             }
@@ -168,7 +173,7 @@ public sealed partial class PixelArena
 
     void kill(int index)
     {
-        allUnits[index] = oneEmptyZone;
+        setAt(index, oneEmptyZone);
         updatePixel(index);
     }
 
@@ -176,8 +181,8 @@ public sealed partial class PixelArena
     bool move(int x, int y, int toX, int toY)
     {
         int from = at(x, y), to = at(toX, toY);
-        allUnits[to] = allUnits[from];
-        allUnits[from] = oneEmptyZone;
+        setAt(to, allUnits[from]);
+        setAt(from, oneEmptyZone);
         updatePixel(from);
         updatePixel(to);
         return true;

@@ -11,7 +11,7 @@ public sealed partial class PixelArena
     public const int sizeArena = 256, sizeArenaMinusOne = 255;
     public const int RandomWalkLength = 512;
 
-    /// <summary>Cell (x, y) is at index <see cref="at"/>(x, y).</summary>
+    /// <summary>Cell (x, y) is at index <see cref="at"/>(x, y). Whoever writes here directly calls <see cref="reindex"/> after.</summary>
     public readonly Unit[] allUnits = new Unit[sizeArena * sizeArena];
 
     /// <summary>What every empty cell holds.</summary>
@@ -61,7 +61,8 @@ public sealed partial class PixelArena
 
     public static int at(int x, int y) => (y << 8) | x;
 
-    public ref Unit cell(int x, int y) => ref allUnits[at(x, y)];
+    /// <summary>The unit in a cell; cells are written through <see cref="place"/>.</summary>
+    public ref readonly Unit cell(int x, int y) => ref allUnits[at(x, y)];
 
     public bool isEmptyAt(int x, int y) => allUnits[at(x, y)].type == (int)typeOfUnit.typeEmpty;
 

@@ -30,6 +30,7 @@ public sealed class StrokeUndo
         if (!held) return false;
         var a = game.arena;
         Array.Copy(cells, a.allUnits, cells.Length);
+        a.reindex();
         heroes.CopyTo(a.isHero, 0);
         int i = 0;
         foreach (var kind in soldierKinds)

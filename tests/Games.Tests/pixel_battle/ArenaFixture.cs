@@ -12,7 +12,7 @@ static class ArenaFixture
 
     public static PixelArena With(this PixelArena arena, int x, int y, Unit unit)
     {
-        arena.cell(x, y) = unit;
+        arena.place(x, y, unit);
         return arena;
     }
 

@@ -62,7 +62,7 @@ public class PloqSceneTests
         s.game.SelectTypeOfBrush(typeOfUnit.typeEmpty);
         s.game.brushAtPos(new Vector2(20, 4));
         s.arena.minimumYEnemies = 200;
-        foreach (var spy in s.arena.Units().Where(u => u.kind == typeOfUnit.spy).ToList()) s.arena.cell(spy.x, spy.y) = default;
+        foreach (var spy in s.arena.Units().Where(u => u.kind == typeOfUnit.spy).ToList()) s.arena.place(spy.x, spy.y, default);
         s.arena.availableNbOfSpies = 100;
         s.game.SelectTypeOfBrush(kind);
         s.game.brushAtPos(new Vector2(60, row));
@@ -166,8 +166,8 @@ public class PloqSceneTests
     public void With_no_soldier_left_the_battle_is_lost_except_in_free_mode()
     {
         using var s = new SkuvGame(close: 10, levelReached: 2).Playing();
-        foreach (var u in s.arena.Units().Where(u => u.side == faction.player).ToList()) s.arena.cell(u.x, u.y) = default;
-        s.arena.cell(100, 5) = UnitProfiles.player(typeOfUnit.bomb);
+        foreach (var u in s.arena.Units().Where(u => u.side == faction.player).ToList()) s.arena.place(u.x, u.y, default);
+        s.arena.place(100, 5, UnitProfiles.player(typeOfUnit.bomb));
         s.game.currentLevel = 1;
         s.game.setInFreeMode();
         s.game.setEditMode(false);
@@ -248,6 +248,6 @@ public class PloqSceneTests
 
     static void KillEnemies(SkuvGame s)
     {
-        foreach (var u in s.arena.Units().Where(u => u.side == faction.enemy).ToList()) s.arena.cell(u.x, u.y) = default;
+        foreach (var u in s.arena.Units().Where(u => u.side == faction.enemy).ToList()) s.arena.place(u.x, u.y, default);
     }
 }
