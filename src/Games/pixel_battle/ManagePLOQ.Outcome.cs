@@ -21,7 +21,7 @@ public sealed partial class ManagePLOQ
             outcome?.Invoke();
         }
         if (won || lost || inFreeMode) return;
-        Debug.Log("Nbs are " + a.availableNbOfClosed + " " + a.availableNbOfRanged + " " + a.availableNbOfMachines + " " + a.availableNbOfMonks + " " + a.availableNbOfSpies);
+        Debug.Log(stockLine());
         int left = a.availableNbOfClosed + a.availableNbOfRanged + a.availableNbOfMachines + a.availableNbOfMonks + a.availableNbOfSpies
             + a.currentNbOfClosed + a.currentNbOfRanged + a.currentNbOfMachines + a.currentNbOfMonks + a.currentNbOfSpies;
         if (left != 0) return;
@@ -31,6 +31,22 @@ public sealed partial class ManagePLOQ
         SaveTimeSpent();
         lost = true;
         outcome?.Invoke();
+    }
+
+    // The stock does not change during a battle: its line is made once, not every turn.
+    string lastStockLine;
+    (int, int, int, int, int) lastStock = (-1, -1, -1, -1, -1);
+
+    string stockLine()
+    {
+        var a = arena;
+        var stock = (a.availableNbOfClosed, a.availableNbOfRanged, a.availableNbOfMachines, a.availableNbOfMonks, a.availableNbOfSpies);
+        if (stock != lastStock || lastStockLine == null)
+        {
+            lastStock = stock;
+            lastStockLine = "Nbs are " + stock.Item1 + " " + stock.Item2 + " " + stock.Item3 + " " + stock.Item4 + " " + stock.Item5;
+        }
+        return lastStockLine;
     }
 
     /// <summary>Called at a win or a loss, for the interface.</summary>

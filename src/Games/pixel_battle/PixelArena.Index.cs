@@ -13,6 +13,12 @@ public sealed partial class PixelArena
     /// </summary>
     readonly ulong[] targetCells = new ulong[TargetKinds * sizeArena * WordsPerColumn];
 
+    /// <summary>
+    /// For each kind of target and each band of 64 rows, one bit per column that holds such a target in
+    /// that band: most boxes, inside an army, are turned down from these alone.
+    /// </summary>
+    readonly ulong[] targetColumns = new ulong[TargetKinds * WordsPerColumn * WordsPerColumn];
+
     static int codeOf(in Unit u) => u.faction * ArenaColours.KindCount + u.type;
 
     /// <summary>Puts a unit (or the empty value) in a cell; the only way the games write a cell.</summary>
@@ -39,15 +45,17 @@ public sealed partial class PixelArena
     {
         int changed = targetBits[before] ^ targetBits[after];
         if (changed == 0) return;
-        int x = index & sizeArenaMinusOne, y = index >> 8;
-        int word = x * WordsPerColumn + (y >> 6);
-        ulong bit = 1UL << (y & 63);
+        int x = index & sizeArenaMinusOne, y = index >> 8, band = y >> 6;
+        int word = x * WordsPerColumn + band;
+        ulong bit = 1UL << (y & 63), columnBit = 1UL << (x & 63);
         int now = targetBits[after];
-        for (int t = 0; t < TargetKinds; t++)
+        for (; changed != 0; changed &= changed - 1)
         {
-            if ((changed & (1 << t)) == 0) continue;
+            int t = BitOperations.TrailingZeroCount(changed);
             ref ulong w = ref targetCells[t * sizeArena * WordsPerColumn + word];
             w = (now & (1 << t)) != 0 ? w | bit : w & ~bit;
+            ref ulong c = ref targetColumns[(t * WordsPerColumn + band) * WordsPerColumn + (x >> 6)];
+            c = w != 0 ? c | columnBit : c & ~columnBit;
         }
     }
 
@@ -55,40 +63,66 @@ public sealed partial class PixelArena
     public void reindex()
     {
         Array.Clear(targetCells);
+        Array.Clear(targetColumns);
         for (int i = 0; i < allUnits.Length; i++) retarget(i, 0, codeOf(allUnits[i]));
     }
 
     /// <summary>Whether the target bits agree with the cells.</summary>
     internal bool indexAgrees()
     {
-        var kept = (ulong[])targetCells.Clone();
+        var (cells, columns) = ((ulong[])targetCells.Clone(), (ulong[])targetColumns.Clone());
         reindex();
-        return kept.AsSpan().SequenceEqual(targetCells);
+        return cells.AsSpan().SequenceEqual(targetCells) && columns.AsSpan().SequenceEqual(targetColumns);
     }
 
     /// <summary>The first cell in columns [max(0, x0), min(256, x1)) and rows [max(0, y0), min(256, y1)), column by column, that matches.</summary>
     bool findInBox(int x0, int x1, int y0, int y1, Targets targets, out int found)
     {
+        // Most units have a reach of 1 and stand inside their army: two columns of one word settle them.
+        if (x1 - x0 == 2 && y0 >= 0 && y1 <= sizeArena && (y0 >> 6) == ((y1 - 1) >> 6) && x0 >= 0 && x1 <= sizeArena)
+        {
+            int word = (y0 >> 6), shift = y0 & 63;
+            ulong rows = ((1UL << (y1 - y0)) - 1) << shift;
+            int column = ((int)targets * sizeArena + x0) * WordsPerColumn + word;
+            ulong left = targetCells[column] & rows, right = targetCells[column + WordsPerColumn] & rows;
+            if ((left | right) == 0)
+            {
+                found = -1;
+                return false;
+            }
+            found = left != 0 ? at(x0, word * 64 + BitOperations.TrailingZeroCount(left)) : at(x0 + 1, word * 64 + BitOperations.TrailingZeroCount(right));
+            return true;
+        }
         x0 = Math.Max(0, x0);
         x1 = Math.Min(sizeArena, x1);
         y0 = Math.Max(0, y0);
         y1 = Math.Min(sizeArena, y1);
         found = -1;
         if (x0 >= x1 || y0 >= y1) return false;
-        int first = (int)targets * sizeArena * WordsPerColumn;
+        int t = (int)targets;
         int w0 = y0 >> 6, w1 = (y1 - 1) >> 6;
-        for (int i = x0; i < x1; i++)
+        ulong lowRows = ulong.MaxValue << (y0 & 63), highRows = ulong.MaxValue >> (63 - ((y1 - 1) & 63));
+        for (int cw = x0 >> 6; cw <= (x1 - 1) >> 6; cw++)
         {
-            int column = first + i * WordsPerColumn;
-            for (int w = w0; w <= w1; w++)
+            // The columns of this word inside the box that hold a target in one of the box's bands.
+            ulong candidates = 0;
+            for (int w = w0; w <= w1; w++) candidates |= targetColumns[(t * WordsPerColumn + w) * WordsPerColumn + cw];
+            int from = Math.Max(x0 - cw * 64, 0), to = Math.Min(x1 - cw * 64, 64);
+            candidates &= (ulong.MaxValue << from) & (to == 64 ? ulong.MaxValue : (1UL << to) - 1);
+            while (candidates != 0)
             {
-                ulong bits = targetCells[column + w];
-                if (bits == 0) continue;
-                int lo = w == w0 ? y0 & 63 : 0, hi = w == w1 ? ((y1 - 1) & 63) + 1 : 64;
-                bits &= (hi == 64 ? ulong.MaxValue : (1UL << hi) - 1) & (ulong.MaxValue << lo);
-                if (bits == 0) continue;
-                found = at(i, w * 64 + BitOperations.TrailingZeroCount(bits));
-                return true;
+                int i = cw * 64 + BitOperations.TrailingZeroCount(candidates);
+                candidates &= candidates - 1;
+                int column = (t * sizeArena + i) * WordsPerColumn;
+                for (int w = w0; w <= w1; w++)
+                {
+                    ulong bits = targetCells[column + w];
+                    if (w == w0) bits &= lowRows;
+                    if (w == w1) bits &= highRows;
+                    if (bits == 0) continue;
+                    found = at(i, w * 64 + BitOperations.TrailingZeroCount(bits));
+                    return true;
+                }
             }
         }
         return false;

@@ -180,12 +180,16 @@ public sealed partial class PixelArena
     /// <summary>Moves the unit to an empty neighbour and redraws both cells.</summary>
     bool move(int x, int y, int toX, int toY)
     {
-        int from = at(x, y), to = at(toX, toY);
+        moveIndex(at(x, y), at(toX, toY));
+        return true;
+    }
+
+    void moveIndex(int from, int to)
+    {
         setAt(to, allUnits[from]);
         setAt(from, oneEmptyZone);
         updatePixel(from);
         updatePixel(to);
-        return true;
     }
 
     /// <summary>
@@ -195,37 +199,39 @@ public sealed partial class PixelArena
     /// </summary>
     void soldierStep(int x, int y, coordInt target, bool isPlayer)
     {
-        ref Unit u = ref allUnits[at(x, y)];
         if (!variant.soldiersGetUnstuck)
         {
             stepToward(x, y, target, isPlayer);
             return;
         }
+        int self = at(x, y);
+        ref Unit u = ref allUnits[self];
         int tx = target.x, ty = target.y;
         // Player: up, left, down, right. Enemy: down, left, up, right.
-        int forwardY = isPlayer ? y + 1 : y - 1, backY = isPlayer ? y - 1 : y + 1;
         bool forwardAllowed = isPlayer ? y < sizeArenaMinusOne && y < ty : y > 1 && ty < y;
-        if (tryStep(ref u, forwardAllowed, x, y, x, forwardY)) return;
-        if (tryStep(ref u, x > 1 && (tx < x || stuck(u)), x, y, x - 1, y)) return;
+        int forward = isPlayer ? self + sizeArena : self - sizeArena, back = isPlayer ? self - sizeArena : self + sizeArena;
+        if (tryStep(ref u, forwardAllowed, self, forward)) return;
+        if (tryStep(ref u, x > 1 && (tx < x || stuck(u)), self, self - 1)) return;
         bool backAllowed = isPlayer ? y > 1 && (ty < y || stuck(u)) : y < sizeArenaMinusOne && (y < ty || stuck(u));
-        if (tryStep(ref u, backAllowed, x, y, x, backY)) return;
-        if (tryStep(ref u, x < sizeArenaMinusOne && (x < tx || stuck(u)), x, y, x + 1, y)) return;
+        if (tryStep(ref u, backAllowed, self, back)) return;
+        if (tryStep(ref u, x < sizeArenaMinusOne && (x < tx || stuck(u)), self, self + 1)) return;
         if (u.stamina < u.staminaMax) u.stamina++;
     }
 
     static bool stuck(in Unit u) => u.wasBlocked > 40;
 
     /// <summary>Takes a permitted step into an empty cell; a permitted but occupied cell counts as blocked.</summary>
-    bool tryStep(ref Unit u, bool permitted, int x, int y, int toX, int toY)
+    bool tryStep(ref Unit u, bool permitted, int from, int to)
     {
         if (!permitted) return false;
-        if (!isEmptyAt(toX, toY))
+        if (allUnits[to].type != (int)typeOfUnit.typeEmpty)
         {
             u.wasBlocked++;
             return false;
         }
         u.wasBlocked = 0;
-        return move(x, y, toX, toY);
+        moveIndex(from, to);
+        return true;
     }
 
     /// <summary>The plain step: only directions that lead toward the target, no blocked count; otherwise one stamina back.</summary>
