@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Games.Hub;
 
 /// <summary>
@@ -21,8 +23,10 @@ public sealed class PlayList : MonoBehaviour
         playing.Play();
     }
 
-    /// <summary>Adds one child per track, each with its own music source.</summary>
-    public static PlayList Build(string name, IReadOnlyList<System.Threading.Tasks.Task<AudioClip>> tracks)
+    public static PlayList Build(string name, IReadOnlyList<Task<AudioClip>> tracks) => Tracks(name, tracks).AddComponent<PlayList>();
+
+    /// <summary>An object with one child per track, each with its own music source; a track still being made arrives when ready.</summary>
+    public static GameObject Tracks(string name, IReadOnlyList<Task<AudioClip>> tracks)
     {
         var all = new GameObject(name);
         for (int i = 0; i < tracks.Count; i++)
@@ -33,6 +37,6 @@ public sealed class PlayList : MonoBehaviour
             source.outputGroup = AudioGroup.Music;
             ArrivingClip.Attach(source, tracks[i]);
         }
-        return all.AddComponent<PlayList>();
+        return all;
     }
 }

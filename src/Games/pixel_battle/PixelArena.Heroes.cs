@@ -47,17 +47,17 @@ public sealed partial class PixelArena
                 usedUp(self);
                 return kind;
             case typeOfUnit.hero3:
-            {
-                // It leaps to the enemy's edge as a spy; from row 255 its new cell is its old one, emptied last.
-                var spy = allUnits[self];
-                spy.type = (int)typeOfUnit.spy;
-                int top = at(x, sizeArenaMinusOne);
-                setAt(top, spy);
-                setAt(self, oneEmptyZone);
-                updatePixel(top);
-                updatePixel(self);
-                return typeOfUnit.spy;
-            }
+                {
+                    // It leaps to the enemy's edge as a spy; from row 255 its new cell is its old one, emptied last.
+                    var spy = allUnits[self];
+                    spy.type = (int)typeOfUnit.spy;
+                    int top = at(x, sizeArenaMinusOne);
+                    setAt(top, spy);
+                    setAt(self, oneEmptyZone);
+                    updatePixel(top);
+                    updatePixel(self);
+                    return typeOfUnit.spy;
+                }
             case typeOfUnit.hero4:
                 if (findInBox(x0, x1, y, sizeArena, Targets.Convertible, out int convert))
                 {

@@ -166,16 +166,8 @@ public sealed partial class BoardInterface
     static void BuildMusicPlayer(IReadOnlyList<Task<AudioClip>> tracks)
     {
         var go = new GameObject("MusicPlayer");
-        var all = new GameObject("AllMusics");
+        var all = PlayList.Tracks("AllMusics", tracks);
         all.transform.SetParent(go.transform);
-        for (int i = 0; i < tracks.Count; i++)
-        {
-            var track = new GameObject("Track" + i);
-            track.transform.SetParent(all.transform);
-            var source = track.AddComponent<AudioSource>();
-            source.outputGroup = AudioGroup.Music;
-            ArrivingClip.Attach(source, tracks[i]);
-        }
         go.AddComponent<PlayAndKeepMusic>().allMusics = all;
     }
 }

@@ -44,16 +44,16 @@ public sealed partial class SkuvInterface
         start.onClick.AddListener(controls.startOrEdit);
         controls.startLabel = start.GetComponentInChildren<Text>();
         controls.startLabel.font = FontFace.Bold;
-        controls.holdButton = DefaultControls.CreateButton("Hold", t, "Hold", new Vector2(110, 60), new Vector2(-163, 70));
+        controls.holdButton = DefaultControls.CreateButton("Hold", t, "Hold", new Vector2(105, 60), new Vector2(-170, 70));
         controls.holdButton.onClick.AddListener(controls.holdOrGo);
         controls.holdLabel = controls.holdButton.GetComponentInChildren<Text>();
-        controls.stepButton = DefaultControls.CreateButton("Step", t, "Step", new Vector2(110, 60), new Vector2(-45, 70));
+        controls.stepButton = DefaultControls.CreateButton("Step", t, "Step", new Vector2(105, 60), new Vector2(-60, 70));
         controls.stepButton.onClick.AddListener(game.stepOnce);
         controls.undoButton = undoButton;
         int[] speeds = { 1, 2, 4, 8 };
         for (int i = 0; i < speeds.Length; i++)
         {
-            var speed = Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(54, 60), new Vector2(44 + 60 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
+            var speed = Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(52, 60), new Vector2(46 + 58 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
             controls.speeds.Add((speeds[i], Ring(speed.transform)));
         }
 

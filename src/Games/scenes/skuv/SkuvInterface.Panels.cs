@@ -15,7 +15,7 @@ public sealed partial class SkuvInterface
         "Your army is earned in the other games: ZEKT levels give close and ranged soldiers and tanks, bombs come from ZEKT's bombs, " +
         "TRUVIK gives spies, DWALM gives monks, and heroes come from progress codes.\n\n" +
         "Paint: choose a brush on the left and hold the left button on the arena; the eraser puts your units back in the stock. " +
-        "The mouse wheel or the − and + buttons change the brush size; \"Undo last stroke\" takes back the last stroke. " +
+        "The mouse wheel or the - and + buttons change the brush size; \"Undo last stroke\" takes back the last stroke. " +
         "With \"Free painting\" off in the options you may not paint above the yellow line, except spies.\n" +
         "Battle: \"Start battle\" lets both armies fight; \"Hold\" and \"Step\" stop and advance it turn by turn, ×1 to ×8 set its speed. " +
         "Heroes unleash their special attack when you press their button during a battle.\n" +
@@ -149,33 +149,7 @@ public sealed partial class SkuvInterface
         DefaultControls.CreateButton(name, parent, label, new Vector2(340, 70), new Vector2(x, -115)).onClick.AddListener(() => page.SetActive(true));
     }
 
-    void BuildQuitBox()
-    {
-        var quitBoard = canvas.gameObject.AddComponent<QuitBoardSKUV>();
-        var box = DefaultControls.CreatePanel("QuitBox", root, new Vector2(900, 320), Vector2.zero);
-        box.color = BoardInterface.Opaque(box.color);
-        UiText.Title("Question", box.transform, "Leave SKUV?", 70, 800);
-        DefaultControls.CreateButton("Zekt", box.transform, "Back to ZEKT", new Vector2(260, 76), new Vector2(-290, -70)).onClick.AddListener(LaunchZEKT.loadZEKTGame);
-        var yes = DefaultControls.CreateButton("Yes", box.transform, "Quit the game", new Vector2(260, 76), new Vector2(0, -70));
-        yes.onClick.AddListener(yes.gameObject.AddComponent<QuitGame>().doTheQuit);
-        var no = DefaultControls.CreateButton("No", box.transform, "Play on", new Vector2(260, 76), new Vector2(290, -70));
-        var destroy = no.gameObject.AddComponent<DestroyQuitBox>();
-        destroy.ourBox = box.gameObject;
-        no.onClick.AddListener(destroy.destroyOurBox);
-        box.gameObject.SetActive(false);
-        quitBoard.quitBox = box.gameObject;
-    }
+    void BuildQuitBox() => BoardInterface.QuitBox(root, canvas.gameObject.AddComponent<QuitBoardSKUV>(), "SKUV", LaunchZEKT.loadZEKTGame);
 
-    void BuildMessage()
-    {
-        var message = canvas.gameObject.AddComponent<ScreenMessage>();
-        var box = DefaultControls.CreatePanel("Message", root, new Vector2(1000, 80), Vector2.zero);
-        box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 0);
-        box.rectTransform.anchoredPosition = new Vector2(0, 150);
-        box.color = new Color(0.35f, 0.16f, 0.1f, 1f);
-        box.raycastTarget = false;
-        message.box = box.gameObject;
-        message.label = UiText.Create("Text", box.transform, "", new Vector2(960, 76), Vector2.zero, 30);
-        box.gameObject.SetActive(false);
-    }
+    void BuildMessage() => BoardInterface.Message(canvas, new Vector2(1000, 80), 150, 30);
 }

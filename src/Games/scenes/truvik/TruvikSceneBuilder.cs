@@ -29,7 +29,8 @@ public static class TruvikSceneBuilder
         var board = cameraObject.AddComponent<ManageTRUVIK>();
         BoardSceneBuilder.FillBoard(board, content, picture, characters, "A new picture, computed for you");
         board.backgroundTexture = texture;
-        board.allMusics = BuildTracks(content);
+        // The board plays its tracks one after the other.
+        board.allMusics = PlayList.Tracks("allMusics", content.playerTracks);
 
         var canvas = BoardSceneBuilder.BuildBoardCanvas().transform;
         board.calculatingBox = BuildCalculatingBox(canvas);
@@ -37,21 +38,6 @@ public static class TruvikSceneBuilder
         var credits = BoardSceneBuilder.BuildTruvikCredits(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
         credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>(), credits.showCredits);
         return board;
-    }
-
-    /// <summary>One child per track, each with its own source; the board plays them one after the other.</summary>
-    static GameObject BuildTracks(BoardContent content)
-    {
-        var all = new GameObject("allMusics");
-        for (int i = 0; i < content.playerTracks.Count; i++)
-        {
-            var track = new GameObject("Track" + i);
-            track.transform.SetParent(all.transform);
-            var source = track.AddComponent<AudioSource>();
-            source.outputGroup = AudioGroup.Music;
-            ArrivingClip.Attach(source, content.playerTracks[i]);
-        }
-        return all;
     }
 
     static GameObject BuildCalculatingBox(Transform canvas)
