@@ -45,8 +45,11 @@ public sealed class BattleControls : MonoBehaviour
         if (mainScript.lost) return "Lost: no soldier left. Repaint or restart the level.";
         if (!mainScript.inEditMode)
             return (mainScript.battleHeld ? "Battle held at turn " : "Battle: turn ") + mainScript.arena.currentIteration;
-        string free = mainScript.inFreeMode ? "Free mode: the stock is unlimited. " : "";
-        return free + "Paint your army, then start the battle.";
+        if (mainScript.inFreeMode) return "Free mode: the stock is unlimited. Paint your army, then start the battle.";
+        var a = mainScript.arena;
+        if (a.nbOfClosed + a.nbOfRanged + a.nbOfMachines + a.nbOfMonks + a.nbOfSpies == 0)
+            return "No army yet: ZEKT, TRUVIK and DWALM earn you soldiers.";
+        return "Paint your army, then start the battle.";
     }
 
     string nextStep() => mainScript.currentLevel < mainScript.MaxLevel ? "The next level is open." : "";
