@@ -199,8 +199,6 @@ public sealed partial class ManagePLOQ
         (kind == typeOfUnit.typeEmpty ? eraseSound : paintSound)?.Play();
     }
 
-    public AudioSource eraseSound;
-
     public void SelectTypeOfBrush(typeOfUnit newType) => currentUnitType = newType;
 
     public void SelectTypeOfBrushInt(int newType) => currentUnitType = (typeOfUnit)newType;

@@ -43,7 +43,7 @@ public sealed partial class ManagePLOQ : MainApp
     /// <summary>The four sides' counts after every turn of this battle.</summary>
     public readonly BattleHistory history = new();
 
-    public AudioSource paintSound, battleSound, winSound, lossSound;
+    public AudioSource paintSound, eraseSound, battleSound, winSound, lossSound;
 
     public bool InTitle => inTitle;
     public int iTurn { get => arena.iTurn; set => arena.iTurn = value; }

@@ -53,7 +53,7 @@ public sealed partial class SkuvInterface
         int[] speeds = { 1, 2, 4, 8 };
         for (int i = 0; i < speeds.Length; i++)
         {
-            var speed = Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(52, 60), new Vector2(46 + 58 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
+            var speed = UiText.Small(IntButton.Create("Speed" + speeds[i], t, "×" + speeds[i], new Vector2(52, 60), new Vector2(46 + 58 * i, 70), speeds[i], game.setTurnsPerFrame), 24);
             controls.speeds.Add((speeds[i], Ring(speed.transform)));
         }
 
@@ -62,7 +62,7 @@ public sealed partial class SkuvInterface
         var heroes = t.gameObject.AddComponent<SKUVHideHeroesIcons>();
         var buttons = new GameObject[6];
         for (int n = 1; n <= 6; n++)
-            buttons[n - 1] = Small(IntButton.Create("Hero" + n, t, HeroNames[n - 1], new Vector2(150, 58), new Vector2(-155 + 155 * ((n - 1) % 3), -65 - 66 * ((n - 1) / 3)), n, game.activateHero), 24).gameObject;
+            buttons[n - 1] = UiText.Small(IntButton.Create("Hero" + n, t, HeroNames[n - 1], new Vector2(150, 58), new Vector2(-155 + 155 * ((n - 1) % 3), -65 - 66 * ((n - 1) / 3)), n, game.activateHero), 24).gameObject;
         (heroes.hero1, heroes.hero2, heroes.hero3, heroes.hero4, heroes.hero5, heroes.hero6) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4], buttons[5]);
         game.ourHeroesSelector = heroes;
 

@@ -83,9 +83,9 @@ public sealed partial class SkuvInterface
             float x = -160 + 160 * ((n - 1) % 3), y = 90 - 70 * ((n - 1) / 3);
             BrushButton(t, palette, UnitProfiles.hero(n), HeroNames[n - 1], new Vector2(x, y), new Vector2(150, 60), Swatch(UnitProfiles.hero(n)));
         }
-        Small(DefaultControls.CreateButton("Smaller", t, "-", new Vector2(80, 64), new Vector2(-180, -60)), 40).onClick.AddListener(game.DecreaseBrushSize);
+        UiText.Small(DefaultControls.CreateButton("Smaller", t, "-", new Vector2(80, 64), new Vector2(-180, -60)), 40).onClick.AddListener(game.DecreaseBrushSize);
         palette.sizeLabel = UiText.Create("BrushSize", t, "", new Vector2(260, 64), new Vector2(0, -60), 30);
-        Small(DefaultControls.CreateButton("Larger", t, "+", new Vector2(80, 64), new Vector2(180, -60)), 40).onClick.AddListener(game.IncreaseBrushSize);
+        UiText.Small(DefaultControls.CreateButton("Larger", t, "+", new Vector2(80, 64), new Vector2(180, -60)), 40).onClick.AddListener(game.IncreaseBrushSize);
         UiText.Create("WheelHint", t, "Mouse wheel: brush size", new Vector2(460, 36), new Vector2(0, -112), 24).color = Quiet;
         var undo = DefaultControls.CreateButton("Undo", t, "Undo last stroke", new Vector2(300, 62), new Vector2(0, -170));
         undo.onClick.AddListener(game.undoLastStroke);
@@ -126,6 +126,4 @@ public sealed partial class SkuvInterface
 
     static Text Heading(Transform parent, string name, string content, float y) =>
         UiText.Create(name, parent, content, new Vector2(460, 50), new Vector2(0, y), 34, TextAnchor.MiddleLeft, FontFace.Bold);
-
-    static Button Small(Button button, int fontSize) => UiText.Small(button, fontSize);
 }
