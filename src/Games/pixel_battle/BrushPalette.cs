@@ -7,10 +7,10 @@ namespace Zekt.Games.PixelBattle;
 public sealed class BrushPalette : MonoBehaviour
 {
     public ManagePLOQ mainScript;
-    public readonly List<(typeOfUnit kind, string name, Text label, Image ring)> brushes = new();
+    public readonly List<(typeOfUnit kind, string name, Button button, Text label, Image ring)> brushes = new();
     public Text sizeLabel;
 
-    public void add(typeOfUnit kind, string name, Text label, Image ring) => brushes.Add((kind, name, label, ring));
+    public void add(typeOfUnit kind, string name, Button button, Text label, Image ring) => brushes.Add((kind, name, button, label, ring));
 
     public override void Start() => mainScript ??= GameObject.FindWithTag("MainCamera")?.GetComponent<ManagePLOQ>();
 
@@ -18,16 +18,16 @@ public sealed class BrushPalette : MonoBehaviour
     {
         if (mainScript == null) return;
         var arena = mainScript.arena;
-        foreach (var (kind, name, label, ring) in brushes)
+        foreach (var (kind, name, button, label, ring) in brushes)
         {
             ring.enabled = mainScript.currentUnitType == kind;
             if (UnitProfiles.isHero(kind))
             {
                 int n = UnitProfiles.heroNumber(kind) - 1;
-                if (label.transform.parent.gameObject.activeSelf != mainScript.ownedHeroes[n]) label.transform.parent.gameObject.SetActive(mainScript.ownedHeroes[n]);
+                if (button.gameObject.activeSelf != mainScript.ownedHeroes[n]) button.gameObject.SetActive(mainScript.ownedHeroes[n]);
                 // A hero placed on the arena comes back to the brush only when erased.
                 label.text = name;
-                label.transform.parent.GetComponent<Button>().interactable = mainScript.inFreeMode || arena.isHero[n];
+                button.interactable = mainScript.inFreeMode || arena.isHero[n];
                 continue;
             }
             if (!PixelArena.isSoldierKind(kind))

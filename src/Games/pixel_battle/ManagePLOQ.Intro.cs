@@ -61,11 +61,17 @@ public sealed partial class ManagePLOQ
         }
     }
 
+    // The title's parts, found once: the fades run every frame of the title.
+    SpriteRenderer[] titleSprites;
+    TextMesh[] titleTexts;
+
     void setTitleAlpha(float alpha)
     {
         if (title == null) return;
-        foreach (var r in title.GetComponentsInChildren<SpriteRenderer>()) r.color = withAlpha(r.color, alpha);
-        foreach (var t in title.GetComponentsInChildren<TextMesh>()) t.color = withAlpha(t.color, alpha);
+        titleSprites ??= title.GetComponentsInChildren<SpriteRenderer>();
+        titleTexts ??= title.GetComponentsInChildren<TextMesh>();
+        foreach (var r in titleSprites) r.color = withAlpha(r.color, alpha);
+        foreach (var t in titleTexts) t.color = withAlpha(t.color, alpha);
     }
 
     static Color withAlpha(Color c, float alpha) => new(c.r, c.g, c.b, alpha);

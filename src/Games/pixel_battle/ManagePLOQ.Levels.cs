@@ -12,18 +12,11 @@ public sealed partial class ManagePLOQ
     public void prepareNewLevel()
     {
         won = lost = false;
-        arena.availableNbOfClosed = arena.nbOfClosed;
-        arena.availableNbOfRanged = arena.nbOfRanged;
-        arena.availableNbOfMachines = arena.nbOfMachines;
-        arena.availableNbOfMonks = arena.nbOfMonks;
-        arena.availableNbOfSpies = arena.nbOfSpies;
-        arena.availableNbOfBombs = arena.nbOfBombs;
+        arena.restock();
         readHeroes(SKUVAddNewPlayerUnits.getNbOfUnits());
         checkIfAvailable();
         Array.Clear(arena.heroActivated);
-        arena.currentNbOfClosedEnemies = arena.currentNbOfRangedEnemies = arena.currentNbOfMachinesEnemies = 0;
-        arena.currentNbOfClosed = arena.currentNbOfRanged = arena.currentNbOfMachines = 0;
-        arena.currentNbOfMonks = arena.currentNbOfSpies = arena.currentNbOfBombs = 0;
+        arena.clearCounts();
         arena.currentIteration = 0;
         inFreeMode = false;
         arena.prepareMap(currentLevel);
@@ -167,12 +160,9 @@ public sealed partial class ManagePLOQ
     public void reloadUnits()
     {
         var units = SKUVAddNewPlayerUnits.getNbOfUnits();
-        arena.nbOfClosed = arena.availableNbOfClosed = units.nbOfCloseUnit;
-        arena.nbOfRanged = arena.availableNbOfRanged = units.nbOfRangedUnit;
-        arena.nbOfMachines = arena.availableNbOfMachines = units.nbOfMachineUnit;
-        arena.nbOfMonks = arena.availableNbOfMonks = units.nbOfMonkUnit;
-        arena.nbOfSpies = arena.availableNbOfSpies = units.nbOfSpyUnit;
-        arena.nbOfBombs = arena.availableNbOfBombs = units.nbOfBomb;
+        (arena.nbOfClosed, arena.nbOfRanged, arena.nbOfMachines) = (units.nbOfCloseUnit, units.nbOfRangedUnit, units.nbOfMachineUnit);
+        (arena.nbOfMonks, arena.nbOfSpies, arena.nbOfBombs) = (units.nbOfMonkUnit, units.nbOfSpyUnit, units.nbOfBomb);
+        arena.restock();
         readHeroes(units);
     }
 

@@ -17,9 +17,7 @@ public sealed partial class PixelArena
     /// </summary>
     public void doATurn()
     {
-        currentNbOfClosedEnemies = currentNbOfRangedEnemies = currentNbOfMachinesEnemies = 0;
-        currentNbOfClosed = currentNbOfRanged = currentNbOfMachines = currentNbOfMonks = currentNbOfSpies = currentNbOfBombs = 0;
-        currentNbOfNature = currentNbOfMonsters = 0;
+        clearCounts();
         enemySampleCount = takeSamples(faction.enemy, enemySamples, fromTop: true);
         playerSampleCount = takeSamples(faction.player, playerSamples, fromTop: false);
 

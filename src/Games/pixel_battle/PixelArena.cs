@@ -112,6 +112,25 @@ public sealed partial class PixelArena
         }
     }
 
+    /// <summary>Forgets every count of the last turn, before a new turn or a new map.</summary>
+    public void clearCounts()
+    {
+        currentNbOfClosedEnemies = currentNbOfRangedEnemies = currentNbOfMachinesEnemies = 0;
+        currentNbOfClosed = currentNbOfRanged = currentNbOfMachines = currentNbOfMonks = currentNbOfSpies = currentNbOfBombs = 0;
+        currentNbOfNature = currentNbOfMonsters = 0;
+    }
+
+    /// <summary>The whole stock is available again, none of it on the arena.</summary>
+    public void restock()
+    {
+        availableNbOfClosed = nbOfClosed;
+        availableNbOfRanged = nbOfRanged;
+        availableNbOfMachines = nbOfMachines;
+        availableNbOfMonks = nbOfMonks;
+        availableNbOfSpies = nbOfSpies;
+        availableNbOfBombs = nbOfBombs;
+    }
+
     public int enemySoldiersCounted => currentNbOfClosedEnemies + currentNbOfRangedEnemies + currentNbOfMachinesEnemies;
 
     /// <summary>The stock count of a soldier kind, or a dummy for any other kind.</summary>

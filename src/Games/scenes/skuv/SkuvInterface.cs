@@ -110,7 +110,7 @@ public sealed partial class SkuvInterface
         dot.color = swatch;
         dot.cornerRadius = 4;
         dot.raycastTarget = false;
-        palette.add(kind, name, label, Ring(button.transform));
+        palette.add(kind, name, button, label, Ring(button.transform));
     }
 
     static readonly ArenaColours colours = new();
