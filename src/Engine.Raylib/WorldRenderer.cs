@@ -9,13 +9,16 @@ namespace Zekt.Engine.RaylibHost;
 internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
 {
     static readonly NVector3[] corners = BuildCorners();
-    /// <summary>Faces of the unit cube as corner indices (counter-clockwise seen from outside) and a light factor so the faces read apart.</summary>
-    static readonly (int a, int b, int c, int d, float light)[] faces =
+    /// <summary>Faces of the unit cube as corner indices (counter-clockwise seen from outside) and their outward normals.</summary>
+    static readonly (int a, int b, int c, int d, NVector3 normal)[] faces =
     {
-        (0, 1, 3, 2, 0.75f), (5, 4, 6, 7, 0.75f), // front (-z), back (+z)
-        (4, 0, 2, 6, 0.6f), (1, 5, 7, 3, 0.9f),   // left, right
-        (2, 3, 7, 6, 1f), (4, 5, 1, 0, 0.5f),     // top, bottom
+        (0, 1, 3, 2, -NVector3.UnitZ), (5, 4, 6, 7, NVector3.UnitZ),
+        (4, 0, 2, 6, -NVector3.UnitX), (1, 5, 7, 3, NVector3.UnitX),
+        (2, 3, 7, 6, NVector3.UnitY), (4, 5, 1, 0, -NVector3.UnitY),
     };
+    /// <summary>Towards the light: above, to the left and in front of a camera that looks along +z.</summary>
+    static readonly NVector3 towardsLight = NVector3.Normalize(new NVector3(-0.45f, 0.6f, -0.65f));
+    const float Ambient = 0.35f;
     readonly List<GlyphFont.Glyph> glyphs = new();
     CameraPass current;
 
@@ -38,8 +41,17 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         Rlgl.Scissor(x, y, w, h);
         Clear(pass);
         Quads.SetProjection(pass.viewProjection);
+        bool depthTest = false;
         foreach (var item in pass.items)
         {
+            // Consecutive cubes share one depth-tested stretch of the batch.
+            if ((item.kind == DrawKind.Cube) != depthTest)
+            {
+                Rlgl.DrawRenderBatchActive();
+                depthTest = !depthTest;
+                if (depthTest) Rlgl.EnableDepthTest();
+                else Rlgl.DisableDepthTest();
+            }
             switch (item.kind)
             {
                 case DrawKind.Quad: DrawQuad(item); break;
@@ -48,6 +60,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
             }
         }
         Rlgl.DrawRenderBatchActive();
+        if (depthTest) Rlgl.DisableDepthTest();
         Rlgl.DisableScissorTest();
     }
 
@@ -76,20 +89,37 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         Quads.Draw(tex, Quads.ToRaylib(item.color), item.p0, u0, v0, item.p1, u1, v0, item.p2, u1, v1, item.p3, u0, v1);
     }
 
+    /// <summary>
+    /// The faces that turn towards the camera, each lit by how much it faces the light, so a turning
+    /// cube reads as solid; a translucent cube thus never shows its far side through its near one.
+    /// </summary>
     void DrawCube(in DrawItem item)
     {
         uint tex = textures.Get(item.texture);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
         Span<NVector3> p = stackalloc NVector3[8];
-        for (int i = 0; i < 8; i++) p[i] = NVector3.Transform(corners[i], item.world);
+        Span<NVector4> clip = stackalloc NVector4[8];
+        var viewProjection = current.viewProjection;
+        for (int i = 0; i < 8; i++)
+        {
+            p[i] = NVector3.Transform(corners[i], item.world);
+            clip[i] = NVector4.Transform(new NVector4(p[i], 1), viewProjection);
+        }
         foreach (var f in faces)
         {
-            var tint = Quads.ToRaylib(new Color(item.color.r * f.light, item.color.g * f.light, item.color.b * f.light, item.color.a));
+            if (!FacesCamera(clip[f.a], clip[f.b], clip[f.c])) continue;
+            var normal = NVector3.Normalize(NVector3.TransformNormal(f.normal, item.world));
+            float light = Ambient + (1 - Ambient) * MathF.Max(0, NVector3.Dot(normal, towardsLight));
+            var tint = Quads.ToRaylib(new Color(item.color.r * light, item.color.g * light, item.color.b * light, item.color.a));
             Quads.Draw(tex, tint, p[f.a], 0, 0, p[f.b], 1, 0, p[f.c], 1, 1, p[f.d], 0, 1);
         }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Whether three corners of a face, counter-clockwise from outside, wind that way on the screen too.</summary>
+    static bool FacesCamera(NVector4 a, NVector4 b, NVector4 c)
+    {
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0) return true;
+        float ax = a.X / a.W, ay = a.Y / a.W, bx = b.X / b.W, by = b.Y / b.W, cx = c.X / c.W, cy = c.Y / c.W;
+        return (bx - ax) * (cy - ay) - (by - ay) * (cx - ax) > 0;
     }
 
     void DrawText(in DrawItem item)

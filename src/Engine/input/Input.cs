@@ -19,6 +19,8 @@ public static class Input
     public static string inputString => state.keyboardCaptured ? "" : state.typed;
     /// <summary>The press now held began over an interface control, so it is the control's.</summary>
     public static bool pressOverUI => state.pressOverUI;
+    /// <summary>An overlay that a key or a click has just closed takes that key and that press with it, so they do not also reach what lies beneath.</summary>
+    public static void TakeHeldInput() => state.TakeHeld();
     /// <summary>Whether the pointer is over a control of the interface this frame.</summary>
     public static bool pointerOverUI => state.pointerOverUI;
 

@@ -5,7 +5,7 @@ public sealed class InputState
 {
     InputSnapshot now = new(), before = new();
     readonly HashSet<string> keysDown = new(), keysUp = new();
-    readonly HashSet<string> keptForField = new();
+    readonly HashSet<string> keptUntilReleased = new();
     bool captured;
 
     internal void Apply(InputSnapshot snapshot)
@@ -16,7 +16,7 @@ public sealed class InputState
         keysUp.Clear();
         foreach (var k in now.keys) if (!before.keys.Contains(k)) keysDown.Add(k);
         foreach (var k in before.keys) if (!now.keys.Contains(k)) keysUp.Add(k);
-        keptForField.RemoveWhere(k => !now.keys.Contains(k));
+        keptUntilReleased.RemoveWhere(k => !now.keys.Contains(k));
     }
 
     public Vector2 mousePosition => now.mousePosition;
@@ -47,7 +47,7 @@ public sealed class InputState
         internal set
         {
             captured = value;
-            if (value) keptForField.UnionWith(now.keys);
+            if (value) keptUntilReleased.UnionWith(now.keys);
         }
     }
 
@@ -55,7 +55,17 @@ public sealed class InputState
     /// Whether the games must not see this key: a field has the keyboard, or the key went down while
     /// one had it and is still held (escape leaves a field without also reaching the board).
     /// </summary>
-    public bool KeptFromGames(string k) => captured || keptForField.Contains(k);
+    public bool KeptFromGames(string k) => captured || keptUntilReleased.Contains(k);
+
+    /// <summary>
+    /// Whatever is held now was meant for what just closed: the games see neither those keys nor that
+    /// press again until they are released.
+    /// </summary>
+    internal void TakeHeld()
+    {
+        keptUntilReleased.UnionWith(now.keys);
+        if (now.touches.Count > 0 || now.mouseButtons.Any(b => b)) pressOverUI = true;
+    }
 
     /// <summary>UI controls consume a press so the board under a panel does not see it.</summary>
     public bool pointerOverUI { get; internal set; }

@@ -56,9 +56,10 @@ public sealed class SwitchPrefsOnOff : MonoBehaviour
 
     public void showMe() => SetShown(true);
 
+    /// <summary>The icons go and come back; the panel comes back only if its toggle is still on.</summary>
     void SetShown(bool shown)
     {
-        preferences?.SetActive(shown);
+        preferences?.SetActive(shown && (ourToggle == null || ourToggle.isOn));
         preferencesIcon?.SetActive(shown);
         helpIcon?.SetActive(shown);
     }

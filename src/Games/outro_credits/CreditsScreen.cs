@@ -106,6 +106,8 @@ public abstract class CreditsScreen : MonoBehaviour
 
     public void hideCredits()
     {
+        // The key or click that closed the credits is theirs: it must not also reach the board.
+        Input.TakeHeldInput();
         dropPicture();
         if (closeShown) closeCreditObject?.SetActive(false);
         mainCamera.SetActive(true);

@@ -1,6 +1,6 @@
 namespace Zekt.Games.OutroCredits;
 
-/// <summary>The text lines of the ZEKT and TRUVIK outros and credits. The names are the project's roles.</summary>
+/// <summary>The text lines of the outros and credits of ZEKT, TRUVIK and SKUV. The names are the project's roles.</summary>
 public static class OutroLines
 {
     public const string FullTitle = "The Great Hidden Picture Hunt";
@@ -8,6 +8,10 @@ public static class OutroLines
     public const string FontAddress = "openfontlicense.org";
     public const string TruvikFullTitle = "Hidden Pictures, Computed Anew";
     public const string TruvikTeam = "The TRUVIK team";
+    public const string SkuvFullTitle = "Paint an Army,\nWatch It Fight,\nPixel by Pixel";
+    public const string SkuvTeam = "The SKUV team";
+    /// <summary>The page of the SKUV outro that shows the player's time instead.</summary>
+    public const string TIMETOFINISH = "TIMETOFINISH";
 
     public static readonly string[] Zekt =
     {
@@ -67,5 +71,31 @@ public static class OutroLines
         "Music by", "The TRUVIK synthesiser",
         "Font", "Quicksand\nLeague Spartan by\ntheir font authors\n" + FontAddress,
         "Special Thanks to", "My family and friends",
+    };
+
+    /// <summary>SKUV credits: title, name, title, name, …</summary>
+    public static readonly string[] SkuvCredits =
+    {
+        "SKUV", SkuvFullTitle,
+        "A Game by", SkuvTeam + "\n(Dev & gameplay)",
+        "Graphics by", "The SKUV pixel painters",
+        "Testing, gameplay ideas", "The SKUV testers",
+        "Music by", "The SKUV composers",
+        "Music by", "The SKUV band",
+        "Font", "Quicksand\nLeague Spartan by\ntheir font authors\n" + FontAddress,
+        "Special Thanks to", "You!",
+    };
+
+    /// <summary>The pages of the SKUV outro, one after another.</summary>
+    public static readonly string[] Skuv =
+    {
+        "Congratulations!\nYou have finished SKUV\nA Game by\n" + SkuvTeam,
+        TIMETOFINISH,
+        "Graphics by\nThe SKUV pixel painters",
+        "Testing, gameplay ideas\nThe SKUV testers",
+        "Music by\nThe SKUV composers",
+        "Music by\nThe SKUV band",
+        "Font\nQuicksand\nLeague Spartan\nby their font authors\n" + FontAddress,
+        "Special Thanks to\nYou!",
     };
 }

@@ -2,68 +2,10 @@ using Zekt.Games.Content.Art;
 
 namespace Zekt.Games.OutroCredits;
 
-/// <summary>
-/// The TRUVIK credits on the board: a title and a name line shrink while a background computed anew
-/// for every pair grows behind them, pair after pair, until the player leaves.
-/// </summary>
-public class ShowCreditsTRUVIK : CreditsScreen
+/// <summary>The TRUVIK credits on the board, over a background computed anew for every pair of lines.</summary>
+public class ShowCreditsTRUVIK : GrowingPictureCredits
 {
-    /// <summary>The board's interface, hidden while the credits show; the board scene sets it.</summary>
-    public GameObject fullGUI;
-    /// <summary>The quad whose texture is painted for every pair.</summary>
-    public GameObject ourSprite;
-    public const int nbOfFramesForTitle = 250, nbOfFramesForText = 350, offsetForText = 100, offsetForSprite = 100, nbOfFramesForSprite = 400;
-    internal readonly float stepZoomTitle = 0.015f / 350f, stepZoomName = 0.015f / 350f, stepZoomSprite = 0.0025f;
+    public ShowCreditsTRUVIK() : base(OutroLines.TruvikCredits) { }
 
-    public ShowCreditsTRUVIK() : base(OutroLines.TruvikCredits, 0.015f) { }
-
-    protected override bool closeOnEveryPlatform => true;
-
-    protected override void showBoardControls(bool shown) => fullGUI?.SetActive(shown);
-
-    protected override void setUpPicture()
-    {
-        createTexture();
-        ourSprite.transform.localPosition = new Vector3(0, 0, 4);
-        ourSprite.transform.localScale = Vector3.zero;
-    }
-
-    /// <summary>The opening paints the first pair's picture a second time.</summary>
-    protected override void opened() => createTexture();
-
-    void createTexture() => TruvikBackgrounds.createTexture(ComputedPicture.On(ourSprite));
-
-    /// <summary>
-    /// A pair lasts 500 frames: the title shrinks over frames 1 to 250, the name over frames 102 to 350,
-    /// and the picture grows over frames 101 to 500; frame 500 sets up the next pair.
-    /// </summary>
-    protected override void step()
-    {
-        int t = currentFrameForText;
-        if (t < nbOfFramesForTitle)
-        {
-            currentZoomTitle -= stepZoomTitle;
-            ScaleFlat(titleLine, currentZoomTitle);
-        }
-        if (t > offsetForText && t < nbOfFramesForText)
-        {
-            currentZoomName -= stepZoomName;
-            ScaleFlat(nameLine, currentZoomName);
-        }
-        currentFrameForText = t + 1;
-        if (t + 1 > offsetForSprite)
-        {
-            if (currentFrameForSprite >= nbOfFramesForSprite)
-            {
-                setUpLinesAndSprite();
-                return;
-            }
-            currentZoomSprite += stepZoomSprite;
-            ourSprite.transform.localScale = new Vector3(currentZoomSprite, currentZoomSprite, currentZoomSprite);
-            currentFrameForSprite++;
-        }
-        if (currentFrameForSprite >= nbOfFramesForSprite) setUpLinesAndSprite();
-    }
-
-    protected override void restartBoardMusic() => mainCamera.GetComponent<AudioSource>()?.Play();
+    protected override void makePicture() => TruvikBackgrounds.createTexture(ComputedPicture.On(ourSprite));
 }

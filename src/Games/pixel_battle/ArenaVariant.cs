@@ -11,6 +11,8 @@ public sealed class ArenaVariant
     /// <summary>Enemy close soldiers per level, and ranged soldiers and machines per level above their arrival.</summary>
     public int enemyClosePerLevel, enemyRangedPerLevel, enemyMachinesPerLevel;
     public int wallsComeEvery;
+    /// <summary>Level 0, a multiple of every wall period, has its wall even with no army in front of it.</summary>
+    public bool wallAtLevelZero;
     /// <summary>The row below the enemy army is kept as the line the brush may not cross.</summary>
     public bool keepsRestrictionLine;
     public Unit hero1Profile, hero2Profile;
@@ -21,12 +23,16 @@ public sealed class ArenaVariant
         soldiersGetUnstuck = true,
         enemyClosePerLevel = 100, enemyRangedPerLevel = 50, enemyMachinesPerLevel = 50,
         wallsComeEvery = 10,
+        wallAtLevelZero = true,
         keepsRestrictionLine = true,
         hero1Profile = UnitProfiles.player(typeOfUnit.hero1),
         hero2Profile = UnitProfiles.player(typeOfUnit.hero2),
     };
 
-    /// <summary>The battles of the credits and the outro: half the enemy, rarer walls, heroes that hit less far.</summary>
+    /// <summary>
+    /// The battles of the credits and the outro: half the enemy, rarer walls, heroes that hit less far;
+    /// a battle of level 0 shows nature and monsters only.
+    /// </summary>
     public static readonly ArenaVariant Attract = new()
     {
         soldiersGetUnstuck = false,

@@ -33,7 +33,7 @@ public sealed partial class ManagePLOQ
 
     void readHeroes(SKUVAddNewPlayerUnits.AllUnitsPlayer units)
     {
-        bool[] owned = { units.isHero1, units.isHero2, units.isHero3, units.isHero4, units.isHero5, units.isHero6 };
+        var owned = units.ownedHeroes();
         owned.CopyTo(arena.isHero, 0);
         owned.CopyTo(ownedHeroes, 0);
     }

@@ -50,7 +50,7 @@ public sealed partial class PixelArena
         nbOfClosedEnemies = nC;
         nbOfRangedEnemies = nR;
         nbOfMachinesEnemies = nM;
-        bool wallLevel = level % wallsComeEvery == 0;
+        bool wallLevel = level % wallsComeEvery == 0 && (level > 0 || variant.wallAtLevelZero);
         int wallRow = fillEnemy(wallLevel, nC, nR, nM);
         log("Wall would be at " + wallRow);
         // An army that reached row 0 would put its wall below the arena: there is then no wall.

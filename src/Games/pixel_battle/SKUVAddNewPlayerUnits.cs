@@ -23,6 +23,9 @@ public static class SKUVAddNewPlayerUnits
         public bool isHero4;
         public bool isHero5;
         public bool isHero6;
+
+        /// <summary>Hero n owned at index n − 1.</summary>
+        public bool[] ownedHeroes() => new[] { isHero1, isHero2, isHero3, isHero4, isHero5, isHero6 };
     }
 
     const string CloseKey = SkuvTable.unitClosePlayer;

@@ -1,6 +1,6 @@
 namespace Zekt.Games.PixelBattle;
 
-/// <summary>The enemy soldiers on the arena over the army the level generated.</summary>
+/// <summary>The enemy soldiers on the arena over the army the level generated; a kind that has not arrived yet shows 0, not a debt.</summary>
 public sealed class SKUVGetNbOfUnitsEnemies : MonoBehaviour
 {
     public Text level;
@@ -17,7 +17,7 @@ public sealed class SKUVGetNbOfUnitsEnemies : MonoBehaviour
         if (level == null || mainScript == null) return;
         var a = mainScript.arena;
         level.text = "Enemies\n\nClose " + a.currentNbOfClosedEnemies + " / " + a.nbOfClosedEnemies
-            + "\nRanged " + a.currentNbOfRangedEnemies + " / " + a.nbOfRangedEnemies
-            + "\nTank " + a.currentNbOfMachinesEnemies + " / " + a.nbOfMachinesEnemies + "\n";
+            + "\nRanged " + a.currentNbOfRangedEnemies + " / " + Math.Max(0, a.nbOfRangedEnemies)
+            + "\nTank " + a.currentNbOfMachinesEnemies + " / " + Math.Max(0, a.nbOfMachinesEnemies) + "\n";
     }
 }

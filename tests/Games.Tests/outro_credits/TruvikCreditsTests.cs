@@ -28,7 +28,7 @@ public class TruvikCreditsTests
                 var prefs = new GameObject("prefs") { tag = SwitchPrefsOnOff.Tag }.AddComponent<SwitchPrefsOnOff>();
                 prefsIcon = prefs.preferencesIcon = new GameObject("prefsIcon");
                 gui = new GameObject("fullGUI");
-                credits = BoardSceneBuilder.BuildTruvikCredits(Task.FromResult(new AudioClip("credits", new float[80000], 1, 8000)));
+                credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(Task.FromResult(new AudioClip("credits", new float[80000], 1, 8000)));
                 credits.fullGUI = gui;
             });
             game.Frames(1);

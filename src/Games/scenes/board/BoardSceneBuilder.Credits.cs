@@ -30,19 +30,21 @@ public static partial class BoardSceneBuilder
         return credits;
     }
 
-    /// <summary>The computed picture at its full scale of 1 is this many units wide: most of the credits camera's view.</summary>
-    const float TruvikPictureSide = 9f;
+    /// <summary>The picture at its full scale of 1 is this many units wide: most of the credits camera's view.</summary>
+    const float GrowingPictureSide = 9f;
 
     /// <summary>
-    /// The TRUVIK credits, for the "TRUVIK" board scene: a second camera, idle until shown, looking at two
-    /// shrinking lines on dark plates in front of a computed picture that grows behind them, far from
-    /// the board. <paramref name="tune"/>, when given, plays while they show (it may still be rendering).
-    /// Everything is set but <see cref="ShowCreditsTRUVIK.fullGUI"/>, the board's interface, which the
-    /// board scene sets once it has built it; a control of the board calls <see cref="CreditsScreen.showCredits"/>.
+    /// Credits over a picture made anew for every pair (TRUVIK's computed backgrounds, SKUV's battles):
+    /// a second camera, idle until shown, looking at two shrinking lines on dark plates in front of the
+    /// picture that grows behind them, far from the board. <paramref name="tune"/>, when given, plays while
+    /// they show (it may still be rendering); <paramref name="mirrored"/> shows the picture's first column
+    /// at the right, as the SKUV arena does. Everything is set but <see cref="GrowingPictureCredits.fullGUI"/>,
+    /// the board's interface, which the scene sets once it has built it; a control of the board calls
+    /// <see cref="CreditsScreen.showCredits"/>.
     /// </summary>
-    public static ShowCreditsTRUVIK BuildTruvikCredits(Task<AudioClip> tune = null)
+    public static T BuildGrowingPictureCredits<T>(Task<AudioClip> tune = null, bool mirrored = false) where T : GrowingPictureCredits, new()
     {
-        var credits = CreditsCamera<ShowCreditsTRUVIK>(tune);
+        var credits = CreditsCamera<T>(tune);
         // The lines shrink to a scale of about 0.0043: these sizes keep them readable there.
         credits.titleLine = CreditsLine("creditsTitle", new Vector3(0, 2.6f, 0), TextAnchor.MiddleCenter, 7f, FontFace.Title, new Color(1f, 0.86f, 0.3f, 1));
         credits.nameLine = CreditsLine("creditsName", new Vector3(0, 0.4f, 0), TextAnchor.MiddleCenter, 6f, FontFace.Bold, Color.white);
@@ -50,7 +52,7 @@ public static partial class BoardSceneBuilder
             OutroSceneBuilder.BuildPlate(line.transform, line.GetComponent<TextMesh>(), 1);
         var holder = new GameObject("creditsPicture");
         holder.transform.position = creditsPlace;
-        holder.transform.localScale = new Vector3(TruvikPictureSide, TruvikPictureSide, 1);
+        holder.transform.localScale = new Vector3(mirrored ? -GrowingPictureSide : GrowingPictureSide, GrowingPictureSide, 1);
         credits.ourSprite = new GameObject("ourSprite");
         credits.ourSprite.transform.SetParent(holder.transform, false);
         credits.ourSprite.transform.localScale = Vector3.zero;

@@ -11,15 +11,23 @@ public static partial class OutroSceneBuilder
     static readonly Vector2 PanelSize = new(980, 720);
     static readonly Vector2 RowButton = new(420, 80);
 
+    /// <summary>The overlay panel of a flight, with the first character of its ball as the icon.</summary>
+    static QuitOutro BuildPanel(OutroFlight outro, string message, Action<Transform, QuitOutro> addControls)
+    {
+        var quit = BuildPanel(icon => icon.sprite = outro.characters.transform.childCount > 0
+            ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null, message, addControls);
+        quit.mainGameScript = outro;
+        return quit;
+    }
+
     /// <summary>
     /// The overlay panel: hidden until a click, a touch or escape, with an information text that fades
-    /// (a character and <paramref name="message"/>) and the controls the outro adds.
+    /// (an icon that <paramref name="setIcon"/> fills and <paramref name="message"/>) and the controls the outro adds.
     /// </summary>
-    static QuitOutro BuildPanel(OutroFlight outro, string message, Action<Transform, QuitOutro> addControls)
+    internal static QuitOutro BuildPanel(Action<Image> setIcon, string message, Action<Transform, QuitOutro> addControls)
     {
         var canvas = DefaultControls.CreateCanvas("OutroInterface", 20);
         var quit = canvas.gameObject.AddComponent<QuitOutro>();
-        quit.mainGameScript = outro;
 
         var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, PanelSize, Vector2.zero);
         quit.me = panel.gameObject;
@@ -29,7 +37,7 @@ public static partial class OutroSceneBuilder
         var info = DefaultControls.CreateElement("infoText", t, new Vector2(900, 170), new Vector2(0, 150));
         quit.infoText = info.gameObject;
         var icon = DefaultControls.CreateElement("icon", info.transform, new Vector2(130, 130), new Vector2(-360, 0)).gameObject.AddComponent<Image>();
-        icon.sprite = outro.characters.transform.childCount > 0 ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null;
+        setIcon(icon);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
         UiText.Create("message", info.transform, "Your times are saved.\n" + message, new Vector2(680, 150), new Vector2(80, 0), 34);
@@ -39,7 +47,7 @@ public static partial class OutroSceneBuilder
         return quit;
     }
 
-    static void Row(Transform panel, string name, string label, Vector2 position, Action click) =>
+    internal static void Row(Transform panel, string name, string label, Vector2 position, Action click) =>
         DefaultControls.CreateButton(name, panel, label, RowButton, position).onClick.AddListener(click);
 
     /// <summary>Back to the board, the title again, a pause, and the page of levels and secret figures.</summary>

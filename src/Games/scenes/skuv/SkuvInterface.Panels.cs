@@ -118,7 +118,12 @@ public sealed partial class SkuvInterface
         var closes = panelPrefs.AddComponent<ClosesWithPanel>();
         (closes.companion, closes.toggle) = (panelCodes, prefsToggle);
         DefaultControls.CreateButton("Credits", t, "Credits", new Vector2(220, 70), new Vector2(-200, row))
-            .onClick.AddListener(() => ScreenMessage.Show("The SKUV credits come with a later version."));
+            .onClick.AddListener(() =>
+            {
+                // The game resumes where it was when the credits close, without the options in the way.
+                prefsToggle.isOn = false;
+                credits.showCredits();
+            });
         DefaultControls.CreateButton("Title", t, "Title", new Vector2(200, 70), new Vector2(20, row)).onClick.AddListener(() =>
         {
             prefsToggle.isOn = false;

@@ -1,6 +1,7 @@
 using Zekt.Games.Content.Art;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.OutroCredits;
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Scenes.Interface;
 
@@ -18,6 +19,7 @@ public sealed partial class SkuvInterface
     const float SideWidth = 500, Margin = 20;
 
     ManagePLOQ game;
+    GrowingPictureCredits credits;
     Canvas canvas;
     Transform root => canvas.transform;
 
@@ -27,11 +29,15 @@ public sealed partial class SkuvInterface
         (typeOfUnit.monk, "Monk"), (typeOfUnit.spy, "Spy"), (typeOfUnit.bomb, "Bomb"), (typeOfUnit.typeEmpty, "Eraser"),
     };
 
-    public static void Build(ManagePLOQ game)
+    internal const string SidesName = "SkuvSides";
+
+    /// <summary>Builds the interface of <paramref name="game"/>; the options open <paramref name="credits"/>, which hide the interface while they show.</summary>
+    public static void Build(ManagePLOQ game, GrowingPictureCredits credits)
     {
-        var ui = new SkuvInterface { game = game };
+        var ui = new SkuvInterface { game = game, credits = credits };
         ui.canvas = DefaultControls.CreateCanvas("SkuvInterface", CanvasOrder);
-        var sides = DefaultControls.CreateCanvas("SkuvSides", SideOrder);
+        credits.fullGUI = ui.canvas.gameObject;
+        var sides = DefaultControls.CreateCanvas(SidesName, SideOrder);
         sides.gameObject.AddComponent<SidePanelScale>().panelWidth = SideWidth + 2 * Margin;
         var playing = DefaultControls.CreateElement("Playing", ui.root, Vector2.zero);
         playing.Stretch();

@@ -1,11 +1,14 @@
 using Zekt.Games.Hub;
+using Zekt.Games.OutroCredits;
 using Zekt.Games.PixelBattle;
+using Zekt.Games.Scenes.Board;
 
 namespace Zekt.Games.Scenes.Skuv;
 
 /// <summary>
 /// Builds the "PLOQ" scene, as a scene file would: the camera with the arena's controller, the arena
-/// quad in its frame, the brush outline, the title, the sounds, the music and the interface.
+/// quad in its frame, the brush outline, the title, the sounds, the music, the interface and the
+/// credits over battles of their own.
 /// </summary>
 public static class SkuvSceneBuilder
 {
@@ -35,8 +38,16 @@ public static class SkuvSceneBuilder
         game.lossSound = Sound(cameraObject, "LossSound", content.loss);
         BuildView(game);
         PlayList.Build("allMusics", content.tracks);
-        SkuvInterface.Build(game);
+        SkuvInterface.Build(game, Credits());
         return game;
+    }
+
+    /// <summary>The credits, idle until the options open them; the interface hides its side panels through them.</summary>
+    static ShowCreditsSKUV Credits()
+    {
+        var credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsSKUV>(mirrored: true);
+        credits.gameObject.AddComponent<HideWhileActive>().names.Add(SkuvInterface.SidesName);
+        return credits;
     }
 
     static void BuildView(ManagePLOQ game)

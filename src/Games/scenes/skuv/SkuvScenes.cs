@@ -1,17 +1,27 @@
+using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Skuv;
 
-/// <summary>The "PLOQ" scene: built at once when its content is ready, otherwise after a loader has made it.</summary>
+/// <summary>
+/// The "PLOQ" scene, built at once when its content is ready, otherwise after a loader has made it; and
+/// the "OutroPLOQ" scene, which needs only the music, made in the background.
+/// </summary>
 public static class SkuvScenes
 {
     internal static readonly KeptContent<SkuvContent> content = new();
 
-    /// <summary>Registers the SKUV scene; <paramref name="make"/> makes its content (the generated art and sounds by default).</summary>
-    public static void Register(SceneRegistry registry, Func<SkuvContent> make = null)
+    /// <summary>
+    /// Registers the SKUV scenes; <paramref name="make"/> makes the game's content (the generated art and
+    /// sounds by default), <paramref name="outroTracks"/> gives the outro's music (SKUV's tracks by default).
+    /// </summary>
+    public static void Register(SceneRegistry registry, Func<SkuvContent> make = null, Func<IReadOnlyList<Task<AudioClip>>> outroTracks = null)
     {
         make ??= SkuvContentMaker.Make;
+        outroTracks ??= () => ZektAudio.SkuvTracksInBackground;
         registry.Register(SkuvTable.BoardScene, () => Build(make));
+        registry.Register(SkuvTable.OutroScene, () => SkuvOutroBuilder.Build(outroTracks()));
     }
 
     static void Build(Func<SkuvContent> make)

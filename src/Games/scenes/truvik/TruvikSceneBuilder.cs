@@ -1,6 +1,7 @@
 using Zekt.Games.Content.Art;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
+using Zekt.Games.OutroCredits;
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Scenes.Interface;
 using Zekt.Games.Truvik;
@@ -35,7 +36,7 @@ public static class TruvikSceneBuilder
         var canvas = BoardSceneBuilder.BuildBoardCanvas().transform;
         board.calculatingBox = BuildCalculatingBox(canvas);
         board.triggerForCode = BuildMilestone(canvas);
-        var credits = BoardSceneBuilder.BuildTruvikCredits(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
+        var credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
         credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>(), credits.showCredits);
         return board;
     }
