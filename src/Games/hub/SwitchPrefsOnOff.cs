@@ -52,15 +52,26 @@ public sealed class SwitchPrefsOnOff : MonoBehaviour
         ourToggle?.SetIsOnWithoutNotify(false);
     }
 
-    public void hideMe() => SetShown(false);
+    /// <summary>Whether the panel was open when something over the whole screen hid it.</summary>
+    bool panelWasOpen;
 
-    public void showMe() => SetShown(true);
-
-    /// <summary>The icons go and come back; the panel comes back only if its toggle is still on.</summary>
-    void SetShown(bool shown)
+    public void hideMe()
     {
-        preferences?.SetActive(shown && (ourToggle == null || ourToggle.isOn));
-        preferencesIcon?.SetActive(shown);
-        helpIcon?.SetActive(shown);
+        panelWasOpen = preferences != null && preferences.activeSelf;
+        SetShown(false, false);
+    }
+
+    /// <summary>The icons come back, and the panel if it was open, with its toggle on again so its own Close still works.</summary>
+    public void showMe()
+    {
+        SetShown(true, panelWasOpen);
+        if (panelWasOpen) ourToggle?.SetIsOnWithoutNotify(true);
+    }
+
+    void SetShown(bool icons, bool panel)
+    {
+        preferences?.SetActive(panel);
+        preferencesIcon?.SetActive(icons);
+        helpIcon?.SetActive(icons);
     }
 }

@@ -106,6 +106,8 @@ public class CreditsTests
 
         Assert.Same(boardCamera, Camera.main.gameObject);
         Assert.False(credits.thisCamera.activeSelf);
+        // The options come back as they were left, their switch on, so their own Close still closes them.
+        Assert.True(GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>().isOn);
         Assert.True(music.isPlaying);
         Assert.False(tune.isPlaying);
         Assert.NotNull(GameObject.Find("BoardInterface"));

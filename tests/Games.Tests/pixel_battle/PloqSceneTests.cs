@@ -157,9 +157,7 @@ public class PloqSceneTests
         s.game.loadNext();
         s.f.Frames(2);
         Assert.Equal(reachedAfter, LocalSave.GetInt("ploq_levelReached"));
-        // Until the outro is part of the build, asking for it says so on screen and the game goes on.
-        Assert.Equal(outro, s.f.log.Any(l => l.Contains("OutroPLOQ")));
-        Assert.NotNull(GameObject.FindWithTag("MainCamera"));
+        Assert.Equal(outro ? "OutroPLOQ" : "Test", SceneManager.GetActiveScene().name);
     }
 
     [Fact]

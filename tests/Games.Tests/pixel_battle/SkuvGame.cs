@@ -1,10 +1,14 @@
+using System.Threading.Tasks;
 using Zekt.Games.Persistence;
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Scenes.Skuv;
 
 namespace Zekt.Games.Tests.PixelBattle;
 
-/// <summary>The "PLOQ" scene, headless, on a save with the stock given, without its generated title and sounds.</summary>
+/// <summary>
+/// The "PLOQ" scene, headless, on a save with the stock given, without its generated title and sounds;
+/// its scenes "PLOQ" and "OutroPLOQ" can be loaded by name.
+/// </summary>
 sealed class SkuvGame : IDisposable
 {
     public readonly GameFixture f;
@@ -20,6 +24,7 @@ sealed class SkuvGame : IDisposable
         LocalSave.SetInt("ploq_hasNature", nature ? 1 : 0);
         LocalSave.SetInt("ploq_hasMonster", monsters ? 1 : 0);
         more?.Invoke(f);
+        SkuvScenes.Register(f.context.scenes.registry, () => new SkuvContent(), () => Array.Empty<Task<AudioClip>>());
         f.Boot(() => game = SkuvSceneBuilder.Build(new SkuvContent()));
         f.Frames(1);
     }
