@@ -31,7 +31,7 @@ public class SkuvBench
         LocalSave.SetInt(SkuvTable.bombsPlayer, 100);
         LocalSave.SetInt(SkuvTable.unitSpyPlayer, 100);
         LocalSave.SetInt(SkuvTable.levelReached, 200);
-        bench.Boot(SkuvScenes.content, SkuvContentMaker.Make, SkuvScenes.Register, SkuvTable.BoardScene);
+        bench.Boot(SkuvScenes.content, SkuvContentMaker.Make, (registry, make) => SkuvScenes.Register(registry, make), SkuvTable.BoardScene);
         game = Camera.main.GetComponent<ManagePLOQ>();
         bench.loop.Step(1.0 / 60);
         game.startingGame = false;
