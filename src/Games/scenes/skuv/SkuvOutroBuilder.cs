@@ -42,7 +42,7 @@ public static class SkuvOutroBuilder
         outro.lineTextTemplate = TextTemplate(root.transform);
         outro.gameBack = CubeTemplate(root.transform);
         PlayList.Build("allMusics", tracks);
-        OutroSceneBuilder.BuildPanel(icon => icon.texture = outro.battle.arena.texture, "Your time is saved.\nThe arena waits for your army.", (panel, quit) =>
+        OutroSceneBuilder.BuildPanel(icon => icon.texture = outro.battle.arena.texture, "The arena waits for your next army.", (panel, quit) =>
         {
             OutroSceneBuilder.Row(panel, "BackToSkuv", "Back to SKUV", new Vector2(-220, 0), () => SceneManager.LoadScene(SkuvTable.BoardScene));
             OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", new Vector2(220, 0), LaunchZEKT.loadZEKTGame);
