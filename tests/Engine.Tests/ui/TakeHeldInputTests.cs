@@ -31,6 +31,7 @@ public class TakeHeldInputTests
             .At(n + 3, s => { s.keys.Remove("escape"); s.mouseButtons[0] = false; })
             .At(n + 5, s => { s.keys.Add("escape"); s.mouseButtons[0] = true; });
         rig.Run(6);
-        Assert.Equal(new[] { (false, true), (false, true), (false, true), (false, false), (false, false), (true, false) }, overlay.seen);
+        // The frame the button comes up still belongs to its press; a new press is the game's again.
+        Assert.Equal(new[] { (false, true), (false, true), (false, true), (false, true), (false, false), (true, false) }, overlay.seen);
     }
 }
