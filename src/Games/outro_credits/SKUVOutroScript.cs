@@ -53,6 +53,10 @@ public sealed partial class SKUVOutroScript : MonoBehaviour
             allTextMesh[i].color = Color.Lerp(trailColor, textColor, i / (NB_OF_ELEMENTS - 1f));
             allTextTransform[i] = copy.transform;
         }
+        // The copies take the template's material: its colour at alpha 0.6 and the one battle texture.
+        var material = gameBack.GetComponentInChildren<MeshRenderer>(true).material;
+        material.color = new Color(material.color.r, material.color.g, material.color.b, CubeAlpha);
+        material.mainTexture = battle.arena.texture;
         for (int a = 0; a < NB_OF_CUBE_X; a++)
             for (int j = 0; j < NB_OF_CUBE_Y; j++)
             {
@@ -60,13 +64,8 @@ public sealed partial class SKUVOutroScript : MonoBehaviour
                 cube.SetActive(true);
                 cube.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
                 cube.transform.localPosition = new Vector3((a - HALF_NB_OF_CUBE_X) / 10f * 4, (j - HALF_NB_OF_CUBE_Y) / 10f * 4, 5);
-                var material = cube.GetComponentInChildren<MeshRenderer>().material;
-                var c = material.color;
-                material.color = new Color(c.r, c.g, c.b, CubeAlpha);
-                material.mainTexture = battle.arena.texture;
                 allBacks[NB_OF_CUBE_Y * a + j] = cube;
             }
-        gameBack.GetComponentInChildren<MeshRenderer>(true).material.mainTexture = battle.arena.texture;
         battle.InitSKUVEngine();
     }
 

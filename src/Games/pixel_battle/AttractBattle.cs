@@ -9,7 +9,6 @@ public sealed class AttractBattle
     public readonly PixelArena arena = new(ArenaVariant.Attract);
     /// <summary>Each army's level is drawn from 0 to this, exclusive.</summary>
     readonly int levelRange;
-    public int enemyLevel, playerLevel;
 
     public AttractBattle(int levelRange) => this.levelRange = levelRange;
 
@@ -21,11 +20,9 @@ public sealed class AttractBattle
     {
         arena.currentIteration = 0;
         SKUVAddNewPlayerUnits.getNbOfUnits().ownedHeroes().CopyTo(arena.isHero, 0);
-        enemyLevel = enemy;
-        arena.prepareMap(enemyLevel);
-        playerLevel = player;
-        armyOfLevel(playerLevel);
-        arena.prepareMapPlayer(playerLevel);
+        arena.prepareMap(enemy);
+        armyOfLevel(player);
+        arena.prepareMapPlayer(player);
         arena.createTexture();
         arena.createRandom();
     }

@@ -64,7 +64,6 @@ public static class SkuvOutroBuilder
         text.characterSize = CharacterSize;
         text.fontSize = 100;
         text.font = FontFace.Title;
-        text.color = Color.white;
         go.SetActive(false);
         return go;
     }
@@ -77,9 +76,7 @@ public static class SkuvOutroBuilder
         var model = new GameObject("Model");
         model.transform.SetParent(go.transform, false);
         model.transform.localScale = new Vector3(CubeModel, CubeModel, CubeModel);
-        var r = model.AddComponent<MeshRenderer>();
-        r.shape = MeshShape.Cube;
-        r.material.color = Color.white;
+        model.AddComponent<MeshRenderer>().shape = MeshShape.Cube;
         go.SetActive(false);
         return go;
     }
