@@ -16,11 +16,11 @@ internal sealed class ShatterCut
     public readonly record struct Piece(Sprite sprite, Vector2 centre, Vector2[] outline);
 
     /// <summary>Opaque pixels of one piece: bounding box and the ends of each row, in drawn pixels.</summary>
-    sealed class Gather(int height)
+    sealed class Gather(int rows)
     {
         public int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
-        public readonly int[] rowLeft = Enumerable.Repeat(int.MaxValue, height).ToArray();
-        public readonly int[] rowRight = Enumerable.Repeat(-1, height).ToArray();
+        public readonly int[] rowLeft = Enumerable.Repeat(int.MaxValue, rows).ToArray();
+        public readonly int[] rowRight = Enumerable.Repeat(-1, rows).ToArray();
         public int width => x1 - x0 + 1;
         public int height => y1 - y0 + 1;
 
