@@ -2,7 +2,10 @@ namespace Zekt.Engine.Tests.rendering;
 
 public class AnimatorTests
 {
-    /// <summary>An object whose animator stands on one frame and walks on three at 10 frames per second.</summary>
+    /// <summary>
+    /// An object whose animator stands on one frame and walks on three at 10 frames per second, booted
+    /// and, when asked, already walking for some frames.
+    /// </summary>
     sealed class Walker
     {
         public readonly Sprite stand;
@@ -10,7 +13,7 @@ public class AnimatorTests
         public readonly Animator animator;
         public SpriteRenderer renderer => animator.GetComponent<SpriteRenderer>();
 
-        public Walker(GameFixture f)
+        public Walker(GameFixture f, int walkedFrames = 0)
         {
             var tex = new Texture2D(8, 1);
             Sprite Frame(int i) => Sprite.Create(tex, new Rect(i, 0, 1, 1), new Vector2(0.5f, 0.5f));
@@ -31,6 +34,9 @@ public class AnimatorTests
             });
             animator = made;
             f.Frames(1);
+            if (walkedFrames == 0) return;
+            animator.SetTrigger("Start");
+            f.Frames(walkedFrames);
         }
 
         public int WalkFrame => Array.IndexOf(walk, renderer.sprite);
@@ -74,9 +80,7 @@ public class AnimatorTests
     public void TriggeringTheStateItIsInDoesNotRestartIt()
     {
         using var f = new GameFixture();
-        var w = new Walker(f);
-        w.animator.SetTrigger("Start");
-        f.Frames(9);
+        var w = new Walker(f, walkedFrames: 9);
         w.animator.SetTrigger("Start");
         Assert.Equal(1, w.WalkFrame);
         w.animator.Play("Walk");
@@ -87,9 +91,7 @@ public class AnimatorTests
     public void StoppingFreezesTheFrameAndStartingGoesOnFromIt()
     {
         using var f = new GameFixture();
-        var w = new Walker(f);
-        w.animator.SetTrigger("Start");
-        f.Frames(9);
+        var w = new Walker(f, walkedFrames: 9);
         w.animator.StopPlayback();
         f.Frames(30);
         Assert.Equal(1, w.WalkFrame);
@@ -102,9 +104,7 @@ public class AnimatorTests
     public void ACopyPlaysOnItsOwnOnItsOwnRenderer()
     {
         using var f = new GameFixture();
-        var w = new Walker(f);
-        w.animator.SetTrigger("Start");
-        f.Frames(9);
+        var w = new Walker(f, walkedFrames: 9);
         var copy = Object.Instantiate(w.animator.gameObject).GetComponent<Animator>();
         Assert.Equal("Walk", copy.currentState);
         copy.SetTrigger("Stop");

@@ -130,13 +130,9 @@ public class SpriteShatterTests
         SpriteShatter shatter = null;
         f.Boot(() =>
         {
-            var ground = new GameObject("ground", typeof(BoxCollider2D));
-            ground.transform.localScale = new Vector3(60, 1, 1);
-            var bell = new GameObject("bell");
-            bell.transform.position = new Vector3(0, 5, 0);
-            bell.AddComponent<SpriteRenderer>().sprite = Picture(static (_, _) => 255);
-            shatter = bell.AddComponent<SpriteShatter>();
+            shatter = Source(Picture(static (_, _) => 255), new Vector3(0, 3, 0));
             shatter.fragmentMass = 0.5f;
+            new GameObject("ground", typeof(BoxCollider2D)).transform.localScale = new Vector3(60, 1, 1);
         });
         var pieces = shatter.Shatter();
         Assert.Equal(12, pieces.Count);
