@@ -1,0 +1,41 @@
+using System.Threading.Tasks;
+
+namespace Zekt.Games.Scenes.Dwalm;
+
+/// <summary>What the "DWALM" scene shows and plays that is generated. Missing pieces are simply not drawn or heard.</summary>
+public sealed class DwalmContent
+{
+    public const int VuskCount = 4, TowersPerVusk = 6, TitleLines = 4;
+
+    public Sprite monastery, windowLight, cellLight, doorClosed, doorOpen, doorFrame;
+    public IReadOnlyList<Vector2> windowSpots = DefaultWindows();
+    public Sprite landscape, townLights, daySky, nightSky, nightShade, sun, plain;
+    public Vector2 townSpot = new(5.5f, -1.5f);
+    /// <summary>By Vusk (0 to 3), then by bell (0 to 5).</summary>
+    public Sprite[][] towers = Grid<Sprite>(), bells = Grid<Sprite>();
+    public Sprite finalTower, finalBell, wheel, rope, ghost;
+    /// <summary>Frames by Vusk, 0 to 3.</summary>
+    public Sprite[][] vuskWalk = Frames(), vuskReturn = Frames(), vuskTriumph = Frames(), vuskRope = Frames();
+    public Sprite[] titleLines = new Sprite[TitleLines], titleVariants = new Sprite[TitleLines];
+
+    /// <summary>The towers' bells, the four groups in order, then the final one.</summary>
+    public AudioClip[] bellSounds = new AudioClip[VuskCount * TowersPerVusk + 1];
+    public AudioClip step, lightSwitch, doorOpening, doorClosing, doorShatter, pull, levelUp, bellBreak, scream, sunBreak;
+    /// <summary>Each Vusk's music, 0 to 3, still arriving from the other thread.</summary>
+    public IReadOnlyList<Task<AudioClip>> vuskTracks = Array.Empty<Task<AudioClip>>();
+
+    public IEnumerable<Texture2D> textures =>
+        new[] { monastery, windowLight, cellLight, doorClosed, doorOpen, doorFrame, landscape, townLights, daySky, nightSky, nightShade, sun, plain, finalTower, finalBell, wheel, rope, ghost }
+            .Concat(towers.SelectMany(t => t)).Concat(bells.SelectMany(b => b))
+            .Concat(new[] { vuskWalk, vuskReturn, vuskTriumph, vuskRope }.SelectMany(v => v).SelectMany(f => f))
+            .Concat(titleLines).Concat(titleVariants)
+            .Where(s => s != null).Select(s => s.texture).Distinct();
+
+    static T[][] Grid<T>() => Enumerable.Range(0, VuskCount).Select(_ => new T[TowersPerVusk]).ToArray();
+
+    static Sprite[][] Frames() => Enumerable.Range(0, VuskCount).Select(_ => Array.Empty<Sprite>()).ToArray();
+
+    /// <summary>Four rows of six windows over the monastery's upper floors.</summary>
+    static IReadOnlyList<Vector2> DefaultWindows() =>
+        Enumerable.Range(0, 24).Select(i => new Vector2(-2.5f + (i % 6), -1.0f + (i / 6) * 0.9f)).ToArray();
+}

@@ -1,0 +1,118 @@
+using Zekt.Games.BellGame;
+
+namespace Zekt.Games.Scenes.Dwalm;
+
+/// <summary>What a tower template shows and plays.</summary>
+public sealed record TowerLook(Sprite tower, Sprite bell, Sprite wheel, Sprite rope, Sprite[] vuskOnRope, AudioClip bellSound, AudioClip pullSound);
+
+/// <summary>
+/// A tower template: the tower holds the bell on a hinge that tears under a strong enough pull; the
+/// rope hangs from the bell's wheel, and Vusk hangs from the rope by a motorised arm. Every tower has
+/// the same geometry, so the pulls behave the same everywhere; only the breaking strength grows.
+/// </summary>
+public static class TowerRig
+{
+    public const float TowerX = 2.3f, TowerY = -0.05f;
+    public const float PivotY = 2.6f;
+    public const float WheelRadius = 0.7f;
+    public const float RopeLength = 5.6f, RopeWidth = 0.09f;
+    public const float VuskHeight = 1.0f, VuskWidth = 0.6f;
+    const float TowerZ = 2f, BellZ = 1.9f, WheelZ = 1.89f, RopeZ = 1.95f, HiddenZ = 20f;
+
+    public static float RopeX => TowerX - WheelRadius;
+    public static float RopeBottomY => PivotY - RopeLength;
+
+    // The tuning of the pulls: see the game's notes on the values chosen.
+    public const float BellMass = 2f, BellGravityScale = 1f, BellDrag = 0.25f;
+    public const float RopeMass = 0.3f;
+    public const float VuskMass = 1f;
+    /// <summary>How far the bell may swing each way; meeting the stop turns the swing sharply, a loud ring.</summary>
+    public const float SwingLimit = 150f;
+
+    public static GameObject Build(string name, TowerLook look, float breakForce)
+    {
+        var root = new GameObject(name) { tag = "FullTower" };
+
+        var tower = Sprite(root.transform, "Clocher", look.tower, new Vector3(TowerX, TowerY, TowerZ));
+        tower.tag = "Clocher";
+        var towerBody = tower.AddComponent<Rigidbody2D>();
+        towerBody.bodyType = RigidbodyType2D.Static;
+        tower.AddComponent<BellDetached>();
+
+        float bellHalf = BellHalfHeight(look.bell);
+        var bell = Sprite(root.transform, "Bell", look.bell, new Vector3(TowerX, PivotY - bellHalf, BellZ));
+        bell.tag = "Bell";
+        var bellBody = bell.AddComponent<Rigidbody2D>();
+        bellBody.mass = BellMass;
+        bellBody.gravityScale = BellGravityScale;
+        bellBody.angularDrag = BellDrag;
+        bell.AddComponent<BoxCollider2D>().size = SizeOf(look.bell, new Vector2(1.1f, 1.2f));
+        Voice(bell, look.bellSound);
+        if (look.wheel != null)
+        {
+            var wheel = Sprite(bell.transform, "Wheel", look.wheel, Vector3.zero);
+            wheel.transform.localPosition = new Vector3(0, bellHalf, WheelZ - BellZ);
+        }
+
+        var hold = tower.AddComponent<HingeJoint2D>();
+        hold.connectedBody = bellBody;
+        hold.autoConfigureConnectedAnchor = false;
+        hold.anchor = new Vector2(0, PivotY - TowerY);
+        hold.connectedAnchor = new Vector2(0, bellHalf);
+        hold.useLimits = true;
+        hold.limits = new JointAngleLimits2D { min = -SwingLimit, max = SwingLimit };
+        hold.breakForce = breakForce;
+
+        var rope = Sprite(root.transform, "Rope", look.rope, new Vector3(RopeX, PivotY - RopeLength / 2, RopeZ));
+        var ropeBody = rope.AddComponent<Rigidbody2D>();
+        ropeBody.mass = RopeMass;
+        rope.AddComponent<BoxCollider2D>().size = new Vector2(RopeWidth, RopeLength);
+        var onWheel = rope.AddComponent<HingeJoint2D>();
+        onWheel.connectedBody = bellBody;
+        onWheel.autoConfigureConnectedAnchor = false;
+        onWheel.anchor = new Vector2(0, RopeLength / 2);
+        onWheel.connectedAnchor = new Vector2(-WheelRadius, bellHalf);
+
+        var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX, RopeBottomY - VuskHeight / 2 + 0.05f, HiddenZ));
+        vusk.tag = "VuskRope";
+        var vuskBody = vusk.AddComponent<Rigidbody2D>();
+        vuskBody.mass = VuskMass;
+        vusk.AddComponent<BoxCollider2D>().size = new Vector2(VuskWidth, VuskHeight);
+        var arm = vusk.AddComponent<HingeJoint2D>();
+        arm.connectedBody = ropeBody;
+        arm.autoConfigureConnectedAnchor = false;
+        arm.anchor = new Vector2(0, VuskHeight / 2 - 0.05f);
+        arm.connectedAnchor = new Vector2(0, -RopeLength / 2);
+        Voice(vusk, look.pullSound);
+        if (look.vuskOnRope is { Length: > 0 } frames)
+        {
+            var animator = vusk.AddComponent<Animator>();
+            animator.AddState("Hang", new[] { frames[0] }, 1, loop: false);
+            animator.AddState("Pull", frames, 10, loop: false);
+            animator.AddTrigger("Start", "Pull");
+            animator.AddTrigger("Stop", "Hang");
+        }
+        return root;
+    }
+
+    static float BellHalfHeight(Sprite bell) => SizeOf(bell, new Vector2(1.1f, 1.2f)).y / 2;
+
+    static Vector2 SizeOf(Sprite sprite, Vector2 fallback) =>
+        sprite == null ? fallback : new Vector2(sprite.bounds.size.x, sprite.bounds.size.y);
+
+    static GameObject Sprite(Transform parent, string name, Sprite sprite, Vector3 position)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = position;
+        if (sprite != null) go.AddComponent<SpriteRenderer>().sprite = sprite;
+        return go;
+    }
+
+    static void Voice(GameObject owner, AudioClip clip)
+    {
+        var source = owner.AddComponent<AudioSource>();
+        source.outputGroup = AudioGroup.Sound;
+        source.clip = clip;
+    }
+}
