@@ -8,6 +8,8 @@ public sealed class Animator : MonoBehaviour
 {
     readonly Dictionary<string, AnimatorState> states = new();
     readonly Dictionary<string, string> triggers = new();
+    readonly HashSet<string> afterCycle = new();
+    AnimatorState? pending;
     AnimatorState? current;
     float elapsed;
     bool playing = true;
@@ -32,17 +34,30 @@ public sealed class Animator : MonoBehaviour
         return this;
     }
 
-    public Animator AddTrigger(string trigger, string state)
+    /// <summary>
+    /// A trigger that switches to <paramref name="state"/>; with <paramref name="waitForCycle"/> the state playing
+    /// first finishes its round (a stride ends before the walker stands still).
+    /// </summary>
+    public Animator AddTrigger(string trigger, string state, bool waitForCycle = false)
     {
         if (!states.ContainsKey(state)) throw new ArgumentException($"Trigger \"{trigger}\" names no state \"{state}\".");
         triggers[trigger] = state;
+        if (waitForCycle) afterCycle.Add(trigger);
+        else afterCycle.Remove(trigger);
         return this;
     }
 
-    /// <summary>Switches to the state the trigger names, from its first frame unless it already plays; an unknown trigger does nothing.</summary>
+    /// <summary>
+    /// Switches to the state the trigger names, from its first frame unless it already plays (which also
+    /// cancels a switch still waiting); an unknown trigger does nothing.
+    /// </summary>
     public void SetTrigger(string name)
     {
-        if (triggers.TryGetValue(name, out var state) && states[state] != current) Enter(states[state]);
+        if (!triggers.TryGetValue(name, out var stateName)) return;
+        var state = states[stateName];
+        if (state == current) pending = null;
+        else if (afterCycle.Contains(name)) pending = state;
+        else Enter(state);
     }
 
     /// <summary>Jumps to the state from its first frame.</summary>
@@ -64,6 +79,11 @@ public sealed class Animator : MonoBehaviour
         if (playing)
         {
             elapsed += Time.deltaTime;
+            if (pending != null && elapsed >= current.duration)
+            {
+                Enter(pending);
+                return;
+            }
             // A looping state keeps its clock within one round, so long runs lose no precision.
             if (current.loop) elapsed %= current.duration;
         }
@@ -73,6 +93,7 @@ public sealed class Animator : MonoBehaviour
     void Enter(AnimatorState state)
     {
         current = state;
+        pending = null;
         elapsed = 0;
         Show();
     }

@@ -77,6 +77,26 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AWaitingTriggerLetsTheRoundFinishAndTheStateItWouldLeaveCancelsIt()
+    {
+        using var f = new GameFixture();
+        var w = new Walker(f, walkedFrames: 9);
+        w.animator.AddTrigger("Rest", "Stand", waitForCycle: true);
+        w.animator.SetTrigger("Rest");
+        f.Frames(3);
+        Assert.Equal("Walk", w.animator.currentState);
+        f.Frames(8);
+        Assert.Same(w.stand, w.renderer.sprite);
+
+        w.animator.SetTrigger("Start");
+        f.Frames(6);
+        w.animator.SetTrigger("Rest");
+        w.animator.SetTrigger("Start");
+        f.Frames(30);
+        Assert.Equal("Walk", w.animator.currentState);
+    }
+
+    [Fact]
     public void TriggeringTheStateItIsInDoesNotRestartIt()
     {
         using var f = new GameFixture();

@@ -66,7 +66,7 @@ public static partial class DwalmSceneBuilder
             animator.AddState("Stand", new[] { frames[0] }, 1, loop: false);
             animator.AddState("Walk", frames, 8, loop: true);
             animator.AddTrigger("Start", "Walk");
-            animator.AddTrigger("Stop", "Stand");
+            animator.AddTrigger("Stop", "Stand", waitForCycle: true);
         }
         else animator.AddState("Cheer", frames, 6, loop: true);
     }

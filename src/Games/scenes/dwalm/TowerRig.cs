@@ -90,7 +90,7 @@ public static class TowerRig
             animator.AddState("Hang", new[] { frames[0] }, 1, loop: false);
             animator.AddState("Pull", frames, 10, loop: false);
             animator.AddTrigger("Start", "Pull");
-            animator.AddTrigger("Stop", "Hang");
+            animator.AddTrigger("Stop", "Hang", waitForCycle: true);
         }
         return root;
     }
