@@ -54,7 +54,7 @@ public sealed partial class DWALMMainLoop
         }
     }
 
-    void moveVuskArmUpDown()
+    internal void moveVuskArmUpDown()
     {
         Debug.Log("Moving arm up or down");
         hingeArm.useMotor = true;
