@@ -114,6 +114,7 @@ public sealed partial class DWALMMainLoop
         Destroy(towerAndVusk);
         nbOfMonksEarned.SetActive(true);
         SKUVAddNewPlayerUnits.dwalmLevelEnded(currentVusk, currentBellRelative, nbOfMonksEarnedTM);
+        Debug.Log("Earned for SKUV: " + nbOfMonksEarnedTM.text);
         if (ourListOfLevels.wasLastLevel())
         {
             Debug.Log("Destroying vusk walking");

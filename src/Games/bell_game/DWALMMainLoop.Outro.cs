@@ -22,6 +22,7 @@ public sealed partial class DWALMMainLoop
         currentDay = currentDay < 500 ? 1000 : currentDay < 10000 ? 10000 : 100000;
         nbOfMonksEarned.SetActive(true);
         SKUVAddNewPlayerUnits.dwalmGameEnded(nbOfMonksEarnedTM);
+        Debug.Log("Earned for SKUV: " + nbOfMonksEarnedTM.text);
     }
 
     /// <summary>

@@ -120,6 +120,7 @@ public sealed partial class DWALMMainLoop
             lit++;
             if (lit >= n) break;
         }
+        if (lit > 0) Debug.Log("Windows lit: " + lit + ", " + LitWindows() + " of " + windows.childCount);
         if (currentPhase == 2) gainXp(a);
         if (currentVusk == 4 && (currentBellRelative + 1) * byAmount * currentVusk > 200) SetLocalDepth(cityLight, 0.5f);
         if (lit > 0) return;
@@ -130,6 +131,14 @@ public sealed partial class DWALMMainLoop
         SetDepth(vuskRing, 20);
         vuskReturn.transform.position = new Vector3(p.x, p.y, vuskReturn.transform.position.z);
         vuskReturn.SetActive(true);
+    }
+
+    int LitWindows()
+    {
+        int lit = 0;
+        foreach (Transform window in monasterLights.transform)
+            if (window.localPosition.z != 3) lit++;
+        return lit;
     }
 
     /// <summary>At most one level per ring; from the bell's breaking level on, a strong pull is offered.</summary>

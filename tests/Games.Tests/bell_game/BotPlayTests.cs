@@ -1,27 +1,38 @@
 using Xunit.Abstractions;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.BellGame;
 
+/// <summary>A player who only taps, a few times a second, plays DWALM from the first night to the launch.</summary>
 public class BotPlayTests
 {
     readonly ITestOutputHelper output;
     public BotPlayTests(ITestOutputHelper output) => this.output = output;
 
     [Fact]
-    public void a_bot_that_only_taps_plays_the_whole_game()
+    public void a_bot_that_only_taps_plays_every_vusk_to_the_launch_and_the_outro()
     {
         using var g = new DwalmGame();
-        int daysBeforeLaunch = 0;
+        int days = 0;
         int taps = g.TapUntil(() =>
         {
-            if (g.game.currentPhase != 6) daysBeforeLaunch = g.game.currentDay;
-            else if (g.f.host.frameIndex % 5 == 0 && g.game.xVusk < 150) output.WriteLine($"path {g.game.xVusk:F1} {g.game.yVusk:F1}");
-            return g.f.log.Any(l => l.Contains("No scene \"DWALMOutro")) || g.f.host.frameIndex > 200_000;
-        });
+            if (g.game.currentPhase != 6) days = g.game.currentDay;
+            return g.f.log.Any(l => l.Contains("No scene \"DWALMOutro"));
+        }, every: 15, maxFrames: 200_000);
         var log = g.f.log;
-        output.WriteLine($"frames {g.f.host.frameIndex} taps {taps} days {daysBeforeLaunch} level {g.game.levelVusk}");
-        output.WriteLine("rings " + log.Count(l => l.StartsWith("Amount is")) + " levelups " + log.Count(l => l.StartsWith("Vusk is now level")) + " breaks " + log.Count(l => l == "The bell broke!"));
-        output.WriteLine(string.Join("\n", log.Where(l => l.Contains("No scene") || l.Contains("We explode") || l.Contains("Monks"))));
-        output.WriteLine($"vusk at {g.game.xVusk} {g.game.yVusk} sunBroken {g.game.sunBroken} t {g.game.timeAfterSunBroke}");
+        int Count(string start) => log.Count(l => l.StartsWith(start));
+        output.WriteLine($"{days} days, {taps} taps, {g.f.host.frameIndex} frames; level {g.game.levelVusk}; " +
+            $"{Count("Amount is")} rings, {Count("Windows lit")} lighting windows, {Count("Vusk is now level")} level-ups, {Count("The bell broke!")} breaks");
+
+        Assert.Equal(6, g.game.currentPhase);
+        Assert.True(g.game.isLastLevel);
+        Assert.Equal(25, Count("The bell broke!"));
+        Assert.Contains(log, l => l.StartsWith("Windows lit: "));
+        Assert.True(g.game.levelVusk >= 96, "the last bell of the mega Vusk breaks at level 96");
+        Assert.Equal(24, Count("Earned for SKUV: +") - 1);
+        Assert.Contains("Earned for SKUV: +50 Monks!", log);
+        Assert.Equal(Enumerable.Range(1, 24).Sum(i => (i - 1) % 6 + 6 * ((i - 1) / 6 + 1) + 1) + 50, LocalSave.GetInt("ploq_unitMonkPlayer"));
+        Assert.Equal(1000, g.game.currentDay);
+        Assert.InRange(days, 20, 150);
     }
 }

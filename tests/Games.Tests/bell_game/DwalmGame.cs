@@ -22,11 +22,11 @@ sealed class DwalmGame : IDisposable
         f.Frames(1);
     }
 
-    /// <summary>A plain square for the pictures the game needs drawn: the curtain, the night and the title.</summary>
+    /// <summary>A plain square for the pictures the game needs drawn: the curtain, the night, the title and what shatters.</summary>
     public static DwalmContent TinyContent()
     {
         var plain = Sprite.Create(new Texture2D(8, 8), 8);
-        var content = new DwalmContent { plain = plain, nightSky = plain, doorClosed = plain };
+        var content = new DwalmContent { plain = plain, nightSky = plain, doorClosed = plain, sun = plain };
         Array.Fill(content.titleLines, plain);
         Array.Fill(content.titleVariants, plain);
         return content;
