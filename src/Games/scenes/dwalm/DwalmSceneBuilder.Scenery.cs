@@ -27,6 +27,7 @@ public static partial class DwalmSceneBuilder
 
         game.sun = Sprite(null, "Sun", content.sun, new Vector3(DWALMMainLoop.xSunInit, DWALMMainLoop.ySunInit, SunZ));
         game.bigSun = BigSun(content);
+        new GameObject("SpaceStars").AddComponent<SpaceStars>().star = content.plain;
 
         var landscape = new GameObject("Landscape") { tag = "Landscape" };
         landscape.transform.position = new Vector3(LandscapeStartX, 0, LandscapeZ);
