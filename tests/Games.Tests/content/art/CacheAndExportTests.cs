@@ -77,7 +77,7 @@ public sealed class CacheAndExportTests : IDisposable
         Assert.Equal(10 * CharacterArt.ImageSize, sheet.Width);
         Assert.Equal(8 * CharacterArt.ImageSize, sheet.Height);
         using SKBitmap titles = SKBitmap.Decode(Path.Combine(dir, "titles.png"));
-        Assert.Equal((3 * ArtExport.TitleSheetCell, ArtExport.TitleSheetCell), (titles.Width, titles.Height));
+        Assert.Equal((4 * ArtExport.TitleSheetCell, ArtExport.TitleSheetCell), (titles.Width, titles.Height));
         using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
         Assert.Equal(ArtExport.CropWidth, crop.Width);
 
