@@ -15,7 +15,7 @@ public static class DwalmBells
         new(Ink.Hex(0x6e6a72), Ink.Hex(0xa8a4b0), Ink.Hex(0x44404a)),
         new(Ink.Hex(0xc8ccd6), Ink.Hex(0xf4f6ff), Ink.Hex(0x8a90a0)),
         new(Ink.Hex(0xe8b840), Ink.Hex(0xfff0a0), Ink.Hex(0xb08020)),
-        new(Ink.Hex(0xc06a44), Ink.Hex(0xf0a27c), Ink.Hex(0x8a4428)),
+        new(Ink.Hex(0xb04a30), Ink.Hex(0xe88a6c), Ink.Hex(0x7a3020)),
         new(Ink.Hex(0x5a9a84), Ink.Hex(0x9ad0bc), Ink.Hex(0x3a6a5a)),
         new(Ink.Hex(0xd0a850), Ink.Hex(0xf8e098), Ink.Hex(0x9a7a30)),
         new(Ink.Hex(0x8a8c90), Ink.Hex(0xc8cad0), Ink.Hex(0x5a5c62)),
@@ -32,10 +32,11 @@ public static class DwalmBells
         Metal metal = metals[(group * 3 + index) % metals.Length];
         // The grand towers' bells all wear gold bands.
         if (group == 3) metal = metal with { Band = Ink.Hex(0xe8b84a) };
-        return Draw($"dwalmBell{group}_{index}", metal, index, 0.9f + group * 0.05f);
+        // Lips flare a little more or less from bell to bell.
+        return Draw($"dwalmBell{group}_{index}", metal, index, 0.86f + (index * 2 + group) % 5 * 0.04f);
     }
 
-    public static Texture2D Final() => Draw("dwalmFinalBell", new Metal(Ink.Hex(0xf2c440), Ink.Hex(0xfff6c0), Ink.Hex(0xe63946)), 6, 1.05f);
+    public static Texture2D Final() => Draw("dwalmFinalBell", new Metal(Ink.Hex(0xf2c440), Ink.Hex(0xfff6c0), Ink.Hex(0xe63946)), 6, 1.0f);
 
     static Texture2D Draw(string name, Metal m, int pattern, float flare) => DwalmInk.Texture(name, Width, Height, DwalmInk.Ppu, p =>
     {
