@@ -9,21 +9,14 @@ public static class DwalmBells
 
     readonly record struct Metal(SKColor Body, SKColor Shine, SKColor Band);
 
-    static readonly Metal[] metals =
+    /// <summary>Body, shine and band of each metal; three metals to a line.</summary>
+    static readonly Metal[] metals = new uint[]
     {
-        new(Ink.Hex(0xc0843a), Ink.Hex(0xf4c27a), Ink.Hex(0x8a5a24)),
-        new(Ink.Hex(0x6e6a72), Ink.Hex(0xa8a4b0), Ink.Hex(0x44404a)),
-        new(Ink.Hex(0xc8ccd6), Ink.Hex(0xf4f6ff), Ink.Hex(0x8a90a0)),
-        new(Ink.Hex(0xe8b840), Ink.Hex(0xfff0a0), Ink.Hex(0xb08020)),
-        new(Ink.Hex(0xb04a30), Ink.Hex(0xe88a6c), Ink.Hex(0x7a3020)),
-        new(Ink.Hex(0x5a9a84), Ink.Hex(0x9ad0bc), Ink.Hex(0x3a6a5a)),
-        new(Ink.Hex(0xd0a850), Ink.Hex(0xf8e098), Ink.Hex(0x9a7a30)),
-        new(Ink.Hex(0x8a8c90), Ink.Hex(0xc8cad0), Ink.Hex(0x5a5c62)),
-        new(Ink.Hex(0xd89080), Ink.Hex(0xfcc8b8), Ink.Hex(0xa06050)),
-        new(Ink.Hex(0x3c3a42), Ink.Hex(0x7a7888), Ink.Hex(0x26242c)),
-        new(Ink.Hex(0xa87a40), Ink.Hex(0xe0b478), Ink.Hex(0x6a4a20)),
-        new(Ink.Hex(0xb8b090), Ink.Hex(0xece6c8), Ink.Hex(0x807a60)),
-    };
+        0xc0843a, 0xf4c27a, 0x8a5a24, 0x6e6a72, 0xa8a4b0, 0x44404a, 0xc8ccd6, 0xf4f6ff, 0x8a90a0, // bronze, iron, silver
+        0xe8b840, 0xfff0a0, 0xb08020, 0xb04a30, 0xe88a6c, 0x7a3020, 0x5a9a84, 0x9ad0bc, 0x3a6a5a, // gold, copper, verdigris
+        0xd0a850, 0xf8e098, 0x9a7a30, 0x8a8c90, 0xc8cad0, 0x5a5c62, 0xd89080, 0xfcc8b8, 0xa06050, // brass, pewter, rose gold
+        0x3c3a42, 0x7a7888, 0x26242c, 0xa87a40, 0xe0b478, 0x6a4a20, 0xb8b090, 0xece6c8, 0x807a60, // black iron, old bronze, white bronze
+    }.Chunk(3).Select(c => new Metal(Ink.Hex(c[0]), Ink.Hex(c[1]), Ink.Hex(c[2]))).ToArray();
 
     /// <summary>Every index has its own pattern and every group shifts the metals, so no two of the 24 look alike.</summary>
     public static Texture2D Texture(int group, int index)

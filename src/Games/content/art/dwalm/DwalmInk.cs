@@ -11,7 +11,7 @@ public static class DwalmInk
     public const float ScenePpu = 64f;
 
     public static readonly SKColor Lamp = Ink.Hex(0xffc65a), LampCore = Ink.Hex(0xfff0b8), Ember = Ink.Hex(0xff9a3c);
-    public static readonly SKColor Stone = Ink.Hex(0xb9ab95), StoneDark = Ink.Hex(0x8a7c68), Wood = Ink.Hex(0x8a5a32);
+    public static readonly SKColor Stone = Ink.Hex(0xb9ab95), StoneDark = Ink.Hex(0x8a7c68);
     public static readonly SKColor Unlit = Ink.Hex(0x1d2340), Habit = Ink.Hex(0x7b4b2a), Skin = Ink.Hex(0xf3c9a0);
 
     /// <summary>An ellipse of light fading from its centre to nothing at its rim.</summary>
@@ -78,10 +78,7 @@ public static class DwalmInk
         }
     }
 
-    /// <summary>Lays a sprite of the given world size out in pixels at the given resolution.</summary>
-    public static Sprite Sprite(string name, float width, float height, float ppu, Action<Painter> draw) =>
-        SpriteCanvas.Sprite(Texture(name, width, height, ppu, draw), ppu);
-
+    /// <summary>A sprite image of the given world size at the given resolution.</summary>
     public static Texture2D Texture(string name, float width, float height, float ppu, Action<Painter> draw) =>
         SpriteCanvas.Draw(name, (int)MathF.Round(width * ppu), (int)MathF.Round(height * ppu), ppu, draw);
 }

@@ -178,7 +178,7 @@ public static class DwalmMonasteryArt
         // The cell's own rectangle in this sprite: its floor sits 0.5 units below the centre.
         p.canvas.ClipRect(new SKRect(-0.65f, -0.72f, 0.65f, 0.5f));
         p.canvas.DrawColor(Ink.Alpha(DwalmInk.Lamp, 0.28f));
-        DwalmInk.Glow(p, 0.42f, -0.35f, 0.9f, 0.85f, DwalmInk.Lamp, 0.55f);
-        DwalmInk.Glow(p, 0.42f, -0.38f, 0.1f, 0.12f, DwalmInk.LampCore, 0.95f);
+        DwalmInk.Glow(p, 0.47f, -0.44f, 0.9f, 0.85f, DwalmInk.Lamp, 0.55f);
+        DwalmInk.Glow(p, 0.47f, -0.47f, 0.1f, 0.12f, DwalmInk.LampCore, 0.95f);
     });
 }
