@@ -51,12 +51,98 @@ public static class ArtExport
         ui.AddRange(Enum.GetValues<InterfaceIcon>().Select(InterfaceArt.Icon));
         Sheet(dir, "interface.png", ui, 6, 256);
         foreach (Texture2D t in sprites.Concat(ui)) PngFile.Save(t, Path.Combine(dir, t.name + ".png"));
-        var titles = new[] { (TitleArt.Zekt, "title.png"), (TitleArt.Truvik, "truvik-title.png"), (TitleArt.Skuv, "skuv-title.png") }
+        var titles = new[] { (TitleArt.Zekt, "title.png"), (TitleArt.Truvik, "truvik-title.png"), (TitleArt.Skuv, "skuv-title.png"), (TitleArt.Dwalm, "dwalm-title.png") }
             .Select(t => (texture: TitleArt.Texture(t.Item1), file: t.Item2)).ToList();
         foreach (var (texture, file) in titles) PngFile.Save(texture, Path.Combine(dir, file));
         // Side by side at about the size of a launch badge, to compare them.
         Sheet(dir, "titles.png", titles.Select(t => t.texture).ToList(), titles.Count, TitleSheetCell);
         ExportBackgrounds(dir);
+        ExportDwalm(dir);
+    }
+
+    /// <summary>Where the scene pictures put the monastery's centre; the game chooses its own.</summary>
+    const float DwalmMonasteryX = -4.6f;
+
+    /// <summary>
+    /// DWALM's art: sheets of the towers, the bells, Vusk's frames and the other pieces, and a night and a morning
+    /// put together at world positions as the camera shows them ("dwalm-night.png", "dwalm-morning.png").
+    /// </summary>
+    public static void ExportDwalm(string dir)
+    {
+        Directory.CreateDirectory(dir);
+        var towers = new List<Sprite>();
+        var bells = new List<Sprite>();
+        for (int g = 0; g < DwalmTowerLook.Groups; g++)
+            for (int i = 0; i < DwalmTowerLook.PerGroup; i++)
+            {
+                towers.Add(ZektArt.DwalmTower(g, i));
+                bells.Add(ZektArt.DwalmBell(g, i));
+            }
+        towers.Add(ZektArt.DwalmFinalTower());
+        bells.AddRange(new[] { ZektArt.DwalmFinalBell(), ZektArt.DwalmWheel(), ZektArt.DwalmRope() });
+        Sheet(dir, "dwalm-towers.png", towers.Select(s => s.texture).ToList(), 13, 360);
+        Sheet(dir, "dwalm-bells.png", bells.Select(s => s.texture).ToList(), 7, 180);
+        var vusks = Enumerable.Range(1, DwalmVusk.Looks).SelectMany(v => ZektArt.DwalmVuskWalk(v).Concat(ZektArt.DwalmVuskReturn(v))
+            .Concat(ZektArt.DwalmVuskTriumph(v)).Concat(ZektArt.DwalmVuskRope(v))).Append(ZektArt.DwalmGhost());
+        Sheet(dir, "dwalm-vusk.png", vusks.Select(s => s.texture).ToList(), 12, 144);
+        var pieces = new List<Sprite>
+        {
+            ZektArt.DwalmMonastery(), ZektArt.DwalmWindowLight(), ZektArt.DwalmCellLight(), ZektArt.DwalmDoorClosed(),
+            ZektArt.DwalmDoorOpen(), ZektArt.DwalmDoorFrame(), ZektArt.DwalmSun(), ZektArt.DwalmTownLights(), ZektArt.DwalmTitle(),
+        };
+        for (int line = 0; line < DwalmTitleLines.Lines.Length; line++)
+            pieces.AddRange(new[] { ZektArt.DwalmTitleLine(line, false), ZektArt.DwalmTitleLine(line, true) });
+        Sheet(dir, "dwalm-pieces.png", pieces.Select(s => s.texture).ToList(), 6, 480);
+        Scene(dir, "dwalm-night.png", DwalmNight());
+        Scene(dir, "dwalm-morning.png", DwalmMorning());
+    }
+
+    static readonly Vector2 DwalmLandscapeAt = new(1.19f + 4.8f, 0), DwalmTowerAt = new(2.3f, -0.05f), DwalmPivot = new(2.3f, 2.6f);
+
+    static IEnumerable<(Sprite, Vector2, float)> DwalmNight()
+    {
+        var monastery = new Vector2(DwalmMonasteryX, -1.75f);
+        yield return (ZektArt.DwalmNightSky(), Vector2.zero, 1);
+        yield return (ZektArt.DwalmLandscape(), DwalmLandscapeAt, 1);
+        yield return (ZektArt.DwalmNightShade(), Vector2.zero, 1);
+        yield return (ZektArt.DwalmTownLights(), DwalmLandscapeAt + ZektArt.DwalmTownSpot(), 1);
+        yield return (ZektArt.DwalmMonastery(), monastery, 1);
+        foreach (Vector2 spot in ZektArt.DwalmWindowSpots().Where((_, i) => i % 3 != 1)) yield return (ZektArt.DwalmWindowLight(), monastery + spot, 1);
+        yield return (ZektArt.DwalmCellLight(), monastery + new Vector2(-2.53f, -2.3f), 1);
+        yield return (ZektArt.DwalmDoorOpen(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmDoorFrame(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmTower(2, 0), DwalmTowerAt, 1);
+        yield return (ZektArt.DwalmRope(), new Vector2(1.6f, DwalmPivot.y - DwalmRigging.RopeLength / 2 - 0.3f), 1);
+        yield return (ZektArt.DwalmBell(2, 0), DwalmPivot - new Vector2(0, 0.5f), 1);
+        yield return (ZektArt.DwalmWheel(), DwalmPivot, 1);
+        yield return (ZektArt.DwalmVuskRope(3)[0], new Vector2(1.6f, -3.2f) - DwalmVusk.RopeHands[0], 1);
+        yield return (ZektArt.DwalmVuskWalk(1)[1], new Vector2(-0.6f, -4.05f), 1);
+        yield return (ZektArt.DwalmTitleLine(2, false), new Vector2(-3.5f, 3.6f), 0.5f);
+    }
+
+    static IEnumerable<(Sprite, Vector2, float)> DwalmMorning()
+    {
+        var monastery = new Vector2(DwalmMonasteryX, -1.75f);
+        yield return (ZektArt.DwalmDaySky(), Vector2.zero, 1);
+        yield return (ZektArt.DwalmSun(), new Vector2(9.6f, 3.9f), 1);
+        yield return (ZektArt.DwalmLandscape(), DwalmLandscapeAt, 1);
+        yield return (ZektArt.DwalmMonastery(), monastery, 1);
+        yield return (ZektArt.DwalmDoorClosed(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmDoorFrame(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmFinalTower(), DwalmTowerAt, 1);
+        yield return (ZektArt.DwalmRope(), new Vector2(1.6f, DwalmPivot.y - DwalmRigging.RopeLength / 2 - 0.3f), 1);
+        yield return (ZektArt.DwalmFinalBell(), DwalmPivot - new Vector2(0, 0.5f), 1);
+        yield return (ZektArt.DwalmWheel(), DwalmPivot, 1);
+        yield return (ZektArt.DwalmVuskTriumph(4)[1], new Vector2(-0.4f, -4.05f), 1);
+        yield return (ZektArt.DwalmVuskReturn(2)[0], new Vector2(-1.6f, -4.05f), 1);
+        yield return (ZektArt.DwalmGhost(), new Vector2(5f, 1f), 1);
+        yield return (ZektArt.DwalmGhost(), new Vector2(5.6f, 1.4f), 0.9f);
+    }
+
+    static void Scene(string dir, string file, IEnumerable<(Sprite, Vector2, float)> sprites)
+    {
+        using SKBitmap scene = ContactSheet.Scene(CropWidth, CropHeight, 10f, sprites);
+        PngFile.Save(scene, Path.Combine(dir, file));
     }
 
     /// <summary>

@@ -62,6 +62,25 @@ public static class ContactSheet
         return sheet;
     }
 
+    /// <summary>Sprites laid at world positions (centre, scale) into a view of the given world size centred on the origin, as a camera shows them.</summary>
+    public static SKBitmap Scene(int width, int height, float viewHeight, IEnumerable<(Sprite sprite, Vector2 at, float scale)> sprites)
+    {
+        var scene = new SKBitmap(PixelCopy.Info(width, height, true));
+        using var canvas = new SKCanvas(scene);
+        canvas.Clear(SKColors.Black);
+        float ppu = height / viewHeight;
+        using var paint = new SKPaint();
+        foreach ((Sprite sprite, Vector2 at, float scale) in sprites)
+        {
+            using SKBitmap bitmap = PngFile.ToBitmap(sprite.texture);
+            using SKImage image = SKImage.FromBitmap(bitmap);
+            float w = sprite.rect.width / sprite.pixelsPerUnit * scale * ppu, h = sprite.rect.height / sprite.pixelsPerUnit * scale * ppu;
+            float cx = width / 2f + at.x * ppu, cy = height / 2f - at.y * ppu;
+            canvas.DrawImage(image, new SKRect(cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+        return scene;
+    }
+
     /// <summary>A straight-alpha sprite pixel, its colour multiplied by the tint, blended over an opaque backdrop.</summary>
     public static Color32 Composite(Color32 backdrop, Color32 sprite, Color tint)
     {

@@ -6,7 +6,7 @@ namespace Zekt.Games.Content.Art;
 /// The one entry point to the generated art of ZEKT. Everything here is deterministic and may be called from a
 /// background thread: it makes textures and sprites only and touches no scene object. Sprites are made once and shared.
 /// </summary>
-public static class ZektArt
+public static partial class ZektArt
 {
     static readonly ConcurrentDictionary<string, Lazy<object>> made = new();
 

@@ -71,13 +71,13 @@ public sealed class CacheAndExportTests : IDisposable
     public void Export_writes_the_pictures_sheets_and_sprites_as_png()
     {
         ArtExport.ExportAll(dir);
-        foreach (string name in new[] { "picture1-preview.png", "picture11-crop.png", "characters.png", "secret-figures.png", "title.png", "sprites.png", "interface.png", "bombRed.png", "uiIconQuit.png", "truvik-characters.png", "truvik-title.png", "skuv-title.png", "titles.png" })
+        foreach (string name in new[] { "picture1-preview.png", "picture11-crop.png", "characters.png", "secret-figures.png", "title.png", "sprites.png", "interface.png", "bombRed.png", "uiIconQuit.png", "truvik-characters.png", "truvik-title.png", "skuv-title.png", "dwalm-title.png", "titles.png", "dwalm-towers.png", "dwalm-vusk.png", "dwalm-night.png" })
             Assert.True(File.Exists(Path.Combine(dir, name)), name);
         using SKBitmap sheet = SKBitmap.Decode(Path.Combine(dir, "characters.png"));
         Assert.Equal(10 * CharacterArt.ImageSize, sheet.Width);
         Assert.Equal(8 * CharacterArt.ImageSize, sheet.Height);
         using SKBitmap titles = SKBitmap.Decode(Path.Combine(dir, "titles.png"));
-        Assert.Equal((3 * ArtExport.TitleSheetCell, ArtExport.TitleSheetCell), (titles.Width, titles.Height));
+        Assert.Equal((4 * ArtExport.TitleSheetCell, ArtExport.TitleSheetCell), (titles.Width, titles.Height));
         using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
         Assert.Equal(ArtExport.CropWidth, crop.Width);
 

@@ -45,7 +45,7 @@ public class LetteringTests
     [Fact]
     public void Every_character_of_every_title_has_a_glyph()
     {
-        var looks = new[] { TitleArt.Zekt, TitleArt.Truvik, TitleArt.Skuv };
+        var looks = new[] { TitleArt.Zekt, TitleArt.Truvik, TitleArt.Skuv, TitleArt.Dwalm };
         foreach (char c in looks.SelectMany(l => l.Word + l.Subtitle).Where(c => c != ' ').Distinct())
         {
             int ink = Ink(c.ToString(), 0.17f);

@@ -90,6 +90,41 @@ public static class Lettering
                 L(0.02f, 0.71f, 0.46f, 0.71f);
                 b.AddArc(new SKRect(x, 0.42f, x + 0.46f, 1f), 0, -300);
                 return 0.46f;
+            case 'D':
+                L(0, 0, 0, 1);
+                b.MoveTo(x, 0);
+                b.LineTo(x + 0.3f, 0);
+                b.CubicTo(x + 0.74f, 0, x + 0.74f, 1, x + 0.3f, 1);
+                b.LineTo(x, 1);
+                return 0.64f;
+            case 'N': L(0, 1, 0, 0, 0.64f, 1, 0.64f, 0); return 0.64f;
+            case 'G':
+                b.MoveTo(x + 0.62f, 0.14f);
+                b.CubicTo(x + 0.48f, -0.04f, x, -0.06f, x, 0.5f);
+                b.CubicTo(x, 1.08f, x + 0.66f, 1.08f, x + 0.66f, 0.58f);
+                b.LineTo(x + 0.36f, 0.58f);
+                return 0.66f;
+            case 'O': b.AddOval(new SKRect(x, 0, x + 0.72f, 1)); return 0.72f;
+            case 'W': L(0, 0, 0.2f, 1, 0.45f, 0.32f, 0.7f, 1, 0.9f, 0); return 0.9f;
+            case 'A': L(0, 1, 0.35f, 0, 0.7f, 1); L(0.14f, 0.64f, 0.56f, 0.64f); return 0.7f;
+            case 'L': L(0, 0, 0, 1, 0.54f, 1); return 0.54f;
+            case 'M': L(0, 1, 0, 0, 0.4f, 0.62f, 0.8f, 0, 0.8f, 1); return 0.8f;
+            case 's':
+                b.MoveTo(x + 0.38f, 0.52f);
+                b.CubicTo(x + 0.3f, 0.4f, x + 0.02f, 0.42f, x + 0.02f, 0.6f);
+                b.CubicTo(x + 0.02f, 0.76f, x + 0.4f, 0.68f, x + 0.4f, 0.86f);
+                b.CubicTo(x + 0.4f, 1.04f, x + 0.08f, 1.04f, x, 0.92f);
+                return 0.4f;
+            case 'g':
+                Bowl();
+                b.MoveTo(x + 0.46f, 0.45f);
+                b.LineTo(x + 0.46f, 1.08f);
+                b.CubicTo(x + 0.46f, 1.36f, x + 0.06f, 1.36f, x + 0.02f, 1.2f);
+                return 0.46f;
+            case 'b': L(0, 0, 0, 1); Bowl(); return 0.46f;
+            case '1': L(0.04f, 0.22f, 0.28f, 0, 0.28f, 1); return 0.28f;
+            case '0': b.AddOval(new SKRect(x, 0, x + 0.56f, 1)); return 0.56f;
+            case '.': L(0, 0.98f, 0, 1); return 0.02f;
             case ' ': return 0.3f;
             default: return 0.4f;
         }

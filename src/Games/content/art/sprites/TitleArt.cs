@@ -34,6 +34,11 @@ public static class TitleArt
         Ink.Alpha(Ink.Hex(0x0a1a4f), 0.8f), Ink.Alpha(Ink.Hex(0x1b3a8c), 0.66f), Ink.Alpha(Ink.Hex(0xff5a26), 0.92f),
         Ink.Hex(0xff7b3a), Ink.Hex(0x1c0d14), Ink.Alpha(Ink.Hex(0x050a24), 0.6f), Ink.Alpha(Ink.Hex(0xffc78f), 0.9f), 4096);
 
+    /// <summary>Night and bell bronze: a deep blue banner, a warm gold rim and lamp-light sparkles.</summary>
+    public static readonly Look Dwalm = new("dwalmTitle", "DWALM", "Ring the bells",
+        Ink.Alpha(Ink.Hex(0x101a3e), 0.8f), Ink.Alpha(Ink.Hex(0x243a74), 0.64f), Ink.Alpha(Ink.Hex(0xf2b44a), 0.92f),
+        Ink.Hex(0xe0a03a), Ink.Hex(0x2a1606), Ink.Alpha(Ink.Hex(0x060a1c), 0.6f), Ink.Alpha(Ink.Hex(0xffe2a0), 0.9f), 1417);
+
     public static Texture2D Texture() => Texture(Zekt);
 
     public static Texture2D Texture(Look look) => SpriteCanvas.Draw(look.Name, PixelWidth, (int)(WorldHeight * Ppu), Ppu, p =>
