@@ -1,4 +1,5 @@
 using Zekt.Games.Scenes.Board;
+using Zekt.Games.Scenes.Dwalm;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.Scenes.Skuv;
 using Zekt.Games.Scenes.Truvik;
@@ -18,5 +19,6 @@ public static class SceneCatalog
         TruvikScenes.Register(r);
         OutroScenes.RegisterTruvik(r);
         SkuvScenes.Register(r);
+        DwalmScenes.Register(r);
     }
 }

@@ -36,6 +36,7 @@ static class TinyContent
             title = Plain(74, 42, 10, new Color32(255, 255, 255, 128)),
             truvikBadge = Plain(26, 8, 10, new Color32(120, 200, 255, 255)),
             skuvBadge = Plain(26, 8, 10, new Color32(255, 140, 60, 255)),
+            dwalmBadge = Plain(26, 8, 10, new Color32(230, 180, 90, 255)),
             titleJingle = Beep("jingle", 0.5f),
             music = Beep("music", 3f),
             coinSound = Beep("coin", 0.1f),

@@ -12,6 +12,7 @@ public class TitleBadgeTests
         new object[] { "LaunchTRUVIK", TruvikTable.BoardScene, ZektTable.keys.smallFound, ZektTable.AllSecretFigures, ZektTable.AllSecretFigures + 1 },
         new object[] { "LaunchTRUVIK", TruvikTable.BoardScene, ZektTable.keys.smallFound, ZektTable.AllSecretFigures, 0 },
         new object[] { "LaunchSKUV", SkuvTable.BoardScene, SkuvTable.unitClosePlayer, 101, 100 },
+        new object[] { "LaunchDWALM", DwalmTable.GameScene, ZektTable.keys.modeFinished, 1, 0 },
     };
 
     static BoardFixture Title(string key, int value, string scene)

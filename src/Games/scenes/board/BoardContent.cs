@@ -29,7 +29,7 @@ public sealed class BoardContent
     public AudioClip redBombSound, blackBombSound;
     public Sprite arrow, hintFrame, effect, coin, title;
     /// <summary>The TRUVIK button on the title; none on the TRUVIK board itself.</summary>
-    public Sprite truvikBadge, skuvBadge;
+    public Sprite truvikBadge, skuvBadge, dwalmBadge;
     public AudioClip titleJingle, music, coinSound, coinsSound;
     /// <summary>
     /// The tracks of the shared music player that mode B keeps playing across pictures; the board does
@@ -41,6 +41,6 @@ public sealed class BoardContent
     public IEnumerable<Texture2D> textures =>
         tiles.Select(t => t.sprite)
             .Concat(characters).Concat(charactersModeE)
-            .Concat(new[] { preview, title, truvikBadge, skuvBadge, secretFigure, redBomb, blackBomb, arrow, hintFrame, effect, coin })
+            .Concat(new[] { preview, title, truvikBadge, skuvBadge, dwalmBadge, secretFigure, redBomb, blackBomb, arrow, hintFrame, effect, coin })
             .Where(s => s?.texture != null).Select(s => s.texture).Distinct();
 }

@@ -78,6 +78,7 @@ public static class BoardContentMaker
         content.title = ZektArt.Title();
         content.truvikBadge = ZektArt.TruvikTitle();
         content.skuvBadge = ZektArt.SkuvTitle();
+        content.dwalmBadge = ZektArt.DwalmTitle();
         // Likewise the shop's dog and icon, drawn once and shared.
         _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
         foreach (var icon in BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);

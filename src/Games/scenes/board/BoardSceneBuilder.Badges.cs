@@ -6,10 +6,10 @@ namespace Zekt.Games.Scenes.Board;
 public static partial class BoardSceneBuilder
 {
     /// <summary>Width of a bonus game's badge in the title's units, where the banner is 7.4 wide.</summary>
-    const float BadgeWidth = 1.5f;
+    const float BadgeWidth = 1.4f;
 
-    /// <summary>TRUVIK's badge stands right of the level number, SKUV's as far to its left.</summary>
-    const float TruvikBadgeX = 2.8f;
+    /// <summary>Right of the level number stand DWALM's badge, then TRUVIK's; SKUV's left of it.</summary>
+    const float TruvikBadgeX = 2.9f, DwalmBadgeX = 1.3f, SkuvBadgeX = -2.8f;
 
     /// <summary>
     /// A bonus game's badge on the title, clear of the explanation bar: it fades with the title and is there

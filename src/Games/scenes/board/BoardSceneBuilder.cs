@@ -1,3 +1,4 @@
+using Zekt.Games.BellGame;
 using Zekt.Games.Hub;
 using Zekt.Games.Truvik;
 using Zekt.Games.HiddenObject;
@@ -53,7 +54,8 @@ public static partial class BoardSceneBuilder
         BuildDecor(content, board);
         BuildSecretFigure(content, board, board.particlesContainer);
         BuildBadge<LaunchTRUVIK>("LaunchTRUVIK", content.truvikBadge, board.title, TruvikBadgeX, whichGame.TRUVIK);
-        BuildBadge<SkuvTitleBadge>("LaunchSKUV", content.skuvBadge, board.title, -TruvikBadgeX, whichGame.SKUV);
+        BuildBadge<SkuvTitleBadge>("LaunchSKUV", content.skuvBadge, board.title, SkuvBadgeX, whichGame.SKUV);
+        BuildBadge<LaunchDWALM>("LaunchDWALM", content.dwalmBadge, board.title, DwalmBadgeX, whichGame.DWALM);
         BuildPresets();
         return board;
     }

@@ -20,6 +20,8 @@ public static class TowerRig
     const float TowerZ = 2f, BellZ = 1.9f, WheelZ = 1.89f, RopeZ = 1.95f, HiddenZ = 20f;
 
     public static float RopeX => TowerX - WheelRadius;
+    /// <summary>Where Vusk holds the rope, from his centre.</summary>
+    static readonly Vector2 hands = new(0.04f, 0.5f);
     public static float RopeBottomY => PivotY - RopeLength;
 
     // The tuning of the pulls: see the game's notes on the values chosen.
@@ -73,7 +75,7 @@ public static class TowerRig
         onWheel.anchor = new Vector2(0, RopeLength / 2);
         onWheel.connectedAnchor = new Vector2(-WheelRadius, bellHalf);
 
-        var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX, RopeBottomY - VuskHeight / 2 + 0.05f, HiddenZ));
+        var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX - hands.x, RopeBottomY - hands.y, HiddenZ));
         vusk.tag = "VuskRope";
         var vuskBody = vusk.AddComponent<Rigidbody2D>();
         vuskBody.mass = VuskMass;
@@ -81,7 +83,7 @@ public static class TowerRig
         var arm = vusk.AddComponent<HingeJoint2D>();
         arm.connectedBody = ropeBody;
         arm.autoConfigureConnectedAnchor = false;
-        arm.anchor = new Vector2(0, VuskHeight / 2 - 0.05f);
+        arm.anchor = hands;
         arm.connectedAnchor = new Vector2(0, -RopeLength / 2);
         Voice(vusk, look.pullSound);
         if (look.vuskOnRope is { Length: > 0 } frames)
