@@ -19,7 +19,7 @@ internal static class DwalmBells
     static readonly int[] Steps = { 0, 3, 1, 5, 2, 6 };
 
     /// <summary>Peak of a bell: it rings many times a minute over its own tail, so it stays under the other sounds.</summary>
-    public const float Peak = 0.6f;
+    public const float Peak = 0.7f;
 
     /// <summary>0 for the first, smallest bell, 1 for the final one.</summary>
     static float Size(int tower) => tower == Count - 1 ? 1f : (tower / 6 + tower % 6 / 6f) / 4f * 0.8f;
@@ -36,7 +36,7 @@ internal static class DwalmBells
         var mix = new MonoMix(seconds);
         // Small bells sound their upper partials, big ones lean on the hum.
         float tilt = 0.5f - 1.1f * size;
-        mix.Add(Ring(rng, Prime(tower), seconds, 0.5f + 0.8f * size, tilt, 0.006f), 0f, 1f);
+        mix.Add(Ring(rng, Prime(tower), seconds, 0.42f + 0.25f * size, tilt, 0.006f), 0f, 1f);
         mix.Add(Strike(rng, 3200f - 1600f * size), 0f, 0.35f);
         return mix.Finish($"DWALM bell {tower}", Peak);
     }

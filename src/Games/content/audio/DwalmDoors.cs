@@ -8,7 +8,7 @@ internal static class DwalmDoors
     {
         var rng = new RandomSource(0xD0);
         var mix = new MonoMix(1.6f);
-        mix.Add(Latch(), 0f, 0.5f);
+        mix.Add(Latch(), 0f, 0.25f);
         mix.Add(Creak.Make(rng, 1.4f, share => 40f + 60f * share + 25f * SynthMath.SinTurns(share * 2.5f), 520f), 0.12f, 1f);
         return mix.Finish("DWALM door open", 0.7f);
     }

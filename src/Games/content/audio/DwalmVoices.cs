@@ -37,6 +37,6 @@ internal static class DwalmVoices
         }
         var mix = new MonoMix(seconds);
         mix.Add(voice, 0f, 1f);
-        return mix.Finish("DWALM scream", 0.8f);
+        return mix.Finish("DWALM scream", 0.7f);
     }
 }

@@ -41,7 +41,7 @@ internal static class FormantVoice
                 third.Tune(vowel.Third * k, 0.9f);
             }
             float voiced = first.Band(source) + second.Band(source) * 0.6f + third.Band(source) * 0.35f;
-            samples[i] = SynthMath.SoftClip(voiced * 2f) * loudness(t);
+            samples[i] = SynthMath.SoftClip(voiced * 0.8f) * loudness(t);
         }
         return samples;
     }

@@ -33,6 +33,10 @@ public class SoundEffectTests
             yield return new object[] { label, make };
         foreach (var kind in Enum.GetValues<DecorKind>())
             yield return new object[] { kind.ToString(), (Func<AudioClip>)(() => ZektAudio.Decor(kind)) };
+        foreach (var (label, make, _, _) in DwalmSoundTests.Effects)
+            yield return new object[] { label, make };
+        foreach (int tower in new[] { 0, 13, DwalmBells.Count - 1 })
+            yield return new object[] { $"DWALM bell {tower}", (Func<AudioClip>)(() => ZektAudio.DwalmBell(tower)) };
     }
 
     [Theory]
