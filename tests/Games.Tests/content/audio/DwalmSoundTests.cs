@@ -122,15 +122,6 @@ public class DwalmSoundTests
         }
     }
 
-    [Theory]
-    [InlineData(-1)]
-    [InlineData(25)]
-    public void AnUnknownTowerIsRefused(int tower)
-    {
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.DwalmBell(tower));
-        Assert.Contains("DWALM's bells go from 0 to 24", error.Message);
-    }
-
     /// <summary>Level in decibels of one frequency over a tenth of a second from <paramref name="at"/>.</summary>
     static double Level(float[] samples, float at, double freq)
     {

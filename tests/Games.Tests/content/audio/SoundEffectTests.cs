@@ -127,11 +127,14 @@ public class SoundEffectTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(6)]
-    public void AnUnknownDecorativeSoundIsRefused(int kind)
+    [InlineData("decor", -1, "Decorative sounds go from 0 to 5")]
+    [InlineData("decor", 6, "Decorative sounds go from 0 to 5")]
+    [InlineData("bell", -1, "DWALM's bells go from 0 to 24")]
+    [InlineData("bell", 25, "DWALM's bells go from 0 to 24")]
+    public void AnUnknownNumberedSoundIsRefused(string sound, int number, string message)
     {
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.Decor(kind));
-        Assert.Contains("0 to 5", error.Message);
+        Func<int, AudioClip> make = sound == "decor" ? ZektAudio.Decor : ZektAudio.DwalmBell;
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => make(number));
+        Assert.Contains(message, error.Message);
     }
 }
