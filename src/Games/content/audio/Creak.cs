@@ -2,7 +2,8 @@ namespace Zekt.Games.Content.Audio;
 
 /// <summary>
 /// Wood rubbing on wood or rope on a beam: a stick-slip train of tiny snaps, at a rate that wanders
-/// as the force changes, each snap ringing two resonances of the wooden body.
+/// as the force changes, each snap ringing two resonances of the wooden body. Slow snaps croak, fast
+/// ones squeal.
 /// </summary>
 internal static class Creak
 {
@@ -29,6 +30,7 @@ internal static class Creak
             float swell = SynthMath.SinTurns(share * 0.5f);
             samples[i] = (low.Band(snap + grit) + high.Band(snap + grit) * 0.6f) * MathF.Sqrt(swell);
         }
-        return samples;
+        // Full scale, whatever the body: the resonances pass only a little of each snap.
+        return Levels.Normalize(samples, 1f);
     }
 }

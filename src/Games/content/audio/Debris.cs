@@ -49,6 +49,6 @@ internal static class Debris
             float burst = rng.Range(-1f, 1f) * SynthMath.Decay(t, 0.002f);
             samples[i] = tone.Band(burst) * SynthMath.Decay(t, halfLife) * Math.Min(1f, i / 8f);
         }
-        return samples;
+        return Levels.Normalize(samples, 1f);
     }
 }

@@ -40,7 +40,7 @@ internal static class DwalmBreaks
             if ((i & 31) == 0) rising.Tune(300f + 3000f * share * share, 0.5f);
             rush[i] = rising.Band(rng.Range(-1f, 1f)) * share * share;
         }
-        mix.Add(rush, 0f, 0.6f);
+        mix.Add(rush, 0f, 2f);
         mix.Add(Blast(rng, seconds - burst), burst, 1f);
         mix.Add(DwalmBells.Ring(rng, 70f, seconds - burst, 0.6f, 0.2f, 0.03f), burst, 0.35f);
         Debris.Scatter(mix, rng, burst + 0.05f, 2f, 80, 2500f, 9000f, 0.9f, 0.25f);

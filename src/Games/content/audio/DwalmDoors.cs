@@ -3,13 +3,13 @@ namespace Zekt.Games.Content.Audio;
 /// <summary>The monastery's heavy wooden door: creaking open, falling shut on its latch, or smashed by a mighty Vusk.</summary>
 internal static class DwalmDoors
 {
-    /// <summary>The latch lifting, then a long creak of old hinges that slows and speeds as the door swings, 1.6 s.</summary>
+    /// <summary>The latch lifting, then a long creak of old hinges, from a croak to a squeal as the door swings, 1.6 s.</summary>
     public static AudioClip Open()
     {
         var rng = new RandomSource(0xD0);
         var mix = new MonoMix(1.6f);
         mix.Add(Latch(), 0f, 0.25f);
-        mix.Add(Creak.Make(rng, 1.4f, share => 40f + 60f * share + 25f * SynthMath.SinTurns(share * 2.5f), 520f), 0.12f, 1f);
+        mix.Add(Creak.Make(rng, 1.4f, share => 60f + 320f * share * share + 30f * SynthMath.SinTurns(share * 2.5f), 520f), 0.12f, 1f);
         return mix.Finish("DWALM door open", 0.7f);
     }
 

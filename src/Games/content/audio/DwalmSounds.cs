@@ -19,9 +19,9 @@ internal static class DwalmSounds
         {
             float t = i / (float)SynthMath.SampleRate;
             float noise = rng.Range(-1f, 1f);
-            float thud = heel.Low(noise) * Math.Min(1f, t / 0.003f) * SynthMath.Decay(t, 0.014f) * 2.5f;
+            float thud = heel.Low(noise) * Math.Min(1f, t / 0.003f) * SynthMath.Decay(t, 0.014f) * 4f;
             float slap = t < slapAt ? 0f : sole.Band(noise) * SynthMath.Decay(t - slapAt, 0.006f) * 0.6f;
-            float scuff = grit.Band(noise) * SynthMath.Decay(t, 0.02f) * 0.08f;
+            float scuff = grit.Band(noise) * SynthMath.Decay(t, 0.02f) * 0.04f;
             mix.Samples[i] = thud + slap + scuff;
         }
         return mix.Finish("DWALM step", 0.45f);

@@ -8,10 +8,10 @@ internal static class DwalmVoices
     {
         var rng = new RandomSource(0x9011);
         var mix = new MonoMix(0.4f);
-        mix.Add(Creak.Make(rng, 0.34f, share => 70f + 90f * share, 680f), 0f, 0.7f);
+        mix.Add(Creak.Make(rng, 0.34f, share => 120f + 160f * share, 680f), 0f, 1.2f);
         const float grunt = 0.24f;
         mix.Add(FormantVoice.Speak(rng, grunt, t => 135f - 40f * t / grunt,
-            t => Math.Min(1f, t / 0.02f) * SynthMath.Decay(t, 0.07f), FormantVoice.Uh, 0.35f, _ => 1f), 0.05f, 1f);
+            t => Math.Min(1f, t / 0.02f) * SynthMath.Decay(t, 0.07f), FormantVoice.Uh, 0.35f, _ => 1f), 0.05f, 0.6f);
         return mix.Finish("DWALM pull", 0.7f);
     }
 
