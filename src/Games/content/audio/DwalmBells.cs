@@ -12,14 +12,14 @@ internal static class DwalmBells
     public const int Count = 25;
 
     /// <summary>Partials over the prime: hum, prime, minor-third tierce, quint, nominal, then the upper ones.</summary>
-    public static readonly float[] Ratios = { 0.5f, 1f, 1.2f, 1.5f, 2f, 2.5f, 2.67f, 3f, 4f };
+    static readonly float[] Ratios = { 0.5f, 1f, 1.2f, 1.5f, 2f, 2.5f, 2.67f, 3f, 4f };
     static readonly float[] Strengths = { 0.55f, 0.6f, 0.5f, 0.22f, 0.8f, 0.3f, 0.32f, 0.25f, 0.15f };
 
     /// <summary>Semitones under the group's highest prime, out of order so that neighbouring towers differ more.</summary>
     static readonly int[] Steps = { 0, 3, 1, 5, 2, 6 };
 
     /// <summary>Peak of a bell: it rings many times a minute over its own tail, so it stays under the other sounds.</summary>
-    public const float Peak = 0.7f;
+    const float Peak = 0.7f;
 
     /// <summary>0 for the first, smallest bell, 1 for the final one.</summary>
     static float Size(int tower) => tower == Count - 1 ? 1f : (tower / 6 + tower % 6 / 6f) / 4f * 0.8f;

@@ -35,10 +35,11 @@ internal static partial class TrackCatalog
             ['B'] = Groove().With(Drum.Kick, "X... .... ..o.").With(Drum.Rim, ".... x... x...").With(Drum.Shaker, "..o. ..o. ..o."),
         },
         Fill = Groove().With(Drum.Kick, "X... ..x. X...").With(Drum.LowTom, ".... x... ...."),
-        Lead = new AnalogInstrument(Wave.Pulse, new Envelope(0.04f, 0.4f, 0.75f, 0.1f), 900f, 0.8f, new Envelope(0.05f, 0.3f, 0.4f, 0.1f), Resonance: 0.45f, Detune: 0.05f, Vibrato: 0.006f, Glide: 0.8f),
+        Lead = Bassoon(900f, 0.8f),
         ChordInstrument = new AnalogInstrument(Wave.Square, new Envelope(0.01f, 0.2f, 0.3f, 0.08f), 1100f, 0.8f, Envelope.Percussive(0.005f, 0.15f), Detune: 0.08f),
         BassInstrument = new AnalogInstrument(Wave.Saw, new Envelope(0.03f, 0.5f, 0.6f, 0.12f), 260f, 1.5f, Envelope.Percussive(0.03f, 0.25f), Resonance: 0.1f, SubOctave: 0.3f, Glide: 0.6f),
-        CounterInstrument = new AnalogInstrument(Wave.Pulse, new Envelope(0.04f, 0.4f, 0.75f, 0.1f), 800f, 0.8f, new Envelope(0.05f, 0.3f, 0.4f, 0.1f), Resonance: 0.4f, Detune: 0.05f, Vibrato: 0.006f),
+        // Bassoons in thirds: the orchestra's oldest joke.
+        CounterInstrument = Bassoon(800f, 0f),
         CounterSections = "B",
         CounterInterval = -2,
         LeadMix = new PartMix(0.7f, 0.1f, 0.2f, 0.05f),
@@ -51,4 +52,8 @@ internal static partial class TrackCatalog
         EchoSeconds = 60f / 84f * 0.5f,
         EchoFeedback = 0.15f,
     };
+
+    /// <summary>A narrow pulse through a nasal resonance, scooping up into each note by <paramref name="scoop"/> semitones.</summary>
+    static AnalogInstrument Bassoon(float cutoff, float scoop) =>
+        new(Wave.Pulse, new Envelope(0.04f, 0.4f, 0.75f, 0.1f), cutoff, 0.8f, new Envelope(0.05f, 0.3f, 0.4f, 0.1f), Resonance: 0.45f, Detune: 0.05f, Vibrato: 0.006f, Glide: scoop);
 }
