@@ -23,17 +23,17 @@ internal static class Debris
 
     /// <summary>
     /// <paramref name="pieces"/> falling pieces from <paramref name="from"/> seconds on, ever fewer and
-    /// softer: each a knock ringing between <paramref name="lowHz"/> and <paramref name="highHz"/>,
+    /// softer: each a knock ringing up to <paramref name="octaves"/> above <paramref name="lowHz"/>,
     /// a higher <paramref name="ring"/> (0 to 1) for glass or metal than for wood.
     /// </summary>
-    public static void Scatter(MonoMix mix, RandomSource rng, float from, float seconds, int pieces, float lowHz, float highHz, float ring, float level)
+    public static void Scatter(MonoMix mix, RandomSource rng, float from, float seconds, int pieces, float lowHz, float octaves, float ring, float level)
     {
         for (int p = 0; p < pieces; p++)
         {
             // Squared: most pieces land early, the last ones roll on alone.
             float share = rng.Value();
             float at = from + seconds * share * share;
-            float freq = lowHz * MathF.Pow(highHz / lowHz, rng.Value());
+            float freq = lowHz * SynthMath.Exp2(octaves * rng.Value());
             mix.Add(Knock(rng, freq, ring), at, level * rng.Range(0.3f, 1f) * (1f - 0.7f * share));
         }
     }

@@ -54,7 +54,7 @@ internal static class DwalmBells
         {
             float freq = prime * ratio * (1f + rng.Range(-spread, spread));
             float level = strength * rng.Range(0.75f, 1.25f) * SynthMath.Exp2(tilt * (ratio - 1.5f));
-            float life = halfLife * MathF.Pow(ratio, -0.9f);
+            float life = halfLife / ratio;
             // Two tones a hertz or so apart: the slight asymmetry of a casting makes each partial beat.
             float beat = rng.Range(0.4f, 2.5f);
             AddPartial(samples, freq, level, life);

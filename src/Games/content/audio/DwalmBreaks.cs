@@ -18,8 +18,8 @@ internal static class DwalmBreaks
         const float lands = 0.9f;
         mix.Add(new DrumKit(0xBC, 0.6f).Hit(Drum.Kick, 1f), lands, 0.7f);
         mix.Add(DwalmBells.Ring(rng, 150f, 1.1f, 0.12f, -0.3f, 0.08f), lands, 0.4f);
-        Debris.Scatter(mix, rng, 0.05f, 1.8f, 35, 300f, 1800f, 0.3f, 0.5f);
-        Debris.Scatter(mix, rng, 0.1f, 1.6f, 12, 1500f, 4500f, 0.8f, 0.3f);
+        Debris.Scatter(mix, rng, 0.05f, 1.8f, 35, 300f, 2.6f, 0.3f, 0.5f);
+        Debris.Scatter(mix, rng, 0.1f, 1.6f, 12, 1500f, 1.6f, 0.8f, 0.3f);
         return mix.Finish("DWALM bell break", 0.9f);
     }
 
@@ -43,7 +43,7 @@ internal static class DwalmBreaks
         mix.Add(rush, 0f, 2f);
         mix.Add(Blast(rng, seconds - burst), burst, 1f);
         mix.Add(DwalmBells.Ring(rng, 70f, seconds - burst, 0.6f, 0.2f, 0.03f), burst, 0.35f);
-        Debris.Scatter(mix, rng, burst + 0.05f, 2f, 80, 2500f, 9000f, 0.9f, 0.25f);
+        Debris.Scatter(mix, rng, burst + 0.05f, 2f, 80, 2500f, 1.85f, 0.9f, 0.25f);
         return mix.Finish("DWALM sun break", 0.95f);
     }
 

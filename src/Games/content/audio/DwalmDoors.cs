@@ -34,8 +34,8 @@ internal static class DwalmDoors
         Thud(mix, rng, 0f, 1f);
         mix.Add(Debris.Crack(rng, 2400f), 0.005f, 1f);
         mix.Add(Debris.Crack(rng, 1300f), 0.03f, 0.8f);
-        Debris.Scatter(mix, rng, 0.04f, 1.3f, 45, 350f, 2200f, 0.25f, 0.6f);
-        Debris.Scatter(mix, rng, 0.02f, 0.8f, 40, 2000f, 5000f, 0.1f, 0.25f);
+        Debris.Scatter(mix, rng, 0.04f, 1.3f, 45, 350f, 2.6f, 0.25f, 0.6f);
+        Debris.Scatter(mix, rng, 0.02f, 0.8f, 40, 2000f, 1.3f, 0.1f, 0.25f);
         return mix.Finish("DWALM door shatter", 0.9f);
     }
 
