@@ -26,6 +26,20 @@ public class AudioBench
         return clips.Sum(c => c.samples.Length);
     }
 
+    /// <summary>DWALM's 25 bells and its effects, side by side as the preparation renders them.</summary>
+    [Benchmark]
+    public int DwalmBellsAndEffects()
+    {
+        var makers = Enumerable.Range(0, DwalmBells.Count).Select(t => (Func<AudioClip>)(() => DwalmBells.Make(t))).Concat(new Func<AudioClip>[]
+        {
+            DwalmSounds.Step, DwalmSounds.LightSwitch, DwalmSounds.LevelUp, DwalmDoors.Open, DwalmDoors.Close, DwalmDoors.Shatter,
+            DwalmVoices.Pull, DwalmVoices.Scream, DwalmBreaks.BellBreak, DwalmBreaks.SunBreak,
+        }).ToArray();
+        var lengths = new int[makers.Length];
+        Parallel.For(0, makers.Length, i => lengths[i] = makers[i]().samples.Length);
+        return lengths.Sum();
+    }
+
     [Benchmark]
     public int BoardTrack() => TrackRenderer.Render(TrackCatalog.Board()).samples.Length;
 

@@ -45,6 +45,21 @@ public static class AudioExport
         files.Add(("skuv_battle_start.wav", () => ZektAudio.SkuvBattleStart));
         files.Add(("skuv_win.wav", () => ZektAudio.SkuvWin));
         files.Add(("skuv_loss.wav", () => ZektAudio.SkuvLoss));
+        for (int tower = 0; tower < DwalmBells.Count; tower++)
+        {
+            int t = tower;
+            files.Add(($"dwalm_bell_{t:D2}.wav", () => ZektAudio.DwalmBell(t)));
+        }
+        files.Add(("dwalm_step.wav", () => ZektAudio.DwalmStep));
+        files.Add(("dwalm_light_switch.wav", () => ZektAudio.DwalmLightSwitch));
+        files.Add(("dwalm_door_open.wav", () => ZektAudio.DwalmDoorOpen));
+        files.Add(("dwalm_door_close.wav", () => ZektAudio.DwalmDoorClose));
+        files.Add(("dwalm_door_shatter.wav", () => ZektAudio.DwalmDoorShatter));
+        files.Add(("dwalm_pull.wav", () => ZektAudio.DwalmPull));
+        files.Add(("dwalm_level_up.wav", () => ZektAudio.DwalmLevelUp));
+        files.Add(("dwalm_bell_break.wav", () => ZektAudio.DwalmBellBreak));
+        files.Add(("dwalm_scream.wav", () => ZektAudio.DwalmScream));
+        files.Add(("dwalm_sun_break.wav", () => ZektAudio.DwalmSunBreak));
         foreach (var kind in Enum.GetValues<DecorKind>())
             files.Add(($"decor_{kind.ToString().ToLowerInvariant()}.wav", () => ZektAudio.Decor(kind)));
         foreach (var track in ZektAudio.AllTracks)

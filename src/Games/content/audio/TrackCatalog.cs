@@ -2,7 +2,7 @@ namespace Zekt.Games.Content.Audio;
 
 /// <summary>
 /// The collection's music: the board's own track, the four tracks of the shared music player,
-/// TRUVIK's own tracks and SKUV's.
+/// TRUVIK's own tracks, SKUV's and DWALM's.
 /// Each call builds a fresh style (instruments hold their own noise sources).
 /// </summary>
 internal static partial class TrackCatalog
@@ -41,6 +41,20 @@ internal static partial class TrackCatalog
         1 => RedFront(),
         2 => BannerHill(),
         _ => throw new ArgumentOutOfRangeException(nameof(index), index, "SKUV has three tracks."),
+    };
+
+    public const int DwalmTrackCount = 6;
+
+    /// <summary>DWALM's tracks: one for each Vusk, growing from clumsy to epic, then the end scene's and the credits'.</summary>
+    public static TrackStyle Dwalm(int index) => index switch
+    {
+        0 => PuffingWaltz(),
+        1 => BelfryMarch(),
+        2 => CapeOfDawn(),
+        3 => TowerTitan(),
+        4 => HomeBells(),
+        5 => MeadowRoad(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index), index, "DWALM has six tracks."),
     };
 
     static DrumGroove Groove() => new();

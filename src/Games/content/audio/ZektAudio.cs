@@ -31,6 +31,18 @@ public static class ZektAudio
     static readonly Lazy<AudioClip>[] playerTracks = Tracks(TrackCatalog.PlayerTrackCount, TrackCatalog.Player);
     static readonly Lazy<AudioClip>[] truvikTracks = Tracks(TrackCatalog.TruvikTrackCount, TrackCatalog.Truvik);
     static readonly Lazy<AudioClip>[] skuvTracks = Tracks(TrackCatalog.SkuvTrackCount, TrackCatalog.Skuv);
+    static readonly Lazy<AudioClip>[] dwalmTracks = Tracks(TrackCatalog.DwalmTrackCount, TrackCatalog.Dwalm);
+    static readonly Lazy<AudioClip>[] dwalmBells = Enumerable.Range(0, DwalmBells.Count).Select(t => Cache(() => DwalmBells.Make(t))).ToArray();
+    static readonly Lazy<AudioClip> dwalmStep = Cache(DwalmSounds.Step);
+    static readonly Lazy<AudioClip> dwalmLightSwitch = Cache(DwalmSounds.LightSwitch);
+    static readonly Lazy<AudioClip> dwalmDoorOpen = Cache(DwalmDoors.Open);
+    static readonly Lazy<AudioClip> dwalmDoorClose = Cache(DwalmDoors.Close);
+    static readonly Lazy<AudioClip> dwalmDoorShatter = Cache(DwalmDoors.Shatter);
+    static readonly Lazy<AudioClip> dwalmPull = Cache(DwalmVoices.Pull);
+    static readonly Lazy<AudioClip> dwalmLevelUp = Cache(DwalmSounds.LevelUp);
+    static readonly Lazy<AudioClip> dwalmBellBreak = Cache(DwalmBreaks.BellBreak);
+    static readonly Lazy<AudioClip> dwalmScream = Cache(DwalmVoices.Scream);
+    static readonly Lazy<AudioClip> dwalmSunBreak = Cache(DwalmBreaks.SunBreak);
 
     /// <summary>The short sound of a found character; each seed gives its own pitch, timbre and shape.</summary>
     public static AudioClip FindSound(int seed) => findSounds.GetOrAdd(seed, s => Cache(() => FindSounds.Make(s))).Value;
@@ -61,12 +73,7 @@ public static class ZektAudio
     /// <summary>Number of decorative object sounds; see <see cref="DecorKind"/>.</summary>
     public static int DecorCount => DecorSounds.Count;
 
-    public static AudioClip Decor(int kind)
-    {
-        if (kind < 0 || kind >= decor.Length)
-            throw new ArgumentOutOfRangeException(nameof(kind), kind, $"Decorative sounds go from 0 to {decor.Length - 1}.");
-        return decor[kind].Value;
-    }
+    public static AudioClip Decor(int kind) => OneOf(decor, kind, "Decorative sounds", nameof(kind));
 
     public static AudioClip Decor(DecorKind kind) => Decor((int)kind);
 
@@ -86,7 +93,7 @@ public static class ZektAudio
     public const int TruvikTrackCount = TrackCatalog.TruvikTrackCount;
 
     /// <summary>One of TRUVIK's tracks, 0 to <see cref="TruvikTrackCount"/> - 1, rendered on first use.</summary>
-    public static AudioClip TruvikTrack(int index) => OneOf(truvikTracks, index, "TRUVIK");
+    public static AudioClip TruvikTrack(int index) => OneOf(truvikTracks, index, "TRUVIK's tracks", nameof(index));
 
     /// <summary>TRUVIK's tracks, rendered side by side on first use.</summary>
     public static IReadOnlyList<AudioClip> TruvikTracks => SideBySide(truvikTracks);
@@ -101,7 +108,7 @@ public static class ZektAudio
     public const int SkuvTrackCount = TrackCatalog.SkuvTrackCount;
 
     /// <summary>One of SKUV's tracks, 0 to <see cref="SkuvTrackCount"/> - 1, rendered on first use.</summary>
-    public static AudioClip SkuvTrack(int index) => OneOf(skuvTracks, index, "SKUV");
+    public static AudioClip SkuvTrack(int index) => OneOf(skuvTracks, index, "SKUV's tracks", nameof(index));
 
     /// <summary>SKUV's tracks, rendered side by side on first use.</summary>
     public static IReadOnlyList<AudioClip> SkuvTracks => SideBySide(skuvTracks);
@@ -112,11 +119,57 @@ public static class ZektAudio
     /// </summary>
     public static IReadOnlyList<Task<AudioClip>> SkuvTracksInBackground => skuvTracksInBackground.Value;
 
-    static AudioClip OneOf(Lazy<AudioClip>[] tracks, int index, string game)
+    /// <summary>Number of DWALM's own tracks.</summary>
+    public const int DwalmTrackCount = TrackCatalog.DwalmTrackCount;
+
+    /// <summary>
+    /// One of DWALM's tracks, rendered on first use: 0 to 3 the four Vusks' (unfit, fit, super, mega),
+    /// 4 the end scene's and 5 the credits'.
+    /// </summary>
+    public static AudioClip DwalmTrack(int index) => OneOf(dwalmTracks, index, "DWALM's tracks", nameof(index));
+
+    /// <summary>DWALM's tracks, rendered side by side on first use.</summary>
+    public static IReadOnlyList<AudioClip> DwalmTracks => SideBySide(dwalmTracks);
+
+    /// <summary>
+    /// DWALM's tracks, rendering in the background from the first call on; later calls get the same
+    /// tasks. They share the same two cores as the others.
+    /// </summary>
+    public static IReadOnlyList<Task<AudioClip>> DwalmTracksInBackground => dwalmTracksInBackground.Value;
+
+    /// <summary>
+    /// The bell of one of DWALM's towers: 0 to 5 Vusk 1's, 6 to 11 Vusk 2's, 12 to 17 Vusk 3's,
+    /// 18 to 23 Vusk 4's and 24 the final tower's. Each rings for 4 to 6 s at its own pitch,
+    /// small and bright first, deeper and grander with each Vusk.
+    /// </summary>
+    public static AudioClip DwalmBell(int tower) => OneOf(dwalmBells, tower, "DWALM's bells", nameof(tower));
+
+    /// <summary>A soft sandal on stone, 0.15 s, for each of Vusk's steps.</summary>
+    public static AudioClip DwalmStep => dwalmStep.Value;
+    /// <summary>A match struck and a lamp catching, as a window lights up.</summary>
+    public static AudioClip DwalmLightSwitch => dwalmLightSwitch.Value;
+    /// <summary>A wooden door creaking open.</summary>
+    public static AudioClip DwalmDoorOpen => dwalmDoorOpen.Value;
+    /// <summary>A heavy wooden door closing with its latch.</summary>
+    public static AudioClip DwalmDoorClose => dwalmDoorClose.Value;
+    /// <summary>A wooden door smashed to splinters.</summary>
+    public static AudioClip DwalmDoorShatter => dwalmDoorShatter.Value;
+    /// <summary>A rope creak with a short effort grunt, 0.4 s, at each pull.</summary>
+    public static AudioClip DwalmPull => dwalmPull.Value;
+    /// <summary>A short bright rising chime, under a second.</summary>
+    public static AudioClip DwalmLevelUp => dwalmLevelUp.Value;
+    /// <summary>A bell torn off its tower: wood and iron cracking, a clang and tumbling debris, about 2 s.</summary>
+    public static AudioClip DwalmBellBreak => dwalmBellBreak.Value;
+    /// <summary>Vusk's long scream, falling away in pitch and loudness as he flies off, 3 s.</summary>
+    public static AudioClip DwalmScream => dwalmScream.Value;
+    /// <summary>The sun shattering: a huge cosmic explosion, 2.5 s.</summary>
+    public static AudioClip DwalmSunBreak => dwalmSunBreak.Value;
+
+    static AudioClip OneOf(Lazy<AudioClip>[] clips, int index, string what, string parameter)
     {
-        if (index < 0 || index >= tracks.Length)
-            throw new ArgumentOutOfRangeException(nameof(index), index, $"{game}'s tracks go from 0 to {tracks.Length - 1}.");
-        return tracks[index].Value;
+        if (index < 0 || index >= clips.Length)
+            throw new ArgumentOutOfRangeException(parameter, index, $"{what} go from 0 to {clips.Length - 1}.");
+        return clips[index].Value;
     }
 
     const int BackgroundCores = 2;
@@ -127,12 +180,13 @@ public static class ZektAudio
     static readonly Lazy<Task<AudioClip>[]> playerTracksInBackground = InBackground(playerTracks);
     static readonly Lazy<Task<AudioClip>[]> truvikTracksInBackground = InBackground(truvikTracks);
     static readonly Lazy<Task<AudioClip>[]> skuvTracksInBackground = InBackground(skuvTracks);
+    static readonly Lazy<Task<AudioClip>[]> dwalmTracksInBackground = InBackground(dwalmTracks);
 
     static Lazy<Task<AudioClip>[]> InBackground(Lazy<AudioClip>[] tracks) => new(() =>
         tracks.Select(track => Task.Factory.StartNew(() => track.Value, CancellationToken.None, TaskCreationOptions.None, fewCores)).ToArray());
 
-    /// <summary>Every track, board music first, then the player's, TRUVIK's and SKUV's, rendered side by side.</summary>
-    public static IReadOnlyList<AudioClip> AllTracks => SideBySide(playerTracks.Prepend(boardMusic).Concat(truvikTracks).Concat(skuvTracks).ToArray());
+    /// <summary>Every track, board music first, then the player's, TRUVIK's, SKUV's and DWALM's, rendered side by side.</summary>
+    public static IReadOnlyList<AudioClip> AllTracks => SideBySide(playerTracks.Prepend(boardMusic).Concat(truvikTracks).Concat(skuvTracks).Concat(dwalmTracks).ToArray());
 
     static IReadOnlyList<AudioClip> SideBySide(Lazy<AudioClip>[] tracks)
     {
@@ -154,7 +208,10 @@ public static class ZektAudio
             () => _ = Bomb(true), () => _ = Bomb(false), () => _ = Coin(false), () => _ = Coin(true),
             () => _ = Click, () => _ = Toggle, () => _ = TitleJingle, () => _ = TruvikTitleJingle, () => _ = Fanfare, () => _ = Bark,
             () => _ = SkuvPaint, () => _ = SkuvErase, () => _ = SkuvBattleStart, () => _ = SkuvWin, () => _ = SkuvLoss,
-            () => { for (int k = 0; k < DecorCount; k++) _ = Decor(k); });
+            () => { for (int k = 0; k < DecorCount; k++) _ = Decor(k); },
+            () => Parallel.For(0, DwalmBells.Count, t => _ = DwalmBell(t)),
+            () => _ = DwalmStep, () => _ = DwalmLightSwitch, () => _ = DwalmDoorOpen, () => _ = DwalmDoorClose, () => _ = DwalmDoorShatter,
+            () => _ = DwalmPull, () => _ = DwalmLevelUp, () => _ = DwalmBellBreak, () => _ = DwalmScream, () => _ = DwalmSunBreak);
     });
 
     static Lazy<AudioClip> Cache(Func<AudioClip> make) => new(make, System.Threading.LazyThreadSafetyMode.ExecutionAndPublication);

@@ -13,11 +13,15 @@ public class AudioExportTests
         try
         {
             var files = AudioExport.ExportAll(dir);
-            Assert.Equal(AudioExport.ExportedFindSounds + 15 + ZektAudio.DecorCount + 5 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount, files.Count);
+            Assert.Equal(AudioExport.ExportedFindSounds + 15 + ZektAudio.DecorCount + 5 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount
+                + DwalmBells.Count + 10 + ZektAudio.DwalmTrackCount, files.Count);
             Assert.Contains("music_picture_walk.wav", files);
             Assert.Contains("truvik_title_jingle.wav", files);
             Assert.Contains("skuv_battle_start.wav", files);
             Assert.Contains("music_red_front.wav", files);
+            Assert.Contains("dwalm_bell_24.wav", files);
+            Assert.Contains("dwalm_sun_break.wav", files);
+            Assert.Contains("music_puffing_waltz.wav", files);
             Assert.All(files, f => Assert.True(File.Exists(Path.Combine(dir, f)), f));
 
             byte[] coin = File.ReadAllBytes(Path.Combine(dir, "coin.wav"));

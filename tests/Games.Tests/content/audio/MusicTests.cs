@@ -10,20 +10,22 @@ public class MusicTests
     static readonly TrackStyle[] Styles = new[] { TrackCatalog.Board() }
         .Concat(Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(TrackCatalog.Player))
         .Concat(Enumerable.Range(0, TrackCatalog.TruvikTrackCount).Select(TrackCatalog.Truvik))
-        .Concat(Enumerable.Range(0, TrackCatalog.SkuvTrackCount).Select(TrackCatalog.Skuv)).ToArray();
+        .Concat(Enumerable.Range(0, TrackCatalog.SkuvTrackCount).Select(TrackCatalog.Skuv))
+        .Concat(Enumerable.Range(0, TrackCatalog.DwalmTrackCount).Select(TrackCatalog.Dwalm)).ToArray();
 
     [Fact]
-    public void EveryTrackIsANamedStereoTrackOfAtLeastAMinute()
+    public void EveryTrackIsANamedStereoTrackOfOneToTwoMinutes()
     {
-        Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount, Tracks.Count);
+        Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount + ZektAudio.DwalmTrackCount, Tracks.Count);
         Assert.Equal(4, ZektAudio.PlayerTracks.Count);
         Assert.Same(ZektAudio.BoardMusic, Tracks[0]);
         Assert.Equal(ZektAudio.TruvikTracks, Tracks.Skip(5).Take(ZektAudio.TruvikTrackCount));
-        Assert.Equal(ZektAudio.SkuvTracks, Tracks.TakeLast(ZektAudio.SkuvTrackCount));
+        Assert.Equal(ZektAudio.SkuvTracks, Tracks.Skip(5 + ZektAudio.TruvikTrackCount).Take(ZektAudio.SkuvTrackCount));
+        Assert.Equal(ZektAudio.DwalmTracks, Tracks.TakeLast(ZektAudio.DwalmTrackCount));
         Assert.Equal(Tracks.Count, Tracks.Select(t => t.name).Distinct().Count());
         Assert.All(Tracks, t =>
         {
-            Assert.True(t.length >= 60f, $"{t.name} lasts {t.length} s");
+            Assert.InRange(t.length, 60f, 120f);
             Assert.Equal(2, t.channels);
             Assert.Equal(44100, t.frequency);
         });
@@ -93,12 +95,14 @@ public class MusicTests
     static (int count, Func<int, AudioClip> one, Func<IReadOnlyList<AudioClip>> all, Func<IReadOnlyList<Task<AudioClip>>> background) GameTracks(string game) => game switch
     {
         "TRUVIK" => (ZektAudio.TruvikTrackCount, ZektAudio.TruvikTrack, () => ZektAudio.TruvikTracks, () => ZektAudio.TruvikTracksInBackground),
-        _ => (ZektAudio.SkuvTrackCount, ZektAudio.SkuvTrack, () => ZektAudio.SkuvTracks, () => ZektAudio.SkuvTracksInBackground),
+        "SKUV" => (ZektAudio.SkuvTrackCount, ZektAudio.SkuvTrack, () => ZektAudio.SkuvTracks, () => ZektAudio.SkuvTracksInBackground),
+        _ => (ZektAudio.DwalmTrackCount, ZektAudio.DwalmTrack, () => ZektAudio.DwalmTracks, () => ZektAudio.DwalmTracksInBackground),
     };
 
     [Theory]
     [InlineData("TRUVIK")]
     [InlineData("SKUV")]
+    [InlineData("DWALM")]
     public async Task AGamesTracksComeSinglyTogetherOrInTheBackgroundAsTheSameClips(string game)
     {
         var (count, one, all, inBackground) = GameTracks(game);

@@ -33,6 +33,10 @@ public class SoundEffectTests
             yield return new object[] { label, make };
         foreach (var kind in Enum.GetValues<DecorKind>())
             yield return new object[] { kind.ToString(), (Func<AudioClip>)(() => ZektAudio.Decor(kind)) };
+        foreach (var (label, make, _, _) in DwalmSoundTests.Effects)
+            yield return new object[] { label, make };
+        foreach (int tower in new[] { 0, 13, DwalmBells.Count - 1 })
+            yield return new object[] { $"DWALM bell {tower}", (Func<AudioClip>)(() => ZektAudio.DwalmBell(tower)) };
     }
 
     [Theory]
@@ -123,11 +127,14 @@ public class SoundEffectTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(6)]
-    public void AnUnknownDecorativeSoundIsRefused(int kind)
+    [InlineData("decor", -1, "Decorative sounds go from 0 to 5")]
+    [InlineData("decor", 6, "Decorative sounds go from 0 to 5")]
+    [InlineData("bell", -1, "DWALM's bells go from 0 to 24")]
+    [InlineData("bell", 25, "DWALM's bells go from 0 to 24")]
+    public void AnUnknownNumberedSoundIsRefused(string sound, int number, string message)
     {
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => ZektAudio.Decor(kind));
-        Assert.Contains("0 to 5", error.Message);
+        Func<int, AudioClip> make = sound == "decor" ? ZektAudio.Decor : ZektAudio.DwalmBell;
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => make(number));
+        Assert.Contains(message, error.Message);
     }
 }
