@@ -9,7 +9,7 @@ public static class DwalmContentMaker
 {
     public static DwalmContent Make()
     {
-        var c = new DwalmContent();
+        var c = new DwalmContent { vuskTracks = ZektAudio.DwalmTracksInBackground.Take(DwalmContent.VuskCount).ToArray() };
         var work = new List<Action>
         {
             () => (c.monastery, c.windowLight, c.cellLight, c.windowSpots) = (ZektArt.DwalmMonastery(), ZektArt.DwalmWindowLight(), ZektArt.DwalmCellLight(), ZektArt.DwalmWindowSpots()),
@@ -22,6 +22,8 @@ public static class DwalmContentMaker
                 for (int line = 0; line < DwalmContent.TitleLines; line++)
                     (c.titleLines[line], c.titleVariants[line]) = (ZektArt.DwalmTitleLine(line, false), ZektArt.DwalmTitleLine(line, true));
             },
+            () => (c.step, c.lightSwitch, c.doorOpening, c.doorClosing, c.doorShatter) = (ZektAudio.DwalmStep, ZektAudio.DwalmLightSwitch, ZektAudio.DwalmDoorOpen, ZektAudio.DwalmDoorClose, ZektAudio.DwalmDoorShatter),
+            () => (c.pull, c.levelUp, c.bellBreak, c.scream, c.sunBreak) = (ZektAudio.DwalmPull, ZektAudio.DwalmLevelUp, ZektAudio.DwalmBellBreak, ZektAudio.DwalmScream, ZektAudio.DwalmSunBreak),
             () => _ = (ZektAudio.Click, ZektAudio.Toggle),
         };
         for (int v = 0; v < DwalmContent.VuskCount; v++)
@@ -34,6 +36,11 @@ public static class DwalmContentMaker
                 int bell = b;
                 work.Add(() => (c.towers[vusk][bell], c.bells[vusk][bell]) = (ZektArt.DwalmTower(vusk, bell), ZektArt.DwalmBell(vusk, bell)));
             }
+        }
+        for (int t = 0; t < c.bellSounds.Length; t++)
+        {
+            int tower = t;
+            work.Add(() => c.bellSounds[tower] = ZektAudio.DwalmBell(tower));
         }
         Parallel.Invoke(work.ToArray());
         return c;

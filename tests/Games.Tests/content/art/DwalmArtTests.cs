@@ -21,7 +21,7 @@ public class DwalmArtTests
         { "nightShade", 36f, 14f }, { "sun", 1.6f, 1.6f }, { "tower", 2.8f, 9f }, { "finalTower", 2.8f, 9f },
         { "bell", 1.1f, 1.2f }, { "finalBell", 1.1f, 1.2f }, { "wheel", 1.5f, 1.5f }, { "rope", 0.09f, 5.6f },
         { "ghost", DwalmVusk.Size, DwalmVusk.Size }, { "word", 8f, DwalmTitleLines.WordHeight }, { "version", 6f, DwalmTitleLines.VersionHeight },
-        { "plain", 8f, 8f },
+        { "plain", 1f, 1f },
     };
 
     static Sprite Named(string name) => name switch

@@ -61,5 +61,5 @@ public static class DwalmSky
     });
 
     /// <summary>8 × 8 units of opaque white at 8 px per unit, for curtains and bars the scene tints.</summary>
-    public static Texture2D Plain() => DwalmInk.Texture("dwalmPlain", 8, 8, PlainPpu, p => p.canvas.DrawColor(SKColors.White, SKBlendMode.Src));
+    public static Texture2D Plain() => DwalmInk.Texture("dwalmPlain", 1, 1, PlainPpu, p => p.canvas.DrawColor(SKColors.White, SKBlendMode.Src));
 }
