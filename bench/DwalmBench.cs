@@ -6,7 +6,7 @@ using Zekt.Games.Tables;
 namespace Zekt.Bench;
 
 /// <summary>
-/// DWALM with its generated content while Vusk is on the rope: frames of the scene with the physics of
+/// DWALM with its generated content while Vusk is on the rope: ten seconds of frames of the scene with the physics of
 /// the tower, the bell, the rope and Vusk, and a pull every fifteenth frame as a player taps.
 /// </summary>
 [MemoryDiagnoser]
@@ -24,7 +24,7 @@ public class DwalmBench
         game = Camera.main.GetComponent<DWALMMainLoop>();
     }
 
-    const int Frames = 60;
+    const int Frames = 600;
 
     /// <summary>Puts Vusk back on the rope with every window dark, so the second of pulls rings on.</summary>
     [IterationSetup(Target = nameof(RingingFrame))]

@@ -13,10 +13,17 @@ public class BotPlayTests
     public void a_bot_that_only_taps_plays_every_vusk_to_the_launch_and_the_outro()
     {
         using var g = new DwalmGame();
-        int days = 0;
+        int days = 0, seen = 0;
+        var early = new List<string>();
         int taps = g.TapUntil(() =>
         {
             if (g.game.currentPhase != 6) days = g.game.currentDay;
+            int broken = g.f.log.Count(l => l == "The bell broke!");
+            if (broken != seen && (seen = broken) > 0)
+            {
+                output.WriteLine($"bell {g.game.currentVusk}-{g.game.currentBellRelative} broke at level {g.game.levelVusk}, from level {g.game.bellWillBreakAt} on");
+                if (g.game.levelVusk < g.game.bellWillBreakAt) early.Add(g.game.currentVusk + "-" + g.game.currentBellRelative);
+            }
             return g.f.log.Any(l => l.Contains("No scene \"DWALMOutro"));
         }, every: 15, maxFrames: 200_000);
         var log = g.f.log;
@@ -27,6 +34,7 @@ public class BotPlayTests
         Assert.Equal(6, g.game.currentPhase);
         Assert.True(g.game.isLastLevel);
         Assert.Equal(25, Count("The bell broke!"));
+        Assert.Empty(early);
         Assert.Contains(log, l => l.StartsWith("Windows lit: "));
         Assert.True(g.game.levelVusk >= 96, "the last bell of the mega Vusk breaks at level 96");
         Assert.Equal(24, Count("Earned for SKUV: +") - 1);

@@ -27,9 +27,13 @@ public static class TowerRig
     // The tuning of the pulls: see the game's notes on the values chosen.
     public const float BellMass = 2f, BellGravityScale = 1f, BellDrag = 0.25f;
     public const float RopeMass = 0.3f;
-    public const float VuskMass = 1f;
-    /// <summary>How far the bell may swing each way; meeting the stop turns the swing sharply, a loud ring.</summary>
-    public const float SwingLimit = 150f;
+    public const float VuskMass = 1f, VuskDrag = 0.5f, VuskAngularDrag = 2f;
+    public const float RopeDrag = 0.5f, RopeAngularDrag = 1f;
+    /// <summary>
+    /// How far the bell may swing each way (meeting the stop turns the swing sharply, a loud ring), and the
+    /// rope about the wheel, so a strong Vusk does not whirl the rope round the tower.
+    /// </summary>
+    public const float SwingLimit = 90f, RopeLimit = 60f;
 
     public static GameObject Build(string name, TowerLook look, float breakForce)
     {
@@ -68,17 +72,23 @@ public static class TowerRig
         var rope = Sprite(root.transform, "Rope", look.rope, new Vector3(RopeX, PivotY - RopeLength / 2, RopeZ));
         var ropeBody = rope.AddComponent<Rigidbody2D>();
         ropeBody.mass = RopeMass;
+        ropeBody.drag = RopeDrag;
+        ropeBody.angularDrag = RopeAngularDrag;
         rope.AddComponent<BoxCollider2D>().size = new Vector2(RopeWidth, RopeLength);
         var onWheel = rope.AddComponent<HingeJoint2D>();
         onWheel.connectedBody = bellBody;
         onWheel.autoConfigureConnectedAnchor = false;
         onWheel.anchor = new Vector2(0, RopeLength / 2);
         onWheel.connectedAnchor = new Vector2(-WheelRadius, bellHalf);
+        onWheel.useLimits = true;
+        onWheel.limits = new JointAngleLimits2D { min = -RopeLimit, max = RopeLimit };
 
         var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX - hands.x, RopeBottomY - hands.y, HiddenZ));
         vusk.tag = "VuskRope";
         var vuskBody = vusk.AddComponent<Rigidbody2D>();
         vuskBody.mass = VuskMass;
+        vuskBody.drag = VuskDrag;
+        vuskBody.angularDrag = VuskAngularDrag;
         vusk.AddComponent<BoxCollider2D>().size = new Vector2(VuskWidth, VuskHeight);
         var arm = vusk.AddComponent<HingeJoint2D>();
         arm.connectedBody = ropeBody;
