@@ -120,12 +120,7 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
     public override void Start()
     {
         Application.targetFrameRate = 60;
-        var player = PlayAndKeepMusic.Instance;
-        if (player != null)
-        {
-            player.Activated = false;
-            player.stopMusic();
-        }
+        PlayAndKeepMusic.standAside();
         curtain.SetActive(true);
         curtainRenderer = curtain.GetComponent<SpriteRenderer>();
         nbOfMonksEarnedTM = nbOfMonksEarned.GetComponent<TextMesh>();

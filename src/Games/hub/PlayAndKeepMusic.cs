@@ -18,6 +18,15 @@ public sealed class PlayAndKeepMusic : MonoBehaviour
 
     public bool Activated { get => activated; set => activated = value; }
 
+    /// <summary>Silences the shared player, when there is one, for a scene that plays music of its own.</summary>
+    public static void standAside()
+    {
+        var player = Instance;
+        if (player == null) return;
+        player.Activated = false;
+        player.stopMusic();
+    }
+
     public override void Awake()
     {
         var existing = state.instance;

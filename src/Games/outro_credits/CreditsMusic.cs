@@ -14,12 +14,7 @@ public sealed class CreditsMusic : MonoBehaviour
     public override void OnEnable()
     {
         credits?.mainCamera?.GetComponent<AudioSource>()?.Stop();
-        var player = PlayAndKeepMusic.Instance;
-        if (player != null)
-        {
-            player.Activated = false;
-            player.stopMusic();
-        }
+        PlayAndKeepMusic.standAside();
         music?.Play();
     }
 

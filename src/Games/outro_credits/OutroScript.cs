@@ -32,12 +32,7 @@ public partial class OutroScript : OutroFlight
     public override void Start()
     {
         cam = GetComponent<Camera>();
-        var player = PlayAndKeepMusic.Instance;
-        if (player != null)
-        {
-            player.Activated = false;
-            player.stopMusic();
-        }
+        PlayAndKeepMusic.standAside();
         base.Start();
     }
 

@@ -20,12 +20,7 @@ public class ShowCredits : CreditsScreen
 
     public override void Start()
     {
-        var player = PlayAndKeepMusic.Instance;
-        if (player != null)
-        {
-            player.Activated = false;
-            player.stopMusic();
-        }
+        PlayAndKeepMusic.standAside();
     }
 
     protected override void findBoardControls() => modeLevelSelButton = GameObject.FindWithTag("ModeSwitch");

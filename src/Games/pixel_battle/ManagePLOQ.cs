@@ -58,12 +58,7 @@ public sealed partial class ManagePLOQ : MainApp
     public override void Start()
     {
         Application.targetFrameRate = 60;
-        var player = PlayAndKeepMusic.Instance;
-        if (player != null)
-        {
-            player.Activated = false;
-            player.stopMusic();
-        }
+        PlayAndKeepMusic.standAside();
         maxLevel = StoredValue.intOr(SkuvTable.levelReached, 1);
         currentLevel = maxLevel;
         if (LocalSave.HasIntKey(SkuvTable.hasNature)) HasNature = LocalSave.GetInt(SkuvTable.hasNature) == 1;

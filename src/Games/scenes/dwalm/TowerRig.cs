@@ -25,7 +25,7 @@ public static class TowerRig
     public static float RopeBottomY => PivotY - RopeLength;
 
     // The tuning of the pulls: see the game's notes on the values chosen.
-    public const float BellMass = 2f, BellGravityScale = 1f, BellDrag = 0.25f;
+    public const float BellMass = 2f, BellDrag = 0.25f;
     public const float RopeMass = 0.3f;
     public const float VuskMass = 1f, VuskDrag = 0.5f, VuskAngularDrag = 2f;
     public const float RopeDrag = 0.5f, RopeAngularDrag = 1f;
@@ -48,10 +48,7 @@ public static class TowerRig
         float bellHalf = BellHalfHeight(look.bell);
         var bell = Sprite(root.transform, "Bell", look.bell, new Vector3(TowerX, PivotY - bellHalf, BellZ));
         bell.tag = "Bell";
-        var bellBody = bell.AddComponent<Rigidbody2D>();
-        bellBody.mass = BellMass;
-        bellBody.gravityScale = BellGravityScale;
-        bellBody.angularDrag = BellDrag;
+        var bellBody = Body(bell, BellMass, 0, BellDrag);
         bell.AddComponent<BoxCollider2D>().size = SizeOf(look.bell, new Vector2(1.1f, 1.2f));
         Voice(bell, look.bellSound);
         if (look.wheel != null)
@@ -60,41 +57,19 @@ public static class TowerRig
             wheel.transform.localPosition = new Vector3(0, bellHalf, WheelZ - BellZ);
         }
 
-        var hold = tower.AddComponent<HingeJoint2D>();
-        hold.connectedBody = bellBody;
-        hold.autoConfigureConnectedAnchor = false;
-        hold.anchor = new Vector2(0, PivotY - TowerY);
-        hold.connectedAnchor = new Vector2(0, bellHalf);
-        hold.useLimits = true;
-        hold.limits = new JointAngleLimits2D { min = -SwingLimit, max = SwingLimit };
+        var hold = Hinge(tower, bellBody, new Vector2(0, PivotY - TowerY), new Vector2(0, bellHalf), SwingLimit);
         hold.breakForce = breakForce;
 
         var rope = Sprite(root.transform, "Rope", look.rope, new Vector3(RopeX, PivotY - RopeLength / 2, RopeZ));
-        var ropeBody = rope.AddComponent<Rigidbody2D>();
-        ropeBody.mass = RopeMass;
-        ropeBody.drag = RopeDrag;
-        ropeBody.angularDrag = RopeAngularDrag;
+        var ropeBody = Body(rope, RopeMass, RopeDrag, RopeAngularDrag);
         rope.AddComponent<BoxCollider2D>().size = new Vector2(RopeWidth, RopeLength);
-        var onWheel = rope.AddComponent<HingeJoint2D>();
-        onWheel.connectedBody = bellBody;
-        onWheel.autoConfigureConnectedAnchor = false;
-        onWheel.anchor = new Vector2(0, RopeLength / 2);
-        onWheel.connectedAnchor = new Vector2(-WheelRadius, bellHalf);
-        onWheel.useLimits = true;
-        onWheel.limits = new JointAngleLimits2D { min = -RopeLimit, max = RopeLimit };
+        Hinge(rope, bellBody, new Vector2(0, RopeLength / 2), new Vector2(-WheelRadius, bellHalf), RopeLimit);
 
         var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX - hands.x, RopeBottomY - hands.y, HiddenZ));
         vusk.tag = "VuskRope";
-        var vuskBody = vusk.AddComponent<Rigidbody2D>();
-        vuskBody.mass = VuskMass;
-        vuskBody.drag = VuskDrag;
-        vuskBody.angularDrag = VuskAngularDrag;
+        Body(vusk, VuskMass, VuskDrag, VuskAngularDrag);
         vusk.AddComponent<BoxCollider2D>().size = new Vector2(VuskWidth, VuskHeight);
-        var arm = vusk.AddComponent<HingeJoint2D>();
-        arm.connectedBody = ropeBody;
-        arm.autoConfigureConnectedAnchor = false;
-        arm.anchor = hands;
-        arm.connectedAnchor = new Vector2(0, -RopeLength / 2);
+        Hinge(vusk, ropeBody, hands, new Vector2(0, -RopeLength / 2), null);
         Voice(vusk, look.pullSound);
         if (look.vuskOnRope is { Length: > 0 } frames)
         {
@@ -105,6 +80,31 @@ public static class TowerRig
             animator.AddTrigger("Stop", "Hang", waitForCycle: true);
         }
         return root;
+    }
+
+    static Rigidbody2D Body(GameObject go, float mass, float drag, float angularDrag)
+    {
+        var body = go.AddComponent<Rigidbody2D>();
+        body.mass = mass;
+        body.drag = drag;
+        body.angularDrag = angularDrag;
+        return body;
+    }
+
+    /// <summary>A pin from a point of <paramref name="go"/> to a point of <paramref name="to"/>, turning at most <paramref name="limit"/> degrees each way when given.</summary>
+    static HingeJoint2D Hinge(GameObject go, Rigidbody2D to, Vector2 anchor, Vector2 connectedAnchor, float? limit)
+    {
+        var hinge = go.AddComponent<HingeJoint2D>();
+        hinge.connectedBody = to;
+        hinge.autoConfigureConnectedAnchor = false;
+        hinge.anchor = anchor;
+        hinge.connectedAnchor = connectedAnchor;
+        if (limit is { } l)
+        {
+            hinge.useLimits = true;
+            hinge.limits = new JointAngleLimits2D { min = -l, max = l };
+        }
+        return hinge;
     }
 
     static float BellHalfHeight(Sprite bell) => SizeOf(bell, new Vector2(1.1f, 1.2f)).y / 2;
