@@ -15,6 +15,8 @@ public sealed class BreakWhenTouch : MonoBehaviour
 
     public override void OnCollisionEnter2D(Collision2D collision)
     {
+        // Vusk and the bell he drags may touch it in the same step; it shatters once.
+        if (!gameObject.activeSelf) return;
         Debug.Log("We explode!!!");
         sunShatter.explodeDWALMOutro();
         containerOfFragment.GetComponent<AudioSource>()?.Play();

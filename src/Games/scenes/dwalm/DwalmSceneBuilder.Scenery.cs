@@ -36,25 +36,24 @@ public static partial class DwalmSceneBuilder
         game.cityLight = Sprite(landscape.transform, "CityLight", content.townLights, new Vector3(LandscapeArtX + content.townSpot.x, content.townSpot.y, 2));
     }
 
-    /// <summary>Where the launched Vusk passes, about two seconds into his flight, and how far aside of it the big sun may stand.</summary>
-    static readonly Vector2 flightPoint = new(45, 44.5f), flightAside = new(-0.7f, 0.7f);
-    const float BigSunScale = 4, BigSunAside = 6.5f, SunRadius = 0.8f;
+    const float BigSunScale = 4, SunRadius = 0.8f;
+    /// <summary>The big sun waits far out of sight until the launch puts it ahead of Vusk.</summary>
+    static readonly Vector3 bigSunWaiting = new(500, 500, SunZ);
 
-    /// <summary>
-    /// The sun high in the sky, in the launched Vusk's way or beside it: where it stands is drawn each
-    /// time, so some flights shatter it and others fly on past.
-    /// </summary>
+    /// <summary>The sun the launched Vusk may hit: whatever touches it shatters it.</summary>
     static GameObject BigSun(DwalmContent content)
     {
-        var at = flightPoint + flightAside * ((Random.value * 2 - 1) * BigSunAside);
-        var sun = Sprite(null, "BigSun", content.sun, new Vector3(at.x, at.y, SunZ));
+        var sun = Sprite(null, "BigSun", content.sun, bigSunWaiting);
+        var ahead = sun.AddComponent<SunAhead>();
         sun.transform.localScale = new Vector3(BigSunScale, BigSunScale, 1);
         sun.AddComponent<CircleCollider2D>().radius = SunRadius;
         var shatter = sun.AddComponent<DWALMShatter>();
         shatter.fragmentCount = 24;
         shatter.fragmentMass = 0.5f;
+        // The pieces fly off by their height in the container, so it stands a little below the sun, and goes along with it.
         var container = new GameObject("SunFragments");
-        container.transform.position = new Vector3(at.x, at.y - 2.05f, 0);
+        container.transform.position = bigSunWaiting - new Vector3(0, 2.05f, bigSunWaiting.z);
+        ahead.alongWith = container.transform;
         Voice(container, content.sunBreak);
         var touch = sun.AddComponent<BreakWhenTouch>();
         touch.sunShatter = shatter;
