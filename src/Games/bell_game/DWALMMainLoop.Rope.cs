@@ -106,7 +106,8 @@ public sealed partial class DWALMMainLoop
     {
         Debug.Log("Amount is " + byAmount);
         if ((int)byAmount < 1) return;
-        bellSound?.Play();
+        // Each strike rings on over the last, as a real bell does.
+        bellSound?.PlayOneShot(bellSound.clip);
         float a = Math.Min(byAmount, maxAmountBell);
         int n = (int)(a * 0.4);
         nbRing++;

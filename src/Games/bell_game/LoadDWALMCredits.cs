@@ -8,5 +8,5 @@ public sealed class LoadDWALMCredits : MonoBehaviour
 {
     public const string nameOfDWALMCredits = DwalmTable.CreditsScene;
 
-    public void loadDWALMGame() => BonusLaunch.Load(nameOfDWALMCredits, "DWALM's credits");
+    public void loadDWALMGame() => BonusLaunch.Load(nameOfDWALMCredits, "DWALM's credits scene");
 }
