@@ -79,22 +79,22 @@ public sealed class DwalmInterface
         options = panel.gameObject;
         var t = panel.transform;
         UiText.Title("Title", t, "DWALM", 340, 1300);
-        UiText.Create("Help", t, HelpText, new Vector2(1300, 250), new Vector2(0, 175), 27, TextAnchor.UpperLeft);
+        UiText.Create("Help", t, HelpText, new Vector2(1300, 210), new Vector2(0, 200), 26, TextAnchor.UpperLeft);
         BuildLevelSelection(t);
 
         canvas.gameObject.AddComponent<LoadSoundsVol>();
         var volumes = options.AddComponent<ChangeMusicSoundVolume>();
-        volumes.musicSlider = BoardInterface.VolumeSlider(t, "Music", -150, volumes.setMusicVolume);
-        volumes.soundSlider = BoardInterface.VolumeSlider(t, "Sounds", -250, volumes.setSoundVolume);
+        volumes.musicSlider = BoardInterface.VolumeSlider(t, "Music", -135, volumes.setMusicVolume);
+        volumes.soundSlider = BoardInterface.VolumeSlider(t, "Sounds", -225, volumes.setSoundVolume);
 
         var reset = options.AddComponent<ResetDWALM>();
         options.AddComponent<LoadDWALM>();
-        Confirmed(t, "Restart", "Start again", new Vector2(-480, -200), "Start again from the first bell? Your best time and the all-time total stay.", reset.RestartDWALM);
-        Confirmed(t, "ResetAll", "Reset all", new Vector2(-160, -200), "Forget all of DWALM's progress and its best time?", reset.ResetAllDWALM);
+        Confirmed(t, "Restart", "Start again", new Vector2(-480, -190), "Start again from the first bell? Your best time and the all-time total stay.", reset.RestartDWALM);
+        Confirmed(t, "ResetAll", "Reset all", new Vector2(-160, -190), "Forget all of DWALM's progress and its best time?", reset.ResetAllDWALM);
 
         var codes = CodesPanelBuilder.Build(root, new Vector2(0, -20));
         codes.SetActive(false);
-        float row = -330;
+        float row = -345;
         DefaultControls.CreateButton("Codes", t, "Progress codes", new Vector2(300, 70), new Vector2(-480, row)).onClick.AddListener(() => codes.SetActive(true));
         var credits = options.AddComponent<LoadDWALMCredits>();
         DefaultControls.CreateButton("Credits", t, "Credits", new Vector2(220, 70), new Vector2(-200, row)).onClick.AddListener(credits.loadDWALMGame);
@@ -117,7 +117,7 @@ public sealed class DwalmInterface
     /// <summary>Any Vusk reached, and any of his bells reached.</summary>
     static void BuildLevelSelection(Transform t)
     {
-        UiText.Create("SelectLabel", t, "Ring again", new Vector2(1300, 50), new Vector2(0, 55), 34, TextAnchor.MiddleLeft, FontFace.Bold);
+        UiText.Create("SelectLabel", t, "Ring again", new Vector2(1300, 50), new Vector2(0, 65), 34, TextAnchor.MiddleLeft, FontFace.Bold);
         var select = t.gameObject.AddComponent<GUXSelectLevel>();
         string[] names = { "Unfit Vusk", "Fit Vusk", "Super Vusk", "Mega Vusk" };
         var vusks = new GameObject[4];
@@ -125,8 +125,8 @@ public sealed class DwalmInterface
         for (int v = 0; v < 4; v++)
         {
             float x = -480 + 320 * v;
-            vusks[v] = IntButton.Create("Vusk" + (v + 1), t, names[v], new Vector2(280, 66), new Vector2(x, -5), v + 1, select.selectOneVusk).gameObject;
-            var arrow = DefaultControls.CreatePanel("Arrow" + (v + 1), t, new Vector2(280, 6), new Vector2(x, -44));
+            vusks[v] = IntButton.Create("Vusk" + (v + 1), t, names[v], new Vector2(280, 66), new Vector2(x, 5), v + 1, select.selectOneVusk).gameObject;
+            var arrow = DefaultControls.CreatePanel("Arrow" + (v + 1), t, new Vector2(280, 6), new Vector2(x, -34));
             arrow.color = UiLook.standard.accentColor;
             arrow.raycastTarget = false;
             arrows[v] = arrow.gameObject;
@@ -135,7 +135,7 @@ public sealed class DwalmInterface
         (select.unfitVuskArrow, select.fitVuskArrow, select.SVuskArrow, select.MVuskArrow) = (arrows[0], arrows[1], arrows[2], arrows[3]);
         var bells = new GameObject[6];
         for (int b = 0; b < 6; b++)
-            bells[b] = IntButton.Create("Bell" + (b + 1), t, "Bell " + (b + 1), new Vector2(190, 62), new Vector2(-525 + 210 * b, -85), b, select.selectOneLevel).gameObject;
+            bells[b] = IntButton.Create("Bell" + (b + 1), t, "Bell " + (b + 1), new Vector2(190, 62), new Vector2(-525 + 210 * b, -80), b, select.selectOneLevel).gameObject;
         (select.level1, select.level2, select.level3, select.level4, select.level5, select.level6) = (bells[0], bells[1], bells[2], bells[3], bells[4], bells[5]);
     }
 
