@@ -26,21 +26,21 @@ public class DwalmBench
 
     const int Frames = 600;
 
-    /// <summary>Puts Vusk back on the rope with every window dark, so the second of pulls rings on.</summary>
     [IterationSetup(Target = nameof(RingingFrame))]
     public void OnTheRope()
     {
-        foreach (Transform w in game.monasterLights.transform) w.localPosition = new Vector3(w.localPosition.x, w.localPosition.y, 3);
         game.currentPhase = 2;
         game.vuskRing.transform.position = new Vector3(game.vuskRing.transform.position.x, game.vuskRing.transform.position.y, -1);
     }
 
+    /// <summary>Every window dark again before each frame, so no ring sends Vusk home and every frame is one of ringing.</summary>
     [Benchmark(OperationsPerInvoke = Frames)]
     public void RingingFrame()
     {
         var host = (HeadlessHost)bench.loop.host;
         for (int i = 0; i < Frames; i++)
         {
+            foreach (Transform w in game.monasterLights.transform) w.localPosition = new Vector3(w.localPosition.x, w.localPosition.y, 3);
             if (i % 15 == 0) host.input.Click(host.frameIndex, new Vector2(960, 540));
             bench.loop.Step(1.0 / 60);
         }
