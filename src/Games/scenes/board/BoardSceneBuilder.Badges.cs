@@ -9,7 +9,7 @@ public static partial class BoardSceneBuilder
     const float BadgeWidth = 1.4f;
 
     /// <summary>Right of the level number stand DWALM's badge, then TRUVIK's; SKUV's left of it.</summary>
-    const float TruvikBadgeX = 2.9f, DwalmBadgeX = 1.3f, SkuvBadgeX = -2.8f;
+    const float TruvikBadgeX = 2.8f, DwalmBadgeX = 1.2f, SkuvBadgeX = -2.8f;
 
     /// <summary>
     /// A bonus game's badge on the title, clear of the explanation bar: it fades with the title and is there
