@@ -256,8 +256,6 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
 
     static void MoveTo(GameObject go, float x, float y, float z) => go.transform.position = new Vector3(x, y, z);
 
-    static void MoveLocalTo(GameObject go, float x, float y, float z) => go.transform.localPosition = new Vector3(x, y, z);
-
     static void SetDepth(GameObject go, float z)
     {
         var p = go.transform.position;

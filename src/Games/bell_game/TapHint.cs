@@ -11,7 +11,13 @@ public sealed class TapHint : MonoBehaviour
     public Text label;
     public DWALMMainLoop mainScript;
 
-    public override void Start() => mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<DWALMMainLoop>();
+    Image box;
+
+    public override void Start()
+    {
+        mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<DWALMMainLoop>();
+        box = GetComponent<Image>();
+    }
 
     /// <summary>Once the lamp is lit in this visit, later days need no hint.</summary>
     bool lampLit;
@@ -21,7 +27,6 @@ public sealed class TapHint : MonoBehaviour
         if (mainScript == null) return;
         if (mainScript.introPhase > 0 || mainScript.currentPhase >= 0) lampLit = true;
         string hint = mainScript.currentDay == 1 || !lampLit ? hintFor(mainScript) : null;
-        var box = GetComponent<Image>();
         if (box != null) box.enabled = hint != null;
         label.text = hint ?? "";
     }

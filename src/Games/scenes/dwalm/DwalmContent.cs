@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using Zekt.Games.Content.Art;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
@@ -8,9 +9,9 @@ public sealed class DwalmContent
     public const int VuskCount = 4, TowersPerVusk = 6, TitleLines = 4;
 
     public Sprite monastery, windowLight, cellLight, doorClosed, doorOpen, doorFrame;
-    public IReadOnlyList<Vector2> windowSpots = DefaultWindows();
+    public IReadOnlyList<Vector2> windowSpots = ZektArt.DwalmWindowSpots();
     public Sprite landscape, townLights, daySky, nightSky, nightShade, sun, plain;
-    public Vector2 townSpot = new(5.5f, -1.5f);
+    public Vector2 townSpot = ZektArt.DwalmTownSpot();
     /// <summary>By Vusk (0 to 3), then by bell (0 to 5).</summary>
     public Sprite[][] towers = Grid<Sprite>(), bells = Grid<Sprite>();
     public Sprite finalTower, finalBell, wheel, rope, ghost;
@@ -34,8 +35,4 @@ public sealed class DwalmContent
     static T[][] Grid<T>() => Enumerable.Range(0, VuskCount).Select(_ => new T[TowersPerVusk]).ToArray();
 
     static Sprite[][] Frames() => Enumerable.Range(0, VuskCount).Select(_ => Array.Empty<Sprite>()).ToArray();
-
-    /// <summary>Four rows of six windows over the monastery's upper floors.</summary>
-    static IReadOnlyList<Vector2> DefaultWindows() =>
-        Enumerable.Range(0, 24).Select(i => new Vector2(-2.5f + (i % 6), -1.0f + (i / 6) * 0.9f)).ToArray();
 }

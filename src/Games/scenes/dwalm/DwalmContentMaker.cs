@@ -12,9 +12,9 @@ public static class DwalmContentMaker
         var c = new DwalmContent { vuskTracks = ZektAudio.DwalmTracksInBackground.Take(DwalmContent.VuskCount).ToArray() };
         var work = new List<Action>
         {
-            () => (c.monastery, c.windowLight, c.cellLight, c.windowSpots) = (ZektArt.DwalmMonastery(), ZektArt.DwalmWindowLight(), ZektArt.DwalmCellLight(), ZektArt.DwalmWindowSpots()),
+            () => (c.monastery, c.windowLight, c.cellLight) = (ZektArt.DwalmMonastery(), ZektArt.DwalmWindowLight(), ZektArt.DwalmCellLight()),
             () => (c.doorClosed, c.doorOpen, c.doorFrame) = (ZektArt.DwalmDoorClosed(), ZektArt.DwalmDoorOpen(), ZektArt.DwalmDoorFrame()),
-            () => (c.landscape, c.townLights, c.townSpot) = (ZektArt.DwalmLandscape(), ZektArt.DwalmTownLights(), ZektArt.DwalmTownSpot()),
+            () => (c.landscape, c.townLights) = (ZektArt.DwalmLandscape(), ZektArt.DwalmTownLights()),
             () => (c.daySky, c.nightSky, c.nightShade, c.sun, c.plain) = (ZektArt.DwalmDaySky(), ZektArt.DwalmNightSky(), ZektArt.DwalmNightShade(), ZektArt.DwalmSun(), ZektArt.DwalmPlain()),
             () => (c.finalTower, c.finalBell, c.wheel, c.rope, c.ghost) = (ZektArt.DwalmFinalTower(), ZektArt.DwalmFinalBell(), ZektArt.DwalmWheel(), ZektArt.DwalmRope(), ZektArt.DwalmGhost()),
             () =>

@@ -26,7 +26,7 @@ public static partial class DwalmSceneBuilder
         game.nbOfMonksEarned.SetActive(false);
 
         game.title = BuildTitle(content);
-        QuitBox(game);
+        QuitBox(game, content.plain);
     }
 
     static GameObject BuildTitle(DwalmContent content)
@@ -61,22 +61,22 @@ public static partial class DwalmSceneBuilder
     }
 
     /// <summary>The quit box hangs far aside until escape brings it in front of the camera.</summary>
-    static void QuitBox(DWALMMainLoop game)
+    static void QuitBox(DWALMMainLoop game, Sprite plain)
     {
         var quit = game.gameObject.AddComponent<QuitDWALM>();
         var box = Sprite(game.transform, "QuitBox", null, new Vector3(QuitDWALM.hiddenX, 0, QuitDWALM.hiddenZ));
-        var panel = Sprite(box.transform, "Panel", game.curtain.GetComponent<SpriteRenderer>()?.sprite, new Vector3(0, 0, 0.02f), new Color(0.12f, 0.1f, 0.16f, 0.95f));
+        var panel = Sprite(box.transform, "Panel", plain, new Vector3(0, 0, 0.02f), new Color(0.12f, 0.1f, 0.16f, 0.95f));
         panel.transform.localScale = new Vector3(9, 3.6f, 1);
         Text(box.transform, "Question", "Leave DWALM?", new Vector3(0, 0.9f, 0), 0.75f, Color.white);
-        quit.zektButton = QuitButton(box.transform, "BackToZekt", "Back to ZEKT", -2.9f, panel);
-        quit.quitButton = QuitButton(box.transform, "Quit", "Quit the game", 0, panel);
-        quit.cancelButton = QuitButton(box.transform, "Cancel", "Play on", 2.9f, panel);
+        quit.zektButton = QuitButton(box.transform, "BackToZekt", "Back to ZEKT", -2.9f, plain);
+        quit.quitButton = QuitButton(box.transform, "Quit", "Quit the game", 0, plain);
+        quit.cancelButton = QuitButton(box.transform, "Cancel", "Play on", 2.9f, plain);
         quit.background = box;
     }
 
-    static GameObject QuitButton(Transform box, string name, string label, float x, GameObject panel)
+    static GameObject QuitButton(Transform box, string name, string label, float x, Sprite plain)
     {
-        var button = Sprite(box, name, panel.GetComponent<SpriteRenderer>()?.sprite, new Vector3(x, -0.6f, 0.01f), new Color(0.45f, 0.3f, 0.18f, 1));
+        var button = Sprite(box, name, plain, new Vector3(x, -0.6f, 0.01f), new Color(0.45f, 0.3f, 0.18f, 1));
         button.transform.localScale = new Vector3(2.6f, 0.9f, 1);
         button.AddComponent<BoxCollider2D>().size = new Vector2(1, 1);
         Text(box, name + "Label", label, new Vector3(x, -0.6f, 0), 0.42f, Color.white);

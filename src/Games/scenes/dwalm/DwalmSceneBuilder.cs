@@ -59,7 +59,7 @@ public static partial class DwalmSceneBuilder
         return go;
     }
 
-    static GameObject Sprite(Transform parent, string name, Sprite sprite, Vector3 localPosition, Color? colour = null)
+    internal static GameObject Sprite(Transform parent, string name, Sprite sprite, Vector3 localPosition, Color? colour = null)
     {
         var go = new GameObject(name);
         if (parent != null) go.transform.SetParent(parent, false);
@@ -73,7 +73,7 @@ public static partial class DwalmSceneBuilder
         return go;
     }
 
-    static AudioSource Voice(GameObject owner, AudioClip clip, AudioGroup group = AudioGroup.Sound)
+    internal static AudioSource Voice(GameObject owner, AudioClip clip, AudioGroup group = AudioGroup.Sound)
     {
         var source = owner.AddComponent<AudioSource>();
         source.outputGroup = group;

@@ -39,38 +39,37 @@ public static class TowerRig
     {
         var root = new GameObject(name) { tag = "FullTower" };
 
-        var tower = Sprite(root.transform, "Clocher", look.tower, new Vector3(TowerX, TowerY, TowerZ));
+        var tower = DwalmSceneBuilder.Sprite(root.transform, "Clocher", look.tower, new Vector3(TowerX, TowerY, TowerZ));
         tower.tag = "Clocher";
         var towerBody = tower.AddComponent<Rigidbody2D>();
         towerBody.bodyType = RigidbodyType2D.Static;
         tower.AddComponent<BellDetached>();
 
         float bellHalf = BellHalfHeight(look.bell);
-        var bell = Sprite(root.transform, "Bell", look.bell, new Vector3(TowerX, PivotY - bellHalf, BellZ));
+        var bell = DwalmSceneBuilder.Sprite(root.transform, "Bell", look.bell, new Vector3(TowerX, PivotY - bellHalf, BellZ));
         bell.tag = "Bell";
         var bellBody = Body(bell, BellMass, 0, BellDrag);
         bell.AddComponent<BoxCollider2D>().size = SizeOf(look.bell, new Vector2(1.1f, 1.2f));
-        Voice(bell, look.bellSound);
+        DwalmSceneBuilder.Voice(bell, look.bellSound);
         if (look.wheel != null)
         {
-            var wheel = Sprite(bell.transform, "Wheel", look.wheel, Vector3.zero);
-            wheel.transform.localPosition = new Vector3(0, bellHalf, WheelZ - BellZ);
+            DwalmSceneBuilder.Sprite(bell.transform, "Wheel", look.wheel, new Vector3(0, bellHalf, WheelZ - BellZ));
         }
 
         var hold = Hinge(tower, bellBody, new Vector2(0, PivotY - TowerY), new Vector2(0, bellHalf), SwingLimit);
         hold.breakForce = breakForce;
 
-        var rope = Sprite(root.transform, "Rope", look.rope, new Vector3(RopeX, PivotY - RopeLength / 2, RopeZ));
+        var rope = DwalmSceneBuilder.Sprite(root.transform, "Rope", look.rope, new Vector3(RopeX, PivotY - RopeLength / 2, RopeZ));
         var ropeBody = Body(rope, RopeMass, RopeDrag, RopeAngularDrag);
         rope.AddComponent<BoxCollider2D>().size = new Vector2(RopeWidth, RopeLength);
         Hinge(rope, bellBody, new Vector2(0, RopeLength / 2), new Vector2(-WheelRadius, bellHalf), RopeLimit);
 
-        var vusk = Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX - hands.x, RopeBottomY - hands.y, HiddenZ));
+        var vusk = DwalmSceneBuilder.Sprite(root.transform, "VuskRope", look.vuskOnRope?.FirstOrDefault(), new Vector3(RopeX - hands.x, RopeBottomY - hands.y, HiddenZ));
         vusk.tag = "VuskRope";
         Body(vusk, VuskMass, VuskDrag, VuskAngularDrag);
         vusk.AddComponent<BoxCollider2D>().size = new Vector2(VuskWidth, VuskHeight);
         Hinge(vusk, ropeBody, hands, new Vector2(0, -RopeLength / 2), null);
-        Voice(vusk, look.pullSound);
+        DwalmSceneBuilder.Voice(vusk, look.pullSound);
         if (look.vuskOnRope is { Length: > 0 } frames)
         {
             var animator = vusk.AddComponent<Animator>();
@@ -112,19 +111,4 @@ public static class TowerRig
     static Vector2 SizeOf(Sprite sprite, Vector2 fallback) =>
         sprite == null ? fallback : new Vector2(sprite.bounds.size.x, sprite.bounds.size.y);
 
-    static GameObject Sprite(Transform parent, string name, Sprite sprite, Vector3 position)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = position;
-        if (sprite != null) go.AddComponent<SpriteRenderer>().sprite = sprite;
-        return go;
-    }
-
-    static void Voice(GameObject owner, AudioClip clip)
-    {
-        var source = owner.AddComponent<AudioSource>();
-        source.outputGroup = AudioGroup.Sound;
-        source.clip = clip;
-    }
 }
