@@ -6,7 +6,7 @@ namespace Zekt.Games.BellGame;
 
 public sealed partial class DWALMMainLoop
 {
-    /// <summary>The final level: Vusk is flung into the sky, screaming, and the game counts its last monks.</summary>
+    /// <summary>The final level: Vusk is flung into the sky, screaming, and the game counts its last monks, once a game.</summary>
     void jumpInSpace()
     {
         SaveTimeSpent();
@@ -19,11 +19,15 @@ public sealed partial class DWALMMainLoop
         RendererColour.setAlpha(curtainRenderer, 0);
         transitionText.transform.localScale = new Vector3(0.375f, 0.375f, 1);
         curtain.SetActive(true);
-        currentDay = currentDay < 500 ? 1000 : currentDay < 10000 ? 10000 : 100000;
+        currentDay = launchDay(currentDay);
+        if (!ourSaveFacility.rewardGameEndOnce()) return;
         nbOfMonksEarned.SetActive(true);
         SKUVAddNewPlayerUnits.dwalmGameEnded(nbOfMonksEarnedTM);
         Debug.Log("Earned for SKUV: " + nbOfMonksEarnedTM.text);
     }
+
+    /// <summary>The day the launch shows: a long way beyond any day played.</summary>
+    public static int launchDay(int day) => day < 500 ? 1000 : day < 10000 ? 10000 : 100000;
 
     /// <summary>
     /// The flight: a few frames of thrust, the camera following and widening; after hitting the sun or

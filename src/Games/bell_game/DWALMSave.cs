@@ -108,13 +108,28 @@ public sealed class DWALMSave
         LocalSave.DeleteKey(DwalmTable.MaxBellForLevel);
         LocalSave.DeleteKey(DwalmTable.currentTimeSpent);
         LocalSave.DeleteKey(DwalmTable.bestTimeSpent);
+        LocalSave.DeleteKey(DwalmTable.gameEndRewarded);
         LocalSave.Save();
     }
 
+    /// <summary>Forgets where the game stands; being a new game, its end pays again.</summary>
     public void deleteProgressionSaves()
     {
         foreach (string key in progressionKeys) LocalSave.DeleteKey(key);
+        LocalSave.DeleteKey(DwalmTable.gameEndRewarded);
         LocalSave.Save();
+    }
+
+    /// <summary>
+    /// True, and remembered, the first time a game reaches its end: the final tower can be rung again
+    /// after the outro, and its launch must not pay a second time.
+    /// </summary>
+    public bool rewardGameEndOnce()
+    {
+        if (StoredValue.intOr(DwalmTable.gameEndRewarded, 0) == 1) return false;
+        LocalSave.SetInt(DwalmTable.gameEndRewarded, 1);
+        LocalSave.Save();
+        return true;
     }
 
     public void deleteMaxSaves()

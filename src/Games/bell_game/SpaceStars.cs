@@ -9,6 +9,8 @@ public sealed class SpaceStars : MonoBehaviour
     public Sprite star;
     public int count = 160;
     public float halfWidth = 40, halfHeight = 28, depth = 13;
+    /// <summary>Scales every star: smaller for a closer view.</summary>
+    public float starScale = 1;
     readonly List<Transform> stars = new();
 
     public override void Start()
@@ -18,7 +20,7 @@ public sealed class SpaceStars : MonoBehaviour
         {
             var go = new GameObject("Star");
             go.transform.SetParent(transform, false);
-            float size = 0.06f + Random.value * 0.16f;
+            float size = (0.06f + Random.value * 0.16f) * starScale;
             go.transform.localScale = new Vector3(size, size, 1);
             var r = go.AddComponent<SpriteRenderer>();
             r.sprite = star;

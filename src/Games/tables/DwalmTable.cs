@@ -17,6 +17,8 @@ public static class DwalmTable
     public const string allTimeSpent = prefix + "allTimeSpent";
     public const string currentTimeSpent = prefix + "currentTimeSpent";
     public const string bestTimeSpent = prefix + "bestTimeSpent";
+    /// <summary>1 once the launch of this game has paid its monks; a fresh start clears it.</summary>
+    public const string gameEndRewarded = prefix + "gameEndRewarded";
 
     public const string GameScene = "DWALM";
     public const string CreditsScene = "DWALMCredits";

@@ -1,9 +1,10 @@
 using Xunit.Abstractions;
+using Zekt.Games.BellGame;
 using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.BellGame;
 
-/// <summary>A player who only taps, a few times a second, plays DWALM from the first night to the launch.</summary>
+/// <summary>A player who only taps, a few times a second, plays DWALM from the first night to the launch and its outro.</summary>
 public class BotPlayTests
 {
     readonly ITestOutputHelper output;
@@ -24,7 +25,7 @@ public class BotPlayTests
                 output.WriteLine($"bell {g.game.currentVusk}-{g.game.currentBellRelative} broke at level {g.game.levelVusk}, from level {g.game.bellWillBreakAt} on");
                 if (g.game.levelVusk < g.game.bellWillBreakAt) early.Add(g.game.currentVusk + "-" + g.game.currentBellRelative);
             }
-            return g.f.log.Any(l => l.Contains("No scene \"DWALMOutro"));
+            return SceneManager.GetActiveScene().name.StartsWith("DWALMOutro");
         }, every: 15, maxFrames: 200_000);
         var log = g.f.log;
         int Count(string start) => log.Count(l => l.StartsWith(start));
@@ -42,5 +43,16 @@ public class BotPlayTests
         Assert.Equal(Enumerable.Range(1, 24).Sum(i => (i - 1) % 6 + 6 * ((i - 1) / 6 + 1) + 1) + 50, LocalSave.GetInt("ploq_unitMonkPlayer"));
         Assert.Equal(1000, g.game.currentDay);
         Assert.InRange(days, 20, 150);
+
+        string outro = SceneManager.GetActiveScene().name;
+        var shown = LaunchTests.OutroShown(g);
+        string text = shown.creditText.GetComponent<TextMesh>().text;
+        output.WriteLine(outro + ":\n" + text[DwalmOutroText.OutroHead.Length..]);
+        Assert.Equal(g.game.sunBroken ? "DWALMOutro" : "DWALMOutroWSun", outro);
+        Assert.Equal("Day 1000\n5 am", shown.transitionText.text);
+        float run = LocalSave.GetFloat("DWALM_currentTimeSpent");
+        Assert.Equal(LocalSave.GetFloat("DWALM_allTimeSpent"), run);
+        Assert.InRange(run, g.f.host.frameIndex / 60f - 60, g.f.host.frameIndex / 60f);
+        Assert.Equal(DwalmOutroText.runText(run) + "\nNew best time!\n\n" + DwalmOutroText.totalText(run), text[DwalmOutroText.OutroHead.Length..]);
     }
 }

@@ -4,8 +4,8 @@ using Zekt.Games.Scenes.Dwalm;
 namespace Zekt.Games.Tests.BellGame;
 
 /// <summary>
-/// The "DWALM" scene, headless, with plain stand-in pictures and no sounds; "DWALM" can be loaded again
-/// by name. Taps are mouse presses at the centre of the screen, or the space bar.
+/// The "DWALM" scene, headless, with plain stand-in pictures and no sounds; the DWALM scenes can be
+/// loaded by name. Taps are mouse presses at the centre of the screen, or the space bar.
 /// </summary>
 sealed class DwalmGame : IDisposable
 {
@@ -17,7 +17,10 @@ sealed class DwalmGame : IDisposable
     {
         f = new GameFixture();
         before?.Invoke(f);
-        DwalmScenes.Register(f.context.scenes.registry, TinyContent);
+        // Kept ready, so that the scenes loaded by name build at once instead of waiting for a loader's thread.
+        Func<DwalmContent> make = TinyContent;
+        DwalmScenes.content.Keep(make, TinyContent());
+        DwalmScenes.Register(f.context.scenes.registry, make);
         f.Boot(() => game = DwalmSceneBuilder.Build(TinyContent()));
         f.Frames(1);
     }

@@ -1,3 +1,4 @@
+using Zekt.Games.BellGame;
 using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.BellGame;
@@ -5,26 +6,46 @@ namespace Zekt.Games.Tests.BellGame;
 /// <summary>The last tower launches Vusk: into the sun, which shatters, or past it into the far sky; each way has its outro.</summary>
 public class LaunchTests
 {
+    static void FinalTower(int day)
+    {
+        LocalSave.SetFloat("DWALM_XPVusk", 1);
+        LocalSave.SetInt("DWALM_CurrentVusk", 5);
+        LocalSave.SetInt("DWALM_VuskLevel", 100);
+        LocalSave.SetInt("DWALM_CurrentDay", day);
+    }
+
     /// <summary>Plays the final level from its start until the game asks for an outro; returns the game and the outro it loads.</summary>
     static (DwalmGame game, string outro) Launch(int seed, int day)
     {
         var g = new DwalmGame(f =>
         {
             f.context.random.InitState(seed);
-            LocalSave.SetFloat("DWALM_XPVusk", 1);
-            LocalSave.SetInt("DWALM_CurrentVusk", 5);
-            LocalSave.SetInt("DWALM_VuskLevel", 100);
-            LocalSave.SetInt("DWALM_CurrentDay", day);
+            FinalTower(day);
             LocalSave.SetFloat("DWALM_allTimeSpent", 1000);
         });
-        g.TapUntil(() => g.f.log.Any(l => l.StartsWith("No scene \"DWALMOutro")), maxFrames: 3000);
-        // When both happen the sun's outro is asked last, and the last load asked in a frame is the one made.
-        string asked = g.f.log.Last(l => l.StartsWith("No scene \"DWALMOutro")).Split('"')[1];
-        return (g, asked);
+        return (g, FlyToOutro(g));
+    }
+
+    /// <summary>Taps until an outro scene opens; when both ways happen in one frame the sun's outro is asked last, and the last load asked is the one made.</summary>
+    static string FlyToOutro(DwalmGame g)
+    {
+        static string Scene() => SceneManager.GetActiveScene().name;
+        g.TapUntil(() => Scene().StartsWith("DWALMOutro"), maxFrames: 3000);
+        return Scene();
+    }
+
+    /// <summary>Runs the outro scene until its controller has started.</summary>
+    internal static DWALMOutro OutroShown(DwalmGame g)
+    {
+        for (int frame = 0; frame < 600 && Object.FindObjectOfType<DWALMOutro>() == null; frame++) g.f.Frames(1);
+        var outro = Object.FindObjectOfType<DWALMOutro>();
+        Assert.NotNull(outro);
+        g.f.Frames(1);
+        return outro;
     }
 
     [Fact]
-    public void some_launches_shatter_the_sun_and_others_fly_past_it_each_to_its_outro()
+    public void some_launches_shatter_the_sun_and_others_fly_past_it_each_to_its_outro_with_the_days_and_times()
     {
         var outcomes = new HashSet<bool>();
         for (int seed = 1; seed <= 6; seed++)
@@ -39,7 +60,14 @@ public class LaunchTests
                 Assert.False(g.game.sun.activeSelf);
                 Assert.Equal(1000, g.game.currentDay);
                 Assert.Equal("+50 Monks!", g.game.nbOfMonksEarnedTM.text);
-                Assert.True(LocalSave.GetFloat("DWALM_allTimeSpent") > 1000);
+                float total = LocalSave.GetFloat("DWALM_allTimeSpent");
+                Assert.True(total > 1000);
+
+                var shown = OutroShown(g);
+                Assert.Equal("Day 1000\n5 am", shown.transitionText.text);
+                string text = shown.creditText.GetComponent<TextMesh>().text;
+                Assert.Contains(DwalmOutroText.runText(LocalSave.GetFloat("DWALM_currentTimeSpent")) + "\nNew best time!", text);
+                Assert.EndsWith(DwalmOutroText.totalText(total), text);
             }
         }
         Assert.Equal(2, outcomes.Count);
@@ -53,5 +81,38 @@ public class LaunchTests
     {
         var (g, _) = Launch(1, day);
         using (g) Assert.Equal(shown, g.game.currentDay);
+    }
+
+    static void BackToDwalm(DwalmGame g)
+    {
+        SceneManager.LoadScene("DWALM");
+        g.f.Frames(1);
+        for (int frame = 0; frame < 600 && (g.game = Object.FindObjectOfType<DWALMMainLoop>()) == null; frame++) g.f.Frames(1);
+        g.f.Frames(1);
+    }
+
+    [Fact]
+    public void the_end_of_a_game_pays_its_monks_once_however_often_the_last_tower_is_rung_again()
+    {
+        var (g, _) = Launch(1, 94);
+        using (g)
+        {
+            int Monks() => LocalSave.GetInt("ploq_unitMonkPlayer");
+            Assert.Equal(50, Monks());
+            OutroShown(g);
+
+            BackToDwalm(g);
+            Assert.True(g.game.isLastLevel, "the save still stands at the last tower");
+            FlyToOutro(g);
+            Assert.Equal(50, Monks());
+            Assert.False(g.game.nbOfMonksEarned.activeSelf);
+            Assert.Single(g.f.log, l => l.StartsWith("Earned for SKUV: +50"));
+
+            new DWALMSave().deleteProgressionSaves();
+            FinalTower(1);
+            BackToDwalm(g);
+            FlyToOutro(g);
+            Assert.Equal(100, Monks());
+        }
     }
 }

@@ -47,14 +47,16 @@ public class ProgressTests
         LocalSave.SetFloat("DWALM_currentTimeSpent", 200);
         LocalSave.SetFloat("DWALM_bestTimeSpent", 4000);
         LocalSave.SetInt("DWALM_NoTitle", 1);
+        LocalSave.SetInt("DWALM_gameEndRewarded", 1);
 
         new DWALMSave().deleteProgressionSaves();
-        Assert.False(LocalSave.HasIntKey("DWALM_CurrentBellForLevel"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentBellForLevel") || LocalSave.HasIntKey("DWALM_gameEndRewarded"));
         Assert.False(new DWALMSave().isSave());
         Assert.True(LocalSave.HasIntKey("DWALM_MaxBellForLevel"));
 
+        Assert.True(new DWALMSave().rewardGameEndOnce());
         new DWALMSave().deleteAllSaves();
-        Assert.False(LocalSave.HasIntKey("DWALM_MaxBellForLevel") || LocalSave.HasIntKey("DWALM_MaxVusk"));
+        Assert.False(LocalSave.HasIntKey("DWALM_MaxBellForLevel") || LocalSave.HasIntKey("DWALM_MaxVusk") || LocalSave.HasIntKey("DWALM_gameEndRewarded"));
         Assert.False(LocalSave.HasFloatKey("DWALM_currentTimeSpent") || LocalSave.HasFloatKey("DWALM_bestTimeSpent"));
         Assert.Equal(500f, LocalSave.GetFloat("DWALM_allTimeSpent"));
         Assert.True(LocalSave.HasIntKey("DWALM_NoTitle"));

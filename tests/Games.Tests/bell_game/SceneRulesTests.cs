@@ -84,4 +84,21 @@ public class SceneRulesTests
         Assert.True(g.game.gameIsInPause);
         Assert.Equal(QuitDWALM.shownZ, quit.background.transform.localPosition.z);
     }
+
+    [Fact]
+    public void the_credits_button_opens_the_credits_and_their_panel_leads_back_to_the_game()
+    {
+        using var g = new DwalmGame();
+        GameObject.Find("OptionsButton").GetComponent<Button>().onClick.Invoke();
+        GameObject.Find("Credits").GetComponent<Button>().onClick.Invoke();
+        for (int frame = 0; frame < 600 && Object.FindObjectOfType<DWALMCredits>() == null; frame++) g.f.Frames(1);
+        Assert.Equal("DWALMCredits", SceneManager.GetActiveScene().name);
+        Assert.NotNull(Object.FindObjectOfType<DWALMCredits>());
+
+        g.f.input.Key(g.f.host.frameIndex, "escape");
+        g.f.Frames(2);
+        GameObject.Find("BackToDwalm").GetComponent<Button>().onClick.Invoke();
+        for (int frame = 0; frame < 600 && Object.FindObjectOfType<DWALMMainLoop>() == null; frame++) g.f.Frames(1);
+        Assert.Equal("DWALM", SceneManager.GetActiveScene().name);
+    }
 }

@@ -24,6 +24,8 @@ public sealed class DwalmContent
     public AudioClip step, lightSwitch, doorOpening, doorClosing, doorShatter, pull, levelUp, bellBreak, scream, sunBreak;
     /// <summary>Each Vusk's music, 0 to 3, still arriving from the other thread.</summary>
     public IReadOnlyList<Task<AudioClip>> vuskTracks = Array.Empty<Task<AudioClip>>();
+    /// <summary>The outro's music and the credits', arriving the same way; none in the tests.</summary>
+    public Task<AudioClip> outroTrack, creditsTrack;
 
     public IEnumerable<Texture2D> textures =>
         new[] { monastery, windowLight, cellLight, doorClosed, doorOpen, doorFrame, landscape, townLights, daySky, nightSky, nightShade, sun, plain, finalTower, finalBell, wheel, rope, ghost }

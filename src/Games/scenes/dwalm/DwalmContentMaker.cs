@@ -9,7 +9,13 @@ public static class DwalmContentMaker
 {
     public static DwalmContent Make()
     {
-        var c = new DwalmContent { vuskTracks = ZektAudio.DwalmTracksInBackground.Take(DwalmContent.VuskCount).ToArray() };
+        var tracks = ZektAudio.DwalmTracksInBackground;
+        var c = new DwalmContent
+        {
+            vuskTracks = tracks.Take(DwalmContent.VuskCount).ToArray(),
+            outroTrack = tracks[DwalmContent.VuskCount],
+            creditsTrack = tracks[DwalmContent.VuskCount + 1],
+        };
         var work = new List<Action>
         {
             () => (c.monastery, c.windowLight, c.cellLight) = (ZektArt.DwalmMonastery(), ZektArt.DwalmWindowLight(), ZektArt.DwalmCellLight()),

@@ -2,15 +2,16 @@ using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
-/// <summary>Stands in for the DWALM scene while its pictures and sounds are made, then loads it again.</summary>
+/// <summary>Stands in for a DWALM scene while the game's pictures and sounds are made, then loads that scene again.</summary>
 public sealed class DwalmLoader : ContentLoader<DwalmContent>
 {
     public Func<DwalmContent> make;
+    public string scene = DwalmTable.GameScene;
 
     protected override string busyText => "Preparing DWALM…";
     protected override string failureText => "DWALM could not be prepared";
     protected override string failureLog => "The content of the DWALM scene could not be made.";
-    protected override string sceneToLoad => DwalmTable.GameScene;
+    protected override string sceneToLoad => scene;
 
     protected override Func<DwalmContent> maker() => make;
 

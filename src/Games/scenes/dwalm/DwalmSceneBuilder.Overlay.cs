@@ -29,7 +29,7 @@ public static partial class DwalmSceneBuilder
         QuitBox(game, content.plain);
     }
 
-    static GameObject BuildTitle(DwalmContent content)
+    internal static GameObject BuildTitle(DwalmContent content)
     {
         var title = new GameObject("Title") { tag = "Title" };
         title.transform.position = new Vector3(0, 0, TitleZ);
@@ -44,7 +44,7 @@ public static partial class DwalmSceneBuilder
     }
 
     /// <summary>A world text, centred, about <paramref name="height"/> units a line.</summary>
-    static TextMesh Text(Transform parent, string name, string content, Vector3 localPosition, float height, Color colour)
+    internal static TextMesh Text(Transform parent, string name, string content, Vector3 localPosition, float height, Color colour)
     {
         var go = new GameObject(name);
         go.transform.SetParent(parent, false);

@@ -20,7 +20,7 @@ public static partial class DwalmSceneBuilder
 
     static void BuildScenery(DWALMMainLoop game, DwalmContent content)
     {
-        Sprite(null, "DaySky", content.daySky, new Vector3(SkyX, 0, DaySkyZ));
+        DaySky(content);
         var backNight = new GameObject("BackNight") { tag = "BackNight" };
         Sprite(backNight.transform, "NightSky", content.nightSky, new Vector3(SkyX, 0, NightSkyZ));
         Sprite(backNight.transform, "NightShade", content.nightShade, new Vector3(SkyX, 0, NightShadeZ));
@@ -35,6 +35,12 @@ public static partial class DwalmSceneBuilder
         // Behind the hills while the town sleeps (2), in front of them when the bell wakes it (0.5).
         game.cityLight = Sprite(landscape.transform, "CityLight", content.townLights, new Vector3(LandscapeArtX + content.townSpot.x, content.townSpot.y, 2));
     }
+
+    internal static void DaySky(DwalmContent content) => Sprite(null, "DaySky", content.daySky, new Vector3(SkyX, 0, DaySkyZ));
+
+    /// <summary>The hills by day, where the game starts its days, without the town's lights.</summary>
+    internal static void DayHills(DwalmContent content) =>
+        Sprite(null, "Hills", content.landscape, new Vector3(LandscapeStartX + LandscapeArtX, 0, LandscapeZ + LandscapeArtZ));
 
     const float BigSunScale = 4, SunRadius = 0.8f;
     /// <summary>The big sun waits far out of sight until the launch puts it ahead of Vusk.</summary>

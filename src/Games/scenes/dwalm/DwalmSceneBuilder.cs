@@ -53,7 +53,7 @@ public static partial class DwalmSceneBuilder
     }
 
     /// <summary>A template stays inactive, out of the tag searches, until the game copies it.</summary>
-    static GameObject Template(GameObject go)
+    internal static GameObject Template(GameObject go)
     {
         go.SetActive(false);
         return go;

@@ -2,26 +2,38 @@ using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
-/// <summary>The "DWALM" scene, built at once when its content is ready, otherwise after a loader has made it.</summary>
+/// <summary>
+/// The DWALM scenes (the game, its credits and its two outros), built at once when their shared content
+/// is ready, otherwise after a loader has made it.
+/// </summary>
 public static class DwalmScenes
 {
     internal static readonly KeptContent<DwalmContent> content = new();
 
-    /// <summary>Registers the DWALM scenes; <paramref name="make"/> makes the game's content (the generated art and sounds by default).</summary>
+    /// <summary>Registers the DWALM scenes; <paramref name="make"/> makes the games' content (the generated art and sounds by default).</summary>
     public static void Register(SceneRegistry registry, Func<DwalmContent> make = null)
     {
         make ??= DwalmContentMaker.Make;
-        registry.Register(DwalmTable.GameScene, () => Build(make));
+        var scenes = new (string name, Action<DwalmContent> build)[]
+        {
+            (DwalmTable.GameScene, c => DwalmSceneBuilder.Build(c)),
+            (DwalmTable.CreditsScene, c => DwalmEndScenes.BuildCredits(c)),
+            (DwalmTable.OutroScene, c => DwalmEndScenes.BuildOutro(c, sunShines: false)),
+            (DwalmTable.OutroWithSunScene, c => DwalmEndScenes.BuildOutro(c, sunShines: true)),
+        };
+        foreach (var (name, build) in scenes) registry.Register(name, () => Build(name, build, make));
     }
 
-    static void Build(Func<DwalmContent> make)
+    static void Build(string scene, Action<DwalmContent> build, Func<DwalmContent> make)
     {
         var made = content.Get(make);
         if (made != null)
         {
-            DwalmSceneBuilder.Build(made);
+            build(made);
             return;
         }
-        DwalmSceneBuilder.Camera().AddComponent<DwalmLoader>().make = make;
+        var loader = DwalmSceneBuilder.Camera().AddComponent<DwalmLoader>();
+        loader.make = make;
+        loader.scene = scene;
     }
 }

@@ -81,7 +81,7 @@ public static class TowerRig
         return root;
     }
 
-    static Rigidbody2D Body(GameObject go, float mass, float drag, float angularDrag)
+    internal static Rigidbody2D Body(GameObject go, float mass, float drag, float angularDrag)
     {
         var body = go.AddComponent<Rigidbody2D>();
         body.mass = mass;

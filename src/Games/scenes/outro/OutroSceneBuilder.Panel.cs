@@ -10,21 +10,23 @@ public static partial class OutroSceneBuilder
 {
     static readonly Vector2 PanelSize = new(980, 720);
     static readonly Vector2 RowButton = new(420, 80);
+    internal const string TheEnd = "The End", TimesSaved = "Your times are saved.\n";
 
     /// <summary>The overlay panel of a flight, with the first character of its ball as the icon.</summary>
     static QuitOutro BuildPanel(OutroFlight outro, string message, Action<Transform, QuitOutro> addControls)
     {
         var quit = BuildPanel(icon => icon.sprite = outro.characters.transform.childCount > 0
-            ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null, message, addControls);
+            ? outro.characters.transform.GetChild(0).GetComponent<SpriteRenderer>().sprite : null, TheEnd, TimesSaved + message, addControls);
         quit.mainGameScript = outro;
         return quit;
     }
 
     /// <summary>
-    /// The overlay panel: hidden until a click, a touch or escape, with an information text that fades
-    /// (an icon that <paramref name="setIcon"/> fills and <paramref name="message"/>) and the controls the outro adds.
+    /// The overlay panel: hidden until a click, a touch or escape, with its heading, an information text
+    /// that fades (an icon that <paramref name="setIcon"/> fills and <paramref name="message"/>) and the
+    /// controls the scene adds.
     /// </summary>
-    internal static QuitOutro BuildPanel(Action<Image> setIcon, string message, Action<Transform, QuitOutro> addControls)
+    internal static QuitOutro BuildPanel(Action<Image> setIcon, string heading, string message, Action<Transform, QuitOutro> addControls)
     {
         var canvas = DefaultControls.CreateCanvas("OutroInterface", 20);
         var quit = canvas.gameObject.AddComponent<QuitOutro>();
@@ -32,7 +34,7 @@ public static partial class OutroSceneBuilder
         var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, PanelSize, Vector2.zero);
         quit.me = panel.gameObject;
         var t = panel.transform;
-        UiText.Title("Title", t, "The End", 290, 900);
+        UiText.Title("Title", t, heading, 290, 900);
 
         var info = DefaultControls.CreateElement("infoText", t, new Vector2(900, 170), new Vector2(0, 150));
         quit.infoText = info.gameObject;
@@ -40,7 +42,7 @@ public static partial class OutroSceneBuilder
         setIcon(icon);
         icon.preserveAspect = true;
         icon.raycastTarget = false;
-        UiText.Create("message", info.transform, "Your times are saved.\n" + message, new Vector2(680, 150), new Vector2(80, 0), 34);
+        UiText.Create("message", info.transform, message, new Vector2(680, 150), new Vector2(80, 0), 34);
 
         addControls(t, quit);
         panel.gameObject.SetActive(false);

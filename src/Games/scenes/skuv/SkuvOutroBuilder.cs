@@ -42,7 +42,8 @@ public static class SkuvOutroBuilder
         outro.lineTextTemplate = TextTemplate(root.transform);
         outro.gameBack = CubeTemplate(root.transform);
         PlayList.Build("allMusics", tracks);
-        OutroSceneBuilder.BuildPanel(icon => icon.texture = outro.battle.arena.texture, "The arena waits for your next army.", (panel, quit) =>
+        OutroSceneBuilder.BuildPanel(icon => icon.texture = outro.battle.arena.texture, OutroSceneBuilder.TheEnd,
+            OutroSceneBuilder.TimesSaved + "The arena waits for your next army.", (panel, quit) =>
         {
             OutroSceneBuilder.Row(panel, "BackToSkuv", "Back to SKUV", new Vector2(-220, 0), () => SceneManager.LoadScene(SkuvTable.BoardScene));
             OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", new Vector2(220, 0), LaunchZEKT.loadZEKTGame);

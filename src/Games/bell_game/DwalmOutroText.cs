@@ -1,0 +1,30 @@
+using Zekt.Games.OutroCredits;
+
+namespace Zekt.Games.BellGame;
+
+/// <summary>The words of DWALM's outro and credits: the heads, and the player's times.</summary>
+public static class DwalmOutroText
+{
+    const string Title = "DING DONG\nDWALM\nVersion 1.0\nA very serious\nSimulation\nBy The DWALM team\n\n";
+    const string Font = "Font by The Quicksand Project Authors\nQuicksand\n";
+
+    public const string OutroHead = "Thank you\nfor playing\n" + Title
+        + "Graphics and ideas by\nThe DWALM artists\n\n"
+        + "Music by\nThe DWALM composers\n\n"
+        + "Music by\nThe DWALM bell ringers\n\n"
+        + Font + "\n\n\n\n\n\n\n\n\n";
+
+    public const string CreditsHead = Title
+        + "Graphics by\nThe DWALM artists\n\n"
+        + "Music by\nThe DWALM composers\nand The DWALM bell ringers\n\n"
+        + Font + "\n\n";
+
+    /// <summary>The run just finished, one unit a line.</summary>
+    public static string runText(float seconds) => "You finished the game in\n" + DurationText.Units(seconds, "\n", "\n");
+
+    /// <summary>Every run together.</summary>
+    public static string totalText(float seconds) => "You spent a total of\n" + DurationText.Lines(seconds) + "\nin DWALM!";
+
+    /// <summary>Follows the run text when the run did not beat the best time.</summary>
+    public static string bestText(float seconds) => "\nBest time is " + DurationText.Units(seconds, "\n", " ");
+}

@@ -1,0 +1,56 @@
+using Zekt.Games.BellGame;
+using Zekt.Games.Scenes.Outro;
+
+namespace Zekt.Games.Scenes.Dwalm;
+
+public static partial class DwalmEndScenes
+{
+    /// <summary>
+    /// The outros look at space ten units down, so that the credit text, rising from 18 down, enters from
+    /// just under the screen, and starts again, 15 down, where it is hidden.
+    /// </summary>
+    public const float OutroViewY = -10.5f;
+    /// <summary>In front of the credit text: the curtain, and the day text on it.</summary>
+    const float CurtainZ = 4.5f, DayTextZ = 4.4f, DayTextScale = 0.125f;
+    const float SunZ = 9, SunScale = 3, FloatDrag = 0.4f;
+    static readonly Vector2 sunSpot = new(4.6f, 2.2f);
+    static readonly Color space = new(0.01f, 0.01f, 0.04f, 1), creditWhite = new(1, 0.95f, 0.85f, 1);
+
+    /// <summary>
+    /// "DWALMOutroWSun" when Vusk flew past the sun, which still shines; "DWALMOutro" when he shattered
+    /// it, and only its cold ember is left.
+    /// </summary>
+    public static DWALMOutro BuildOutro(DwalmContent content, bool sunShines)
+    {
+        var camera = Camera(OutroViewY, space);
+        var stars = new GameObject("SpaceStars").AddComponent<SpaceStars>();
+        stars.star = content.plain;
+        (stars.count, stars.halfWidth, stars.halfHeight, stars.starScale) = (140, 11, 7, 0.4f);
+        var sun = DwalmSceneBuilder.Sprite(null, sunShines ? "Sun" : "SunEmber", content.sun,
+            new Vector3(sunSpot.x, OutroViewY + sunSpot.y, SunZ), sunShines ? Color.white : new Color(0.1f, 0.1f, 0.1f, 1));
+        sun.transform.localScale = new Vector3(SunScale, SunScale, 1);
+
+        var root = new GameObject("DWALMOutro");
+        var outro = root.AddComponent<DWALMOutro>();
+        Music(root, content.outroTrack);
+        outro.creditText = CreditText(creditWhite);
+        const int mega = DwalmContent.VuskCount - 1;
+        outro.vuskWalkRB = Vusk("VuskWalk", content.vuskWalk[mega], new Vector2(-3.5f, OutroViewY - 1.5f), 0, FloatDrag);
+        outro.vuskReturnRB = Vusk("VuskReturn", content.vuskReturn[mega], new Vector2(3.5f, OutroViewY - 2.5f), 0, FloatDrag);
+        (outro.vuskWalk, outro.vuskReturn) = (outro.vuskWalkRB.gameObject, outro.vuskReturnRB.gameObject);
+        Walls(new Vector2(0, OutroViewY));
+        Title(content, OutroViewY);
+
+        outro.curtain = DwalmSceneBuilder.Sprite(camera.transform, "Curtain", content.plain, new Vector3(0, 0, CurtainZ), Color.black);
+        outro.curtain.transform.localScale = new Vector3(80, 50, 1);
+        outro.curtainRenderer = outro.curtain.GetComponent<Renderer>();
+        var day = DwalmSceneBuilder.Text(camera.transform, "TransitionText", "", new Vector3(0, 0, DayTextZ), 0.9f / DayTextScale, new Color(1, 0.93f, 0.75f, 1));
+        day.transform.localScale = new Vector3(DayTextScale, DayTextScale, 1);
+        day.gameObject.AddComponent<SetOutroDayText>();
+        outro.transitionText = day;
+
+        Panel(content.vuskTriumph[mega].FirstOrDefault(), OutroSceneBuilder.TheEnd,
+            OutroSceneBuilder.TimesSaved + (sunShines ? "Vusk rang his way past the sun." : "Vusk rang his way into the sun."));
+        return outro;
+    }
+}
