@@ -40,7 +40,7 @@ public sealed partial class DWALMMainLoop
             vuskRingRB.AddForce(lastForce);
             push++;
         }
-        if (vuskRing.transform.localPosition.x > 120 && CountDown())
+        if (flownAway && CountDown())
         {
             SaveTimeSpent();
             BonusLaunch.Load(nameOfDWALMOutroWSun, "The DWALM outro");
@@ -54,6 +54,16 @@ public sealed partial class DWALMMainLoop
         transform.position = new Vector3(xVusk + 2, yVusk + 2, c.z);
         var cam = GetComponent<Camera>();
         if (cam.orthographicSize < globalZoom) cam.orthographicSize += stepBetweenZoom;
+    }
+
+    /// <summary>Far right of the monastery, or fallen far below it: a swing of the bell can turn the flight downwards before it gets far.</summary>
+    bool flownAway
+    {
+        get
+        {
+            var at = vuskRing.transform.localPosition;
+            return at.x > farAway || at.y < -farAway;
+        }
     }
 
     /// <summary>Counts a frame of the wait; once it is over, fades a frame in. True when the fade is done.</summary>

@@ -72,6 +72,8 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
     public float allTimeSpent, lastTimeSpent;
     public const float normalZoom = 5, globalZoom = 15, stepBetweenZoom = 1f / 12;
     public const int maxPush = 10;
+    /// <summary>How far the launched Vusk goes before the far flight's outro.</summary>
+    public const float farAway = 120;
     public int push;
     public bool sunBroken;
     public const int timeBeforeOutro = 300;

@@ -73,6 +73,21 @@ public class LaunchTests
         Assert.Equal(2, outcomes.Count);
     }
 
+    [Fact]
+    public void a_flight_that_turns_down_before_it_gets_far_falls_into_the_far_flights_outro()
+    {
+        using var g = new DwalmGame(f => FinalTower(50));
+        g.TapUntil(() => g.game.currentPhase == 6 && g.game.push == DWALMMainLoop.maxPush, maxFrames: 3000);
+        g.f.Frames(5);
+        // As an unlucky swing of the bell can do: the flight dives long before it is far to the right.
+        foreach (var body in Object.FindObjectsOfType<Rigidbody2D>().Where(b => b.bodyType == RigidbodyType2D.Dynamic))
+            body.velocity = new Vector2(1, -30);
+        for (int frame = 0; frame < 1500 && SceneManager.GetActiveScene().name == "Test"; frame++) g.f.Frames(1);
+        Assert.Equal("DWALMOutroWSun", SceneManager.GetActiveScene().name);
+        Assert.False(g.game.sunBroken);
+        Assert.True(g.game.xVusk < DWALMMainLoop.farAway);
+    }
+
     [Theory]
     [InlineData(499, 1000)]
     [InlineData(500, 10000)]
