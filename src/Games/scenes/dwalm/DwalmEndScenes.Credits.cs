@@ -24,7 +24,7 @@ public static partial class DwalmEndScenes
         Vusk("VuskReturn", content.vuskReturn[1], new Vector2(4.5f, feet), 1, MeadowDrag);
         Vusk("VuskTriumphant", content.vuskTriumph[DwalmContent.VuskCount - 1], new Vector2(0, feet), 1, MeadowDrag);
         Walls(new Vector2(0, MeadowY + wallHalf.y));
-        Title(content, 0);
+        DwalmSceneBuilder.BuildTitle(content);
 
         Panel(content.vuskTriumph[0].FirstOrDefault(), "DWALM's credits", "Thank you for ringing with Vusk.\nThe bells wait for you in DWALM.");
         return credits;

@@ -10,8 +10,8 @@ public static partial class DwalmEndScenes
     /// just under the screen, and starts again, 15 down, where it is hidden.
     /// </summary>
     public const float OutroViewY = -10.5f;
-    /// <summary>In front of the credit text: the curtain, and the day text on it.</summary>
-    const float CurtainZ = 4.5f, DayTextZ = 4.4f, DayTextScale = 0.125f;
+    /// <summary>The curtain, and the day text on it, stand in front of the credit text.</summary>
+    const float CurtainZ = 4.5f;
     const float SunZ = 9, SunScale = 3, FloatDrag = 0.4f;
     static readonly Vector2 sunSpot = new(4.6f, 2.2f);
     static readonly Color space = new(0.01f, 0.01f, 0.04f, 1), creditWhite = new(1, 0.95f, 0.85f, 1);
@@ -39,15 +39,11 @@ public static partial class DwalmEndScenes
         outro.vuskReturnRB = Vusk("VuskReturn", content.vuskReturn[mega], new Vector2(3.5f, OutroViewY - 2.5f), 0, FloatDrag);
         (outro.vuskWalk, outro.vuskReturn) = (outro.vuskWalkRB.gameObject, outro.vuskReturnRB.gameObject);
         Walls(new Vector2(0, OutroViewY));
-        Title(content, OutroViewY);
+        DwalmSceneBuilder.BuildTitle(content, OutroViewY);
 
-        outro.curtain = DwalmSceneBuilder.Sprite(camera.transform, "Curtain", content.plain, new Vector3(0, 0, CurtainZ), Color.black);
-        outro.curtain.transform.localScale = new Vector3(80, 50, 1);
+        (outro.curtain, outro.transitionText) = DwalmSceneBuilder.Curtain(camera.transform, content.plain, CurtainZ);
         outro.curtainRenderer = outro.curtain.GetComponent<Renderer>();
-        var day = DwalmSceneBuilder.Text(camera.transform, "TransitionText", "", new Vector3(0, 0, DayTextZ), 0.9f / DayTextScale, new Color(1, 0.93f, 0.75f, 1));
-        day.transform.localScale = new Vector3(DayTextScale, DayTextScale, 1);
-        day.gameObject.AddComponent<SetOutroDayText>();
-        outro.transitionText = day;
+        outro.transitionText.gameObject.AddComponent<SetOutroDayText>();
 
         Panel(content.vuskTriumph[mega].FirstOrDefault(), OutroSceneBuilder.TheEnd,
             OutroSceneBuilder.TimesSaved + (sunShines ? "Vusk rang his way past the sun." : "Vusk rang his way into the sun."));

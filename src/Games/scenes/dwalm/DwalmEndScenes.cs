@@ -7,7 +7,7 @@ using Zekt.Games.Scenes.Outro;
 namespace Zekt.Games.Scenes.Dwalm;
 
 /// <summary>
-/// What DWALM's outros and credits are made of: the camera, the title, the credit text rolling in
+/// What DWALM's outros and credits are made of: the camera, the credit text rolling in
 /// front of everything but the curtain, the music, Vusks with bodies of their own kept in view by
 /// walls, and the panel that leads back.
 /// </summary>
@@ -27,14 +27,6 @@ public static partial class DwalmEndScenes
         camera.transform.position = new Vector3(0, y, DwalmSceneBuilder.CameraZ);
         camera.GetComponent<Camera>().backgroundColor = background;
         return camera;
-    }
-
-    /// <summary>The title animation, centred on the view.</summary>
-    static void Title(DwalmContent content, float y)
-    {
-        var title = DwalmSceneBuilder.BuildTitle(content);
-        var p = title.transform.position;
-        title.transform.position = new Vector3(0, y, p.z);
     }
 
     /// <summary>The credit text hangs from its top line, so it rises into view from below the screen.</summary>

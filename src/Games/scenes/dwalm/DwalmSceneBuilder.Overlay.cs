@@ -5,7 +5,7 @@ namespace Zekt.Games.Scenes.Dwalm;
 public static partial class DwalmSceneBuilder
 {
     // In front of the camera: the quit box, then the monks earned, the day text, the curtain; the title behind them.
-    const float CurtainZ = 5, DayTextZ = 4.9f, MonksZ = 4.8f, TitleZ = -3;
+    const float CurtainZ = 5, MonksZ = 4.8f, TitleZ = -3;
     /// <summary>The day text is drawn large and scaled down, so the launch's smaller scale reads well on the wider view.</summary>
     const float DayTextScale = 0.125f;
     static readonly float[] titleLineY = { 2.3f, 0.9f, -0.6f, -2.2f };
@@ -13,13 +13,8 @@ public static partial class DwalmSceneBuilder
     static void BuildOverlay(DWALMMainLoop game, DwalmContent content)
     {
         var cam = game.transform;
-        game.curtain = Sprite(cam, "Curtain", content.plain, new Vector3(0, 0, CurtainZ), Color.black);
-        game.curtain.transform.localScale = new Vector3(80, 50, 1);
-
-        var day = Text(cam, "TransitionText", "", new Vector3(0, 0, DayTextZ), 0.9f / DayTextScale, new Color(1, 0.93f, 0.75f, 0));
-        day.transform.localScale = new Vector3(DayTextScale, DayTextScale, 1);
-        day.gameObject.AddComponent<GetTextTransition>();
-        game.transitionText = day;
+        (game.curtain, game.transitionText) = Curtain(cam, content.plain, CurtainZ);
+        game.transitionText.gameObject.AddComponent<GetTextTransition>();
 
         game.nbOfMonksEarned = Text(cam, "NbOfMonksEarned", "", new Vector3(0, 3.3f, MonksZ), 0.7f, new Color(1, 0.85f, 0.4f, 1)).gameObject;
         game.nbOfMonksEarned.AddComponent<ShownForAWhile>();
@@ -29,10 +24,21 @@ public static partial class DwalmSceneBuilder
         QuitBox(game, content.plain);
     }
 
-    internal static GameObject BuildTitle(DwalmContent content)
+    /// <summary>The black curtain over the camera's view at local depth <paramref name="z"/>, with the day text just in front of it, unseen.</summary>
+    internal static (GameObject curtain, TextMesh dayText) Curtain(Transform camera, Sprite plain, float z)
+    {
+        var curtain = Sprite(camera, "Curtain", plain, new Vector3(0, 0, z), Color.black);
+        curtain.transform.localScale = new Vector3(80, 50, 1);
+        var day = Text(camera, "TransitionText", "", new Vector3(0, 0, z - 0.1f), 0.9f / DayTextScale, new Color(1, 0.93f, 0.75f, 0));
+        day.transform.localScale = new Vector3(DayTextScale, DayTextScale, 1);
+        return (curtain, day);
+    }
+
+    /// <summary>The title animation, its lines around the height <paramref name="y"/>.</summary>
+    internal static GameObject BuildTitle(DwalmContent content, float y = 0)
     {
         var title = new GameObject("Title") { tag = "Title" };
-        title.transform.position = new Vector3(0, 0, TitleZ);
+        title.transform.position = new Vector3(0, y, TitleZ);
         var show = title.AddComponent<ShowTitle>();
         for (int line = 0; line < DwalmContent.TitleLines; line++)
         {
