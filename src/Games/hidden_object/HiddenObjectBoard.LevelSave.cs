@@ -26,10 +26,13 @@ public abstract partial class HiddenObjectBoard
     /// as far as it fits (the store logs the mismatch); children without an entry stay where the
     /// scene put them, still to find. False, with nothing changed, when there is no readable file.
     /// </summary>
-    public bool loadLevel()
+    public bool loadLevel() => loadLevel(characters.transform.childCount);
+
+    /// <summary>The same, for a picture that asks for <paramref name="toFind"/> of its characters.</summary>
+    private protected bool loadLevel(int toFind)
     {
         var container = characters.transform;
-        var restore = BoardLevelSave.loadLevel(giveSavePath(), container.childCount, pieceTransparences);
+        var restore = BoardLevelSave.loadLevel(giveSavePath(), container.childCount, toFind, pieceTransparences);
         if (restore == null) return false;
         allPosTaken = new List<Vector2>(restore.allPosTaken);
         nbOfElements = restore.nbOfElements;

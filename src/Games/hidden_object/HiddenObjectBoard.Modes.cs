@@ -8,30 +8,26 @@ public abstract partial class HiddenObjectBoard
 {
     public void setupObjects()
     {
-        if (existSave() && loadLevel())
+        int toFind = cappedByDifficulty(characters.transform.childCount);
+        if (existSave() && loadLevel(toFind))
         {
-            if (currentDifficulty == veryEasy) nbOfElements = Math.Min(nbOfElements, 20);
-            else if (currentDifficulty == easy) nbOfElements = Math.Min(nbOfElements, 40);
+            nbOfElements = cappedByDifficulty(nbOfElements);
             scoreOfLevel = nbOfElements;
         }
         else
         {
-            nbOfElements = characters.transform.childCount;
-            if (currentDifficulty == veryEasy)
-            {
-                if (nbOfElements >= 21) nbOfElements = 20;
-                nbOfPiecesToFind = 300;
-            }
-            else if (currentDifficulty == easy)
-            {
-                if (nbOfElements >= 41) nbOfElements = 40;
-                nbOfPiecesToFind = 600;
-            }
+            nbOfElements = toFind;
+            if (currentDifficulty == veryEasy) nbOfPiecesToFind = 300;
+            else if (currentDifficulty == easy) nbOfPiecesToFind = 600;
             scoreOfLevel = nbOfElements;
             placeCharactersAtRandom();
         }
         placeBombsIfNeeded();
     }
+
+    /// <summary>The easiest difficulties ask for at most 20 and 40 characters of a picture.</summary>
+    int cappedByDifficulty(int count) =>
+        currentDifficulty == veryEasy ? Math.Min(count, 20) : currentDifficulty == easy ? Math.Min(count, 40) : count;
 
     public void updateModeVariables()
     {

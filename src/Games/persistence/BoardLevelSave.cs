@@ -43,28 +43,33 @@ public static class BoardLevelSave
         Debug.Log("Game saved");
     }
 
+    /// <summary>A picture whose every character is to be found.</summary>
+    public static LevelRestore loadLevel(string path, int childCount, bool pieceTransparences) =>
+        loadLevel(path, childCount, childCount, pieceTransparences);
+
     /// <summary>
-    /// Reads the file against a container of <paramref name="childCount"/> characters. Null when
+    /// Reads the file against a container of <paramref name="childCount"/> characters of which the
+    /// picture asks for <paramref name="toFind"/> (fewer on the easiest difficulties). Null when
     /// there is no file or it cannot be read (the board then starts a fresh picture). A file that
     /// does not fit is applied as far as it fits and the mismatch logged; this never throws.
     /// </summary>
-    public static LevelRestore loadLevel(string path, int childCount, bool pieceTransparences)
+    public static LevelRestore loadLevel(string path, int childCount, int toFind, bool pieceTransparences)
     {
         Debug.Log("Trying to load level " + path);
         if (!File.Exists(path)) return null;
         Save record = TryRead(path);
         if (record == null) return null;
 
-        var result = new LevelRestore { nbOfElements = childCount, scoreOfLevel = childCount };
+        var result = new LevelRestore();
         int usable = FittingEntries(record, childCount, result);
+        int nbFound = 0;
         for (int i = 0; i < usable; i++)
         {
             bool found = record.charFound[i];
             Vector3 position;
             if (found)
             {
-                result.nbOfElements--;
-                result.scoreOfLevel--;
+                nbFound++;
                 position = new Vector3(100, 0, 2);
             }
             else
@@ -74,8 +79,14 @@ public static class BoardLevelSave
             }
             result.characters.Add(new CharacterRestore(found, position, pieceTransparences ? record.alpha[i] : 1f));
         }
-        if (record.nbLeft != result.nbOfElements)
-            Debug.Log("PROBLEM!!!! Nb of elements left (" + result.nbOfElements + ")not matching with Save (" + record.nbLeft + ") and result from save");
+        int fromFinds = Math.Max(Math.Min(toFind, childCount) - nbFound, 0);
+        if (record.nbLeft != fromFinds)
+            Debug.Log("PROBLEM!!!! Nb of elements left (" + fromFinds + ")not matching with Save (" + record.nbLeft + ") and result from save");
+        // When only part of the characters is to be found, the finds alone do not tell how many are
+        // left, so the saved count is kept; the finds decide when the file was written for another
+        // scene or its count could not be right.
+        bool savedCountFits = result.matched && record.nbLeft >= 1 && record.nbLeft <= childCount - nbFound;
+        result.nbOfElements = result.scoreOfLevel = savedCountFits ? record.nbLeft : fromFinds;
         Debug.Log("Game Loaded");
         return result;
     }

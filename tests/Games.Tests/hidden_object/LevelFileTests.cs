@@ -66,6 +66,34 @@ public class LevelFileTests
         Assert.Contains("Game Loaded", again.log);
     }
 
+    // Every character is placed but only the difficulty's share is to be found, so the count left
+    // cannot be read back from the finds alone.
+    [Theory]
+    [InlineData(0, 30, 5, 15)]
+    [InlineData(1, 50, 7, 33)]
+    [InlineData(2, 30, 5, 25)]
+    public void A_capped_picture_resumes_with_the_count_it_was_left_with(int difficulty, int characters, int finds, int left)
+    {
+        string dir;
+        using (var first = new BoardFixture().WithKeys(("difficulty", difficulty)).Start(level: 2, characters: characters).SkipIntro())
+        {
+            dir = first.game.dataDir;
+            Find(first, finds);
+            Assert.Equal(left, first.board.nbOfElements);
+        }
+        using var again = new BoardFixture(dir).Start(level: 2, characters: characters);
+        Assert.Equal(left, again.board.nbOfElements);
+        Assert.Equal(left, again.board.scoreOfLevel);
+        Assert.DoesNotContain(again.log, l => l.Contains("PROBLEM"));
+
+        // The resumed picture still ends after exactly that many more finds.
+        again.SkipIntro();
+        Find(again, left - 1);
+        Assert.False(again.board.levelEnded);
+        Find(again, 1);
+        Assert.True(again.board.levelEnded);
+    }
+
     public static TheoryData<string, string, int> Mismatches => new()
     {
         // name, file text, characters still to find in a scene of 10

@@ -100,6 +100,23 @@ public class BoardLevelSaveTests
         Assert.Equal("Game Loaded", t.infoLines.Last());
     }
 
+    // Four children, one found, three asked for: the finds alone say 2 are left.
+    [Theory]
+    [InlineData(2, 2, false)]
+    [InlineData(3, 3, true)]
+    [InlineData(0, 2, true)]
+    [InlineData(4, 2, true)]
+    public void ThePictureOfAPartLeavesTheSavedCountWhenItCanBeRight(int nbLeft, int left, bool logged)
+    {
+        using var t = new TempStore();
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 6);
+        WriteRaw(path, "{\"charX\":[1,100,2,3],\"charY\":[1,0,2,3],\"charFound\":[false,true,false,false],\"alpha\":[1,1,1,1],\"nbLeft\":" + nbLeft + "}");
+        var restored = BoardLevelSave.loadLevel(path, 4, 3, true);
+        Assert.Equal(left, restored.nbOfElements);
+        Assert.Equal(left, restored.scoreOfLevel);
+        Assert.Equal(logged, t.infoLines.Contains("PROBLEM!!!! Nb of elements left (2)not matching with Save (" + nbLeft + ") and result from save"));
+    }
+
     public static TheoryData<string, string, int, int> Mismatches => new()
     {
         // name, file, characters restored, still to find (3 children)
