@@ -74,6 +74,9 @@ public abstract partial class HiddenObjectBoard : MainApp
     public bool levelEnded;
 
     public bool InTitle => inTitle;
+
+    /// <summary>The picture is being played: past its title, not paused, not closing, not complete.</summary>
+    public bool InPlay => !startingGame && !inGameOver && !gameIsInPause && !levelEnded;
     public int ScoreOfLevel => scoreOfLevel;
     public int NbOfPiecesFound => nbOfPiecesFound;
     public int NbOfElements => nbOfElements;

@@ -7,7 +7,8 @@ public sealed partial class DogScript
 {
     public override void Update()
     {
-        if (!notModeE || !bought || mainScript == null || mainScript.gameIsInPause) return;
+        // The title, a pause and the results panel stop the dog and its clock with the board.
+        if (!notModeE || !bought || mainScript == null || !mainScript.InPlay) return;
         currentTime += Time.deltaTime;
         if ((currentState == dogState.walkingAround || currentState == dogState.returning)
             && currentTime - lastTime > timeBeforeNextSearch)

@@ -26,7 +26,10 @@ public class DogTests
     }
 
     /// <summary>A level scene with a bought dog, set to find, past its introduction.</summary>
-    static (BoardFixture f, DogScript dog) BoardWithDog(int superLevel = 0, int characters = 40, params (string key, int value)[] keys)
+    static (BoardFixture f, DogScript dog) BoardWithDog(int superLevel = 0, int characters = 40, params (string key, int value)[] keys) =>
+        BoardWithDog(true, superLevel, characters, keys);
+
+    static (BoardFixture f, DogScript dog) BoardWithDog(bool pastTitle, int superLevel = 0, int characters = 40, params (string key, int value)[] keys)
     {
         var f = new BoardFixture().WithKeys(keys);
         LocalSave.SetBool("dogBoughtBob", true);
@@ -35,7 +38,8 @@ public class DogTests
             LocalSave.SetBool("dogSuperUpdatedBob", true);
             LocalSave.SetInt("dogLevelUpdatedBob", superLevel);
         }
-        f.Start(characters: characters).SkipIntro();
+        f.Start(characters: characters);
+        if (pastTitle) f.SkipIntro();
         var dog = Object.FindObjectOfType<DogScript>();
         Assert.True(dog.Bought && dog.doFind);
         return (f, dog);
@@ -161,6 +165,30 @@ public class DogTests
         f.Frames(5 * Fps);
         Assert.Equal(at, dog.transform.localPosition);
         Assert.Equal(state, dog.currentState);
+    }
+
+    [Theory]
+    [InlineData("title after the start")]
+    [InlineData("back to the title")]
+    [InlineData("results panel")]
+    public void The_dog_waits_while_the_picture_is_not_being_played_and_then_works(string phase)
+    {
+        var (f, dog) = BoardWithDog(pastTitle: phase != "title after the start", superLevel: 10);
+        using var _ = f;
+        if (phase == "back to the title") f.board.goToTitle();
+        if (phase == "results panel") f.board.levelEnded = true;
+        int left = f.board.nbOfElements;
+        var at = dog.transform.localPosition;
+        float clock = dog.currentTime;
+        // At level 10 the dog would search four times a second.
+        f.Frames(10 * Fps);
+        Assert.Equal(left, f.board.nbOfElements);
+        Assert.Equal(at, dog.transform.localPosition);
+        Assert.Equal(clock, dog.currentTime);
+        if (phase == "results panel") return;
+
+        f.SkipIntro();
+        FramesUntil(f, () => f.board.nbOfElements < left, 20 * Fps);
     }
 
     [Fact]
