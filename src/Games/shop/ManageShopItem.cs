@@ -8,6 +8,9 @@ public sealed class ManageShopItem : MonoBehaviour
 {
     public const string AsFastAsPossible = "Zozu is as fast as possible!";
 
+    /// <summary>The caption of an update while there is no dog to update.</summary>
+    public const string NeedsTheDog = "Buy Zozu first: this makes him faster.";
+
     public DogScript forDog;
     public bool isUpdate;
     public bool isSuperUpdate;
@@ -16,6 +19,12 @@ public sealed class ManageShopItem : MonoBehaviour
     public Button ourButton;
     public Text ourUpdateText, ourUpdatePrice;
     public GetNbOfCoins ourtextShower;
+
+    bool markedBought, waiting;
+    string captionWhileWaiting;
+
+    /// <summary>An update of the dog is on offer only once the dog is owned.</summary>
+    public bool WaitsForDog => forDog != null && (isUpdate || isSuperUpdate) && !forDog.Bought && !markedBought;
 
     public override void OnEnable()
     {
@@ -50,6 +59,26 @@ public sealed class ManageShopItem : MonoBehaviour
             if (forDog.IsUpdated) markBought();
         }
         else if (forDog.Bought) markBought();
+        showWhetherWaiting();
+    }
+
+    // The dog can be bought with the shop open, so the updates look again every frame.
+    public override void Update() => showWhetherWaiting();
+
+    /// <summary>While the dog is not owned the button rests and the caption says why; then the caption comes back.</summary>
+    void showWhetherWaiting()
+    {
+        bool waits = WaitsForDog;
+        if (waits == waiting) return;
+        waiting = waits;
+        if (ourButton != null) ourButton.interactable = !waits && !markedBought;
+        if (ourUpdateText == null) return;
+        if (waits)
+        {
+            captionWhileWaiting = ourUpdateText.text;
+            ourUpdateText.text = NeedsTheDog;
+        }
+        else ourUpdateText.text = captionWhileWaiting;
     }
 
     /// <summary>The price of the super update after <paramref name="level"/> levels: it doubles each time.</summary>
@@ -64,6 +93,7 @@ public sealed class ManageShopItem : MonoBehaviour
     /// <summary>Buys the item when the player owns more coins than its price.</summary>
     public void buyItem()
     {
+        if (WaitsForDog) return;
         int coins = StoredValue.intOr(ZektTable.Coins, 0);
         if (coins <= price) return;
         if (forDog == null)
@@ -95,6 +125,7 @@ public sealed class ManageShopItem : MonoBehaviour
 
     void markBought()
     {
+        markedBought = true;
         if (ourBoughtText != null) ourBoughtText.color = new Color(1, 1, 1, 1);
         if (ourButton != null) ourButton.interactable = false;
     }

@@ -5,7 +5,8 @@ namespace Zekt.Games.Shop;
 
 /// <summary>
 /// Colours a shop item's price by whether the coins owned would buy it (they must exceed it), so a
-/// Buy that does nothing is explained before it is pressed; an item bought for good greys its price.
+/// Buy that does nothing is explained before it is pressed; an item bought for good, or not on offer
+/// yet (its button rests), greys its price.
 /// </summary>
 public sealed class PriceColour : MonoBehaviour
 {

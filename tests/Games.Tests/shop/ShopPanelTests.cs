@@ -39,11 +39,11 @@ public class ShopPanelTests
         Click(f, middle);
         Assert.Equal(left, f.board.nbOfElements);
 
-        // 1000 coins buy the double coins and the dog, not the updates; the prices say so in colour.
+        // 1000 coins buy the double coins and the dog; the updates are not on offer before the dog.
         var items = store.GetComponentsInChildren<PriceColour>();
         Color PriceOf(int price) => items.Single(c => c.item.price == price).priceText.color;
         var colours = items[0];
-        Assert.Equal(new[] { colours.enough, colours.enough, colours.tooFew, colours.tooFew },
+        Assert.Equal(new[] { colours.enough, colours.enough, colours.bought, colours.bought },
             new[] { BoardSceneBuilder.DoubleCoinsPrice, BoardSceneBuilder.DogPrice, BoardSceneBuilder.DogUpdatePrice, BoardSceneBuilder.FirstSuperUpdatePrice }.Select(PriceOf));
 
         var dogItem = store.GetComponentsInChildren<ManageShopItem>().Single(i => i.forDog != null && !i.isUpdate && !i.isSuperUpdate);
@@ -55,6 +55,9 @@ public class ShopPanelTests
         Assert.Equal(1000 - dogItem.price, LocalSave.GetInt("Coins"));
         Assert.Equal("x" + (1000 - dogItem.price), GameObject.FindWithTag("CoinsShower").GetComponent<Text>().text);
         Assert.False(dogItem.ourButton.interactable);
+        // Now the updates are on offer, out of reach of 200 coins.
+        Assert.Equal(colours.tooFew, PriceOf(BoardSceneBuilder.DogUpdatePrice));
+        Assert.Equal(colours.tooFew, PriceOf(BoardSceneBuilder.FirstSuperUpdatePrice));
 
         Click(f, ScreenPointOf(f, store.transform.Find("Close").gameObject));
         Assert.False(store.activeInHierarchy);

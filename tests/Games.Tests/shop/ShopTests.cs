@@ -90,7 +90,8 @@ public class ShopTests
     public void An_item_is_bought_only_with_more_coins_than_its_price(string which, int coins, bool bought)
     {
         using var f = new GameFixture();
-        var s = Start(f, coins);
+        // The dog's updates are on offer once the dog is owned.
+        var s = which is "update" or "super" ? Start(f, coins, ("dogBoughtBob", true)) : Start(f, coins);
         var item = which switch { "double" => s.doubleCoins, "dog" => s.buyDog, "update" => s.update, _ => s.super };
         item.buyItem();
 
@@ -131,7 +132,7 @@ public class ShopTests
     public void The_super_update_offers_ten_levels_at_doubling_prices_then_is_as_fast_as_possible()
     {
         using var f = new GameFixture();
-        var s = Start(f, 20000000);
+        var s = Start(f, 20000000, ("dogBoughtBob", true));
         var paid = new List<int>();
         for (int level = 1; level <= 10; level++)
         {
@@ -163,6 +164,7 @@ public class ShopTests
     public void After_a_restart_the_super_update_asks_the_price_of_its_next_level(int level, int price, string caption)
     {
         using var f = new GameFixture();
+        LocalSave.SetBool("dogBoughtBob", true);
         if (level > 0)
         {
             LocalSave.SetBool("dogSuperUpdatedBob", true);
@@ -173,6 +175,56 @@ public class ShopTests
         Assert.Equal(caption, s.super.ourUpdateText.text);
         Assert.Equal(level == 10, Marked(s.super));
         Assert.Equal(level is > 0 and < 10, f.log.Contains("New price for update is " + price));
+    }
+
+    [Fact]
+    public void The_dogs_updates_wait_for_the_dog_say_why_and_are_on_offer_once_it_is_bought()
+    {
+        using var f = new GameFixture();
+        LocalSave.SetInt("Coins", 100000);
+        ShopScene s = null;
+        f.Boot(() =>
+        {
+            s = Build();
+            s.update.ourUpdateText.text = "Searches every minute";
+        });
+        f.Frames(1);
+        foreach (var item in new[] { s.update, s.super })
+        {
+            item.buyItem();
+            Assert.Equal(ManageShopItem.NeedsTheDog, item.ourUpdateText.text);
+            Assert.False(item.ourButton.interactable);
+        }
+        Assert.Equal(100000, LocalSave.GetInt("Coins"));
+        Assert.False(LocalSave.HasBoolKey("dogUpdatedBob") || LocalSave.HasIntKey("dogLevelUpdatedBob"));
+        Assert.False(s.dog.IsUpdated || s.dog.SuperUpdated);
+
+        s.buyDog.buyItem();
+        f.Frames(1);
+        Assert.Equal("Searches every minute", s.update.ourUpdateText.text);
+        Assert.True(s.update.ourButton.interactable && s.super.ourButton.interactable);
+        s.update.buyItem();
+        s.super.buyItem();
+        Assert.True(s.dog.IsUpdated && s.dog.levelUpdate == 1);
+        Assert.Equal(100000 - DogPrice - UpdatePrice - SuperPrice, LocalSave.GetInt("Coins"));
+    }
+
+    [Fact]
+    public void Updates_bought_before_the_dog_by_an_older_game_stay_as_they_were_until_the_dog_comes()
+    {
+        using var f = new GameFixture();
+        LocalSave.SetInt("dogLevelUpdatedBob", 3);
+        var s = Start(f, 100000, ("dogUpdatedBob", true), ("dogSuperUpdatedBob", true));
+        Assert.True(Marked(s.update));
+        Assert.Equal(ManageShopItem.NeedsTheDog, s.super.ourUpdateText.text);
+        Assert.False(s.super.ourButton.interactable);
+
+        s.buyDog.buyItem();
+        f.Frames(1);
+        Assert.True(Marked(s.update));
+        Assert.Equal("Zozu will be even faster! 3/10", s.super.ourUpdateText.text);
+        Assert.Equal(80000 + "x    ", s.super.ourUpdatePrice.text);
+        Assert.True(s.super.ourButton.interactable);
     }
 
     [Fact]
