@@ -30,6 +30,8 @@ public abstract partial class OutroFlight : MonoBehaviour, IPlaysMusic
     internal float allTimeSpent, absAllTimeSpent;
     internal float bestTimeSpent = 1e11f;
     internal bool isBestTime;
+    /// <summary>A best time is stored for the mode, or this run set one.</summary>
+    internal bool hasBestTime;
     bool needToReplaceChar = true;
     protected float currentZoomForIntroBox;
     float stepBetweenZoom = 0.1f;

@@ -44,6 +44,31 @@ public class OutroSummaryTests
         Assert.Equal(600f, LocalSave.GetFloat("absAllTimeSpent1"));
     }
 
+    // No time stored for the mode (the outro opened on a fresh folder) or a time of 0: there was no run.
+    [Theory]
+    [InlineData(null, null, "You finished the mode in 0 seconds", null)]
+    [InlineData(0f, null, "You finished the mode in 0 seconds", null)]
+    [InlineData(0f, 42f, "You finished the mode in 0 seconds\nBest time is 42 seconds ", 42f)]
+    public void A_run_of_no_time_is_no_best_time(float? run, float? best, string summary, float? bestAfter)
+    {
+        using var f = new GameFixture();
+        LocalSave.SetInt("lastModeFinished", 2);
+        if (run != null) LocalSave.SetFloat("allTimeSpent2", run.Value);
+        if (best != null) LocalSave.SetFloat("bestTimeSpent2", best.Value);
+        var outro = new GameObject("outro").AddComponent<OutroScript>();
+        outro.completeStrings();
+        Assert.Equal(summary, outro.gameModeUnlocked);
+        Assert.Equal(bestAfter != null, LocalSave.HasFloatKey("bestTimeSpent2"));
+        if (bestAfter != null) Assert.Equal(bestAfter.Value, LocalSave.GetFloat("bestTimeSpent2"));
+
+        // The first real finish afterwards is still a first finish.
+        LocalSave.SetFloat("allTimeSpent2", 300f);
+        var next = new GameObject("outro").AddComponent<OutroScript>();
+        next.completeStrings();
+        Assert.Equal(best == null, next.gameModeUnlocked.EndsWith("\nNew best time!"));
+        Assert.Equal(best ?? 300f, LocalSave.GetFloat("bestTimeSpent2"));
+    }
+
     [Theory]
     [InlineData(12.25f, "Your score is 12.25\n", "\nNew best score", 12.25f)]
     [InlineData(20f, "Your score is 20\n", "\nBest score is 15", 15.5f)]
