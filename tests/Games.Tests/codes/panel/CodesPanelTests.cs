@@ -77,6 +77,39 @@ public class CodesPanelTests
         Assert.Equal(400f, LocalSave.GetFloat("DWALM_bestTimeSpent"));
     }
 
+    [Fact]
+    public void WhileOtherQuestionsWaitTheWindowSaysHowManyAndAnswersThemAllAtOnce()
+    {
+        using var rig = new CodesPanelRig();
+        const string waiting = "WarningWindows/Box/WaitingText";
+        rig.clipboard = " Preferences: *N3.2\n Best Time: *Q5V\n Preferences: *T5";
+        rig.Paste("EnteredCodes");
+        rig.Click("Enter");
+        Assert.Equal("2 more questions wait after this one.", rig.TextOf(waiting).text);
+        rig.Click("WarningWindows/Box/No");
+        Assert.Equal("1 more question waits after this one.", rig.TextOf(waiting).text);
+        rig.Click("WarningWindows/Box/YesToAll");
+        Assert.False(rig.Shown("WarningWindows"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
+        Assert.Equal(400f, LocalSave.GetFloat("DWALM_bestTimeSpent"));
+        Assert.Equal(1, LocalSave.GetInt("ploq_hasNature"));
+
+        // A single question has only its own two answers.
+        rig.Part("EnteredCodes").GetComponent<InputField>().text = "";
+        rig.Type("EnteredCodes", "*N3.2");
+        rig.Click("Enter");
+        Assert.Equal("", rig.TextOf(waiting).text);
+        Assert.False(rig.Shown("WarningWindows/Box/YesToAll") || rig.Shown("WarningWindows/Box/NoToAll"));
+
+        rig.Part("EnteredCodes").GetComponent<InputField>().text = "";
+        rig.Click("WarningWindows/Box/No");
+        rig.Type("EnteredCodes", "*N3.2\n*N4.1");
+        rig.Click("Enter");
+        rig.Click("WarningWindows/Box/NoToAll");
+        Assert.False(rig.Shown("WarningWindows"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
+    }
+
     public static TheoryData<string, string> RefusedCodes => new()
     {
         { "*N0.3", "The code *N0.3 was refused: DWALM has no Vusk 0." },
