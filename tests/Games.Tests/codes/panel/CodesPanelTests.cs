@@ -65,9 +65,7 @@ public class CodesPanelTests
     public void ANoKeepsTheValuesAndTheNextQuestionFollows()
     {
         using var rig = new CodesPanelRig();
-        rig.clipboard = " Preferences: *N3.2\n Best Time: *Q5V";
-        rig.Paste("EnteredCodes");
-        rig.Click("Enter");
+        rig.Enter(" Preferences: *N3.2\n Best Time: *Q5V");
         Assert.Contains("the preferences for DWALM?", rig.TextOf(Question).text);
         rig.Click("WarningWindows/Box/No");
         Assert.Contains("the best time for DWALM?", rig.TextOf(Question).text);
@@ -82,9 +80,7 @@ public class CodesPanelTests
     {
         using var rig = new CodesPanelRig();
         const string waiting = "WarningWindows/Box/WaitingText";
-        rig.clipboard = " Preferences: *N3.2\n Best Time: *Q5V\n Preferences: *T5";
-        rig.Paste("EnteredCodes");
-        rig.Click("Enter");
+        rig.Enter(" Preferences: *N3.2\n Best Time: *Q5V\n Preferences: *T5");
         Assert.Equal("2 more questions wait after this one.", rig.TextOf(waiting).text);
         rig.Click("WarningWindows/Box/No");
         Assert.Equal("1 more question waits after this one.", rig.TextOf(waiting).text);
@@ -95,16 +91,12 @@ public class CodesPanelTests
         Assert.Equal(1, LocalSave.GetInt("ploq_hasNature"));
 
         // A single question has only its own two answers.
-        rig.Part("EnteredCodes").GetComponent<InputField>().text = "";
-        rig.Type("EnteredCodes", "*N3.2");
-        rig.Click("Enter");
+        rig.Enter("*N3.2");
         Assert.Equal("", rig.TextOf(waiting).text);
         Assert.False(rig.Shown("WarningWindows/Box/YesToAll") || rig.Shown("WarningWindows/Box/NoToAll"));
 
-        rig.Part("EnteredCodes").GetComponent<InputField>().text = "";
         rig.Click("WarningWindows/Box/No");
-        rig.Type("EnteredCodes", "*N3.2\n*N4.1");
-        rig.Click("Enter");
+        rig.Enter("*N3.2\n*N4.1");
         rig.Click("WarningWindows/Box/NoToAll");
         Assert.False(rig.Shown("WarningWindows"));
         Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
@@ -136,9 +128,7 @@ public class CodesPanelTests
     public void HeroMessagesOpenTheMessageWindowOneLineEachAndCloseIt()
     {
         using var rig = new CodesPanelRig();
-        rig.clipboard = "kmrpqwaln38\nKMRPQWALN38";
-        rig.Paste("EnteredCodes");
-        rig.Click("Enter");
+        rig.Enter("kmrpqwaln38\nKMRPQWALN38");
         Assert.True(rig.Shown("ConfirmWindows"));
         Assert.Equal("You unlocked the hero 1! Go in SKUV to discover it\n"
             + "But the hero 1 was already unlocked. I got you a small bonus to compensate...", rig.TextOf(Message).text);
