@@ -5,6 +5,7 @@ namespace Zekt.Games.Codes;
 
 public partial class EnterCode
 {
+    /// <summary>Writes the values of an action into the store; the caller saves the file.</summary>
     void apply(typeOfAction action)
     {
         switch (action)
@@ -16,8 +17,8 @@ public partial class EnterCode
                 LocalSave.SetFloat(ZektTable.keys.currentTimeAllocated, zektTimeScore.currentTimeAllocated);
                 break;
             case typeOfAction.ZEKT_BestTimeScore:
-                applyTimes(ZektTable.keys.bestTimeSpent, bestZektTimeScore);
-                LocalSave.SetFloat(ZektTable.bestScoreMode3, bestZektTimeScore.currentTimeAllocated);
+                applyBestTimes(ZektTable.keys.bestTimeSpent, bestZektTimeScore);
+                applyBest(ZektTable.bestScoreMode3, bestZektTimeScore.currentTimeAllocated, CodeValues.MissingBestScore - CodeValues.CounterOffset);
                 break;
             case typeOfAction.TRUVIK_Prefs: applyPrefs(TruvikTable.keys, truvikPrefs); break;
             case typeOfAction.TRUVIK_Progs: applyProgression(TruvikTable.keys, truvikProgression); break;
@@ -25,7 +26,7 @@ public partial class EnterCode
                 applyTimes(TruvikTable.keys.allTimeSpent, truvikTimeScore);
                 LocalSave.SetFloat(TruvikTable.keys.currentTimeAllocated, truvikTimeScore.currentTimeAllocated);
                 break;
-            case typeOfAction.TRUVIK_BestTimeScore: applyTimes(TruvikTable.keys.bestTimeSpent, truvikBestTimeScore); break;
+            case typeOfAction.TRUVIK_BestTimeScore: applyBestTimes(TruvikTable.keys.bestTimeSpent, truvikBestTimeScore); break;
             case typeOfAction.SKUV_Prefs:
                 LocalSave.SetInt(SkuvTable.hasNature, skuvPrefs.hasNature);
                 LocalSave.SetInt(SkuvTable.hasMonster, skuvPrefs.hasMonster);
@@ -33,7 +34,7 @@ public partial class EnterCode
                 break;
             case typeOfAction.SKUV_Progs: applySkuvProgression(); break;
             case typeOfAction.SKUV_TimeScore: LocalSave.SetFloat(SkuvTable.allTimeSpent, skuvTime); break;
-            case typeOfAction.SKUV_BestTime: LocalSave.SetFloat(SkuvTable.bestTime, skuvBestTime); break;
+            case typeOfAction.SKUV_BestTime: applyBest(SkuvTable.bestTime, skuvBestTime, CodeValues.MissingBestTime); break;
             case typeOfAction.DWALM_Prefs:
                 LocalSave.SetInt(DwalmTable.CurrentVusk, dWALMPrefs.CurrentVusk);
                 LocalSave.SetInt(DwalmTable.CurrentBellForLevel, dWALMPrefs.CurrentBellForLevel);
@@ -50,9 +51,8 @@ public partial class EnterCode
                 LocalSave.SetFloat(DwalmTable.allTimeSpent, dwalmTime.allTimeSpent);
                 LocalSave.SetFloat(DwalmTable.currentTimeSpent, dwalmTime.lastTimeSpent);
                 break;
-            case typeOfAction.DWALM_BestTimeScore: LocalSave.SetFloat(DwalmTable.bestTimeSpent, dwalmBestTime); break;
+            case typeOfAction.DWALM_BestTimeScore: applyBest(DwalmTable.bestTimeSpent, dwalmBestTime, CodeValues.MissingBestTime); break;
         }
-        LocalSave.Save();
     }
 
     static void applyPrefs(BoardKeys keys, ZektPrefs prefs)
@@ -67,7 +67,8 @@ public partial class EnterCode
     {
         LocalSave.SetInt(keys.currentMode, progression.currentGameMode);
         LocalSave.SetInt(keys.modeFinished, progression.maxGameMode);
-        LocalSave.SetInt(keys.levelReached(progression.maxGameMode), progression.levelReachedInLastMode);
+        // A level of 0 is a mode where nothing was reached yet: its first level stays open, as after a reset.
+        LocalSave.SetInt(keys.levelReached(progression.maxGameMode), Math.Max(progression.levelReachedInLastMode, 1));
         LocalSave.SetInt(keys.smallFound, progression.smallFoundFlag);
         LocalSave.SetInt(keys.nbOfPiecesFound, progression.nbOfPiecesFound);
     }
@@ -75,6 +76,21 @@ public partial class EnterCode
     static void applyTimes(Func<int, string> modeKey, ZektTimeScore times)
     {
         for (int i = 0; i < 5; i++) LocalSave.SetFloat(modeKey(i), times.timeSpent[i]);
+    }
+
+    static void applyBestTimes(Func<int, string> modeKey, ZektTimeScore times)
+    {
+        for (int i = 0; i < 5; i++) applyBest(modeKey(i), times.timeSpent[i], CodeValues.MissingBestTime);
+    }
+
+    /// <summary>
+    /// The value a code writes for a best that was never set leaves no best at all: stored, it would
+    /// read as a finish, and the first real finish would no longer count as the first.
+    /// </summary>
+    static void applyBest(string key, float value, long none)
+    {
+        if ((long)value == none) LocalSave.DeleteKey(key);
+        else LocalSave.SetFloat(key, value);
     }
 
     // Written against the stock keys directly: the same keys the SKUV stock record is read from.

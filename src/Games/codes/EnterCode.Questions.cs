@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.Codes;
 
 public partial class EnterCode
@@ -31,6 +33,8 @@ public partial class EnterCode
             Debug.Log("=== First time: Calling  WarningWindows.");
             callWarningWindows(nextAction);
         }
+        // The question stays; the window only learns how many more wait behind it.
+        else waitingChanged?.Invoke();
     }
 
     public void callWarningWindows(typeOfAction action)
@@ -48,11 +52,43 @@ public partial class EnterCode
         nextActionAsked = pendingListOfAction[0];
         pendingListOfAction.RemoveAt(0);
         Debug.Log("=== Confirm last action " + nextActionAsked);
-        apply(nextActionAsked);
-        if (nextActionAsked is typeOfAction.ZEKT_Prefs or typeOfAction.ZEKT_Progs or typeOfAction.ZEKT_TimeScore)
-            needToRestartZekt = true;
+        applyOne(nextActionAsked);
+        LocalSave.Save();
         checkIfActionLeft();
     }
+
+    void applyOne(typeOfAction action)
+    {
+        apply(action);
+        if (action is typeOfAction.ZEKT_Prefs or typeOfAction.ZEKT_Progs or typeOfAction.ZEKT_TimeScore)
+            needToRestartZekt = true;
+    }
+
+    /// <summary>
+    /// "Yes to all": applies the question shown and every one waiting, and saves once. Each kind is
+    /// applied once, in the order first asked: its record already holds the values of its last code.
+    /// </summary>
+    public void confirmAllActions()
+    {
+        if (pendingListOfAction.Count == 0) return;
+        Debug.Log("=== Confirm all " + pendingListOfAction.Count + " actions");
+        foreach (var action in pendingListOfAction.Distinct().ToList()) applyOne(action);
+        pendingListOfAction.Clear();
+        LocalSave.Save();
+        checkIfActionLeft();
+    }
+
+    /// <summary>"No to all": drops the question shown and every one waiting.</summary>
+    public void cancelAllActions()
+    {
+        if (pendingListOfAction.Count == 0) return;
+        Debug.Log("=== Cancel all " + pendingListOfAction.Count + " actions");
+        pendingListOfAction.Clear();
+        checkIfActionLeft();
+    }
+
+    /// <summary>The questions waiting behind the one shown.</summary>
+    public int questionsWaiting => Math.Max(pendingListOfAction.Count - 1, 0);
 
     /// <summary>The no button: drops the oldest pending action.</summary>
     public void cancelLastAction()

@@ -59,6 +59,8 @@ public partial class EnterCode : MonoBehaviour
     public string sceneToLoad { get; private set; }
 
     public event Action warningChanged;
+    /// <summary>More questions were queued behind the one shown (<see cref="questionsWaiting"/>).</summary>
+    public event Action waitingChanged;
     public event Action confirmChanged;
     public event Action<string> sceneLoadRequested;
 
@@ -153,9 +155,17 @@ public partial class EnterCode : MonoBehaviour
         if (LocalSave.HasBoolKey(key) && LocalSave.GetBool(key))
         {
             Debug.Log("This hero has already been unlocked");
+            // The bonus comes once per hero: typing the code again must not be a source of spies.
+            string paid = SkuvTable.heroBonusPaid(heroNb);
+            if (LocalSave.HasBoolKey(paid) && LocalSave.GetBool(paid))
+            {
+                showMessage("But the hero " + heroNb + " was already unlocked, and its small bonus was already given.");
+                return;
+            }
             showMessage("But the hero " + heroNb + " was already unlocked. I got you a small bonus to compensate...");
             // Held at the largest count rather than wrapping round to a negative stock.
             LocalSave.SetInt(SkuvTable.unitSpyPlayer, (int)Math.Min(StoredValue.intOr(SkuvTable.unitSpyPlayer, 0) + 50L, int.MaxValue));
+            LocalSave.SetBool(paid, true);
             LocalSave.Save();
             return;
         }

@@ -22,6 +22,9 @@ public static class SkuvTable
     /// <summary>Hero n (1 to 6) is owned.</summary>
     public static string unitHero(int n) => prefix + "unitHero" + n;
 
+    /// <summary>The spies given for entering the code of hero n (1 to 6) once it was owned: given once.</summary>
+    public static string heroBonusPaid(int n) => prefix + "heroBonusPaid" + n;
+
     public const string BoardScene = "PLOQ";
     public const string OutroScene = "OutroPLOQ";
 }

@@ -28,8 +28,8 @@ public class CodeRoundTripTests
         v.ints["smallFound"] = r.Next(8189);
         int finished = r.Next(6);
         v.ints["modeFinished"] = finished;
-        // Up to the level and mode indices the game stores once everything is finished.
-        v.ints[finished == 0 ? "levelReached" : "levelReached" + finished] = r.Next(13);
+        // From the first level open up to the level and mode indices the game stores once everything is finished.
+        v.ints[finished == 0 ? "levelReached" : "levelReached" + finished] = 1 + r.Next(12);
         v.ints["currentMode"] = r.Next(6);
         v.ints["nbOfPiecesFound"] = r.Next(100000);
         for (int i = 0; i < 5; i++)
@@ -59,7 +59,8 @@ public class CodeRoundTripTests
         }
         v.floats["truvik_currentTimeAllocated"] = (float)(r.NextDouble() * 2000 - 1000);
         v.derivedInts["truvik_modeFinished"] = 0;
-        v.derivedInts["truvik_levelReached"] = 0;
+        // The TRUVIK code carries no level: its first level stays open.
+        v.derivedInts["truvik_levelReached"] = 1;
         return v;
     }
 
@@ -144,5 +145,37 @@ public class CodeRoundTripTests
             // The entry wrote into the second folder only.
             Assert.False(System.IO.File.Exists(source.savePath));
         }
+    }
+
+    /// <summary>
+    /// The codes of an installation where nothing was played yet, entered into another fresh one: every
+    /// board still opens its first level, and no best time stands for a finish that never happened.
+    /// </summary>
+    [Fact]
+    public void TheCodesOfAFreshInstallationFinishNothingAndLeaveEveryFirstLevelOpen()
+    {
+        var shown = new List<string>();
+        using (var source = new TempStore())
+        {
+            var panel = new GameObject("codes").AddComponent<GetCurrentCodes>();
+            foreach (Action show in new Action[] { panel.showZekt, panel.showTRUVIK, panel.showDWALM, panel.showSKUV })
+            {
+                show();
+                shown.Add(panel.shownText);
+            }
+        }
+        using var target = new TempStore();
+        var entry = new GameObject("entry").AddComponent<EnterCode>();
+        entry.addOneOrSeveralCodes(string.Join("\n", shown));
+        Assert.Equal(16, entry.pendingListOfAction.Count);
+        entry.confirmAllActions();
+
+        target.Restart();
+        Assert.Equal(1, LocalSave.GetInt("levelReached"));
+        Assert.Equal(1, LocalSave.GetInt("truvik_levelReached"));
+        Assert.Equal(1, LocalSave.GetInt("ploq_levelReached"));
+        foreach (string best in Enumerable.Range(0, 5).SelectMany(i => new[] { "bestTimeSpent" + i, "truvik_bestTimeSpent" + i })
+                     .Concat(new[] { "bestScoreMode3", "DWALM_bestTimeSpent", "ploq_bestTime" }))
+            Assert.False(LocalSave.HasFloatKey(best), best + " would count as a finish");
     }
 }

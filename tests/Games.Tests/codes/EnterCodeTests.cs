@@ -21,24 +21,31 @@ public class EnterCodeTests
         return encoder.ConvertToBase(value);
     }
 
-    // One code, then the keys it must leave in the store once confirmed.
+    // One code, then the keys it must leave in the store once confirmed; null: no such key at all.
     public static TheoryData<string, (string key, object value)[]> CodesAndKeys => new()
     {
         { "*A1f", new (string, object)[] { ("difficulty", 2), ("transparentChars", 1), ("showHints", 1), ("showArrows", 1) } },
         { "*A7", new (string, object)[] { ("difficulty", 7), ("transparentChars", 0), ("showHints", 0), ("showArrows", 0) } },
         { "*B1bn.C4m.11", new (string, object)[] { ("smallFound", 8188), ("currentMode", 1), ("modeFinished", 2), ("levelReached2", 7), ("nbOfPiecesFound", 75) } },
         { "*B0.9.0", new (string, object)[] { ("currentMode", 0), ("modeFinished", 0), ("levelReached", 9) } },
+        // A level of 0 is "nothing reached yet" in that mode: its first level must still open.
+        { "*B0.0.0", new (string, object)[] { ("modeFinished", 0), ("levelReached", 1) } },
+        { "*B0." + Digits(256 * 3) + ".0", new (string, object)[] { ("modeFinished", 3), ("levelReached3", 1) } },
         { "*B0." + Digits(12 + 256 * 5 + 65536 * 5) + ".0", new (string, object)[] { ("currentMode", 5), ("modeFinished", 5), ("levelReached5", 12) } },
         { "*C10.0.0.0.A.PpAo", new (string, object)[] { ("allTimeSpent0", 74f), ("allTimeSpent3", 0f), ("allTimeSpent4", 10f), ("currentTimeAllocated", -35f) } },
-        { "*DYQw3d.5V.1.2.3.PpBV", new (string, object)[] { ("bestTimeSpent0", 1e9f), ("bestTimeSpent1", 400f), ("bestTimeSpent4", 3f), ("bestScoreMode3", 20f) } },
+        // The values written for a best never set leave no best: a mode never finished is not a finish.
+        { "*DYQw3d.5V.1.2.3.PpBV", new (string, object)[] { ("bestTimeSpent1", 400f), ("bestTimeSpent0", null), ("bestTimeSpent4", 3f), ("bestScoreMode3", 20f) } },
+        { "*D1.YQw3d.YQw3d.YQw3d.YQw3d." + Digits(10_100_000), new (string, object)[] { ("bestTimeSpent0", 1f), ("bestTimeSpent1", null), ("bestTimeSpent4", null), ("bestScoreMode3", null) } },
         { "*H5", new (string, object)[] { ("truvik_difficulty", 5), ("truvik_transparentChars", 0), ("truvik_showHints", 0), ("truvik_showArrows", 0) } },
-        { "*I3.4.5", new (string, object)[] { ("truvik_smallFound", 3), ("truvik_currentMode", 4), ("truvik_nbOfPiecesFound", 5), ("truvik_modeFinished", 0), ("truvik_levelReached", 0) } },
+        { "*I3.4.5", new (string, object)[] { ("truvik_smallFound", 3), ("truvik_currentMode", 4), ("truvik_nbOfPiecesFound", 5), ("truvik_modeFinished", 0), ("truvik_levelReached", 1) } },
         { "*J1.2.3.4.5.PpBA", new (string, object)[] { ("truvik_allTimeSpent0", 1f), ("truvik_allTimeSpent4", 5f), ("truvik_currentTimeAllocated", 0f) } },
         { "*K1.2.3.4.5", new (string, object)[] { ("truvik_bestTimeSpent0", 1f), ("truvik_bestTimeSpent4", 5f) } },
+        { "*K1.YQw3d.3.4.5", new (string, object)[] { ("truvik_bestTimeSpent0", 1f), ("truvik_bestTimeSpent1", null) } },
         { "*N9.3", new (string, object)[] { ("DWALM_CurrentVusk", 9), ("DWALM_CurrentBellForLevel", 3) } },
         { "*OC.11.1.5V.2u.2", new (string, object)[] { ("DWALM_CurrentDay", 12), ("DWALM_XPVusk", 75f), ("DWALM_VuskLevel", 1), ("DWALM_XPNeeded", 400f), ("DWALM_MaxBellForLevel", 203), ("DWALM_MaxVusk", 2) } },
         { "*P5V.A", new (string, object)[] { ("DWALM_allTimeSpent", 400f), ("DWALM_currentTimeSpent", 10f) } },
-        { "*QYQw3d", new (string, object)[] { ("DWALM_bestTimeSpent", 1e9f) } },
+        { "*Q5V", new (string, object)[] { ("DWALM_bestTimeSpent", 400f) } },
+        { "*QYQw3d", new (string, object)[] { ("DWALM_bestTimeSpent", null) } },
         { "*T5", new (string, object)[] { ("ploq_hasNature", 1), ("ploq_hasMonster", 0), ("ploq_hasRestrict", 1) } },
         { "*U1.2.3.4.5.6.5.A", new (string, object)[] {
             ("ploq_unitClosePlayer", 1), ("ploq_unitRangedPlayer", 2), ("ploq_unitTanksPlayer", 3), ("ploq_unitMonkPlayer", 4),
@@ -46,6 +53,7 @@ public class EnterCodeTests
             ("ploq_unitHero3", true), ("ploq_unitHero6", false), ("ploq_levelReached", 10) } },
         { "*V11", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
         { "*WA", new (string, object)[] { ("ploq_bestTime", 10f) } },
+        { "*WYQw3d", new (string, object)[] { ("ploq_bestTime", null) } },
         { "*A1f.zz", new (string, object)[] { ("difficulty", 2) } },
         { "*V00000011", new (string, object)[] { ("ploq_allTimeSpent", 75f) } },
         { "*V" + Digits(int.MaxValue), new (string, object)[] { ("ploq_allTimeSpent", (float)int.MaxValue) } },
@@ -56,6 +64,9 @@ public class EnterCodeTests
     public void EachCodeWritesItsKeys(string code, (string key, object value)[] keys)
     {
         using var t = new TempStore();
+        // Values of an earlier play, which a code that has none for a key must not leave behind.
+        foreach (var (key, value) in keys)
+            if (value == null) LocalSave.SetFloat(key, 12f);
         var entry = Entry();
         entry.addOneOrSeveralCodes("  " + code + "  ");
         Assert.Single(entry.pendingListOfAction);
@@ -64,6 +75,7 @@ public class EnterCodeTests
         {
             object stored = value switch
             {
+                null => LocalSave.HasIntKey(key) || LocalSave.HasFloatKey(key) || LocalSave.HasBoolKey(key) ? "a value" : null,
                 int => LocalSave.GetInt(key),
                 float => LocalSave.GetFloat(key),
                 _ => LocalSave.GetBool(key),
@@ -71,7 +83,8 @@ public class EnterCodeTests
             Assert.Equal(value, stored);
         }
         t.Restart();
-        Assert.True(LocalSave.HasIntKey(keys[0].key) || LocalSave.HasFloatKey(keys[0].key), "written to the file");
+        var (first, firstValue) = keys[0];
+        Assert.True((firstValue != null) == (LocalSave.HasIntKey(first) || LocalSave.HasFloatKey(first)), "written to the file");
     }
 
     public static TheoryData<string, string> RefusedCodes => new()
@@ -211,6 +224,51 @@ public class EnterCodeTests
     }
 
     [Fact]
+    public void YesToAllAnswersThousandsOfQueuedQuestionsAtOnceWithTheLastValuesOfEachKind()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        string requested = null;
+        int reloads = 0;
+        entry.sceneLoadRequested += scene => { requested = scene; reloads++; };
+        var text = string.Concat(Enumerable.Range(0, 3000).Select(i => "*A" + i % 8 + "\n*N2." + i % 5 + "\n"));
+        entry.addOneOrSeveralCodes(text + "*W5V");
+        Assert.Equal(6000, entry.questionsWaiting);
+        entry.confirmLastAction();
+        Assert.Equal(5999, entry.questionsWaiting);
+
+        entry.confirmAllActions();
+        Assert.Empty(entry.pendingListOfAction);
+        Assert.Equal(0, entry.questionsWaiting);
+        Assert.False(entry.isWarningShown);
+        Assert.Equal(("MainBoard", 1), (requested, reloads));
+        t.Restart();
+        Assert.Equal(2999 % 8, LocalSave.GetInt("difficulty"));
+        Assert.Equal(2999 % 5, LocalSave.GetInt("DWALM_CurrentBellForLevel"));
+        Assert.Equal(400f, LocalSave.GetFloat("ploq_bestTime"));
+    }
+
+    [Fact]
+    public void NoToAllDropsTheQuestionShownAndAllThatWaitButKeepsWhatWasConfirmed()
+    {
+        using var t = new TempStore();
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("*A1f\n*N1.0\n*T5\n*WA");
+        entry.confirmLastAction();
+        entry.cancelAllActions();
+        Assert.Empty(entry.pendingListOfAction);
+        Assert.False(entry.isWarningShown);
+        Assert.Equal("MainBoard", entry.sceneToLoad);
+        Assert.Equal(2, LocalSave.GetInt("difficulty"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk") || LocalSave.HasIntKey("ploq_hasNature") || LocalSave.HasFloatKey("ploq_bestTime"));
+
+        // With nothing asked, both do nothing.
+        entry.confirmAllActions();
+        entry.cancelAllActions();
+        Assert.False(entry.isWarningShown);
+    }
+
+    [Fact]
     public void CancelledZektValuesDoNotReload()
     {
         using var t = new TempStore();
@@ -252,7 +310,7 @@ public class EnterCodeTests
     }
 
     [Fact]
-    public void TheSameHeroTwiceGivesFiftySpiesAndBothMessages()
+    public void TheSameHeroTwiceGivesFiftySpiesOnceAndBothMessages()
     {
         using var t = new TempStore();
         LocalSave.SetInt("ploq_unitSpyPlayer", 7);
@@ -261,10 +319,29 @@ public class EnterCodeTests
         Assert.Equal(2, entry.nbOfPasswordAdded);
         Assert.Equal("You unlocked the hero 3! Go in SKUV to discover it\nBut the hero 3 was already unlocked. I got you a small bonus to compensate...", entry.confirmMessage);
         Assert.Equal(57, LocalSave.GetInt("ploq_unitSpyPlayer"));
-        entry.addOneOrSeveralCodes("PWNRK83");
-        Assert.Equal("But the hero 3 was already unlocked. I got you a small bonus to compensate...", entry.confirmMessage);
+
+        // Entering the code again, later or after a restart, gives nothing more.
+        entry.addOneOrSeveralCodes("PWNRK83\nQPWNRK83");
         t.Restart();
-        Assert.Equal(107, LocalSave.GetInt("ploq_unitSpyPlayer"));
+        Entry().addOneOrSeveralCodes("QWNRK83");
+        Assert.Equal("But the hero 3 was already unlocked, and its small bonus was already given.\n"
+            + "But the hero 3 was already unlocked, and its small bonus was already given.", entry.confirmMessage);
+        Assert.Equal(57, LocalSave.GetInt("ploq_unitSpyPlayer"));
+    }
+
+    [Fact]
+    public void AHeroWonInSkuvGivesItsBonusOnceAndEachHeroHasItsOwn()
+    {
+        using var t = new TempStore();
+        LocalSave.SetBool("ploq_unitHero2", true);
+        LocalSave.SetBool("ploq_unitHero5", true);
+        var entry = Entry();
+        entry.addOneOrSeveralCodes("PWNKQR4MB9E\nPWNKQR4MB9E\nWKPNMBQLXSA");
+        Assert.Equal("But the hero 2 was already unlocked. I got you a small bonus to compensate...\n"
+            + "But the hero 2 was already unlocked, and its small bonus was already given.\n"
+            + "But the hero 5 was already unlocked. I got you a small bonus to compensate...", entry.confirmMessage);
+        t.Restart();
+        Assert.Equal(100, LocalSave.GetInt("ploq_unitSpyPlayer"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
 using Zekt.Games.Tests.HiddenObject;
 using Zekt.Games.OutroCredits;
 
@@ -114,6 +115,46 @@ public class CreditsTests
         Assert.NotNull(GameObject.Find("ShopCanvas"));
         Assert.NotNull(GameObject.FindWithTag("ModeSwitch"));
         Assert.DoesNotContain(credits.parentOfSprites.transform.Cast<Transform>(), t => t.gameObject != null);
+    }
+
+    /// <summary>
+    /// Both hidden-object boards, their title still waiting for the first press: the options open the
+    /// credits, and leaving them by escape or by a press held a few frames over the spot of the options'
+    /// Close must not start the level, and that Close must then close the options at a click.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "escape")]
+    [InlineData(false, "click")]
+    [InlineData(true, "escape")]
+    [InlineData(true, "click")]
+    public void Leaving_by_a_click_is_leaving_by_escape_the_title_waits_and_the_options_still_close(bool truvik, string how)
+    {
+        using var f = truvik ? new BoardFixture().StartTruvik().PastWaiting() : new BoardFixture().Start();
+        var board = f.anyBoard;
+        while (board.currentStep == 0) f.Frames(1);
+        var toggle = GameObject.FindWithTag(SwitchPrefsOnOff.Tag).GetComponent<Toggle>();
+        toggle.isOn = true;
+        f.Frames(1);
+        var closeRect = PanelLookup.PanelPrefs().GetComponentsInChildren<Button>().Single(b => b.name == "Close").GetComponent<RectTransform>().screenRect;
+        var close = new Vector2(closeRect.center.x, 720 - closeRect.center.y);
+        PanelLookup.PanelPrefs().GetComponentsInChildren<Button>().Single(b => b.name == "Credits").onClick.Invoke();
+        CreditsScreen credits = truvik ? Object.FindObjectOfType<ShowCreditsTRUVIK>() : Object.FindObjectOfType<ShowCredits>();
+        f.Frames(30);
+
+        int frame = f.frame;
+        if (how == "escape") f.input.At(frame, i => i.keys.Add("escape")).At(frame + 5, i => i.keys.Remove("escape"));
+        else f.input.At(frame, i => { i.mousePosition = close; i.mouseButtons[0] = true; }).At(frame + 5, i => i.mouseButtons[0] = false);
+        f.Frames(10);
+        Assert.False(credits.thisCamera.activeSelf);
+        Assert.True(board.startingGame && board.currentStep == 1, "the title still waits for its first press");
+        Assert.True(PanelLookup.PanelPrefs().activeInHierarchy);
+
+        f.input.Click(f.frame, close);
+        f.Frames(3);
+        Assert.False(PanelLookup.PanelPrefs().activeInHierarchy, "the options' own Close closes them");
+        Assert.False(toggle.isOn);
+        Assert.False(board.gameIsInPause);
+        Assert.True(board.startingGame && board.currentStep == 1);
     }
 
     [Fact]

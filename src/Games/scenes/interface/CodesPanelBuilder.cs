@@ -17,6 +17,7 @@ public static class CodesPanelBuilder
     static readonly Vector2 sideButton = new(230, 70);
     static readonly Color shadeColor = new(0, 0, 0, 0.6f);
     static readonly Color shownFieldColor = new(0.86f, 0.89f, 0.95f, 1);
+    static readonly Color waitingColor = new(0.78f, 0.8f, 0.86f, 1);
 
     /// <summary>The panel under <paramref name="parent"/>, centred there, with its two components on the root.</summary>
     public static GameObject Build(Transform parent, Vector2 position = default)
@@ -90,14 +91,35 @@ public static class CodesPanelBuilder
         return field;
     }
 
-    /// <summary>The question about a pending code, over a shade that keeps the rest of the panel from being used meanwhile.</summary>
+    /// <summary>
+    /// The question about a pending code, over a shade that keeps the rest of the panel from being used
+    /// meanwhile. While other questions wait behind it, a line says how many and two more buttons answer
+    /// them all at once, so a long pasted text need not be answered code by code.
+    /// </summary>
     static void BuildWarningWindows(Transform parent, EnterCode entry)
     {
-        var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 420));
+        var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 500));
         entry.warningWindows = shade;
-        entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 220), new Vector2(0, 60), 34);
-        DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -130)).onClick.AddListener(entry.confirmLastAction);
-        DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -130)).onClick.AddListener(entry.cancelLastAction);
+        entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 170), new Vector2(0, 140), 34);
+        var waiting = UiText.Create("WaitingText", box, "", new Vector2(900, 44), new Vector2(0, 20), 30);
+        waiting.color = waitingColor;
+        DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -95)).onClick.AddListener(entry.confirmLastAction);
+        DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -95)).onClick.AddListener(entry.cancelLastAction);
+        var all = new[]
+        {
+            DefaultControls.CreateButton("YesToAll", box, "Yes to all", new Vector2(280, 64), new Vector2(-170, -190)),
+            DefaultControls.CreateButton("NoToAll", box, "No to all", new Vector2(280, 64), new Vector2(170, -190)),
+        };
+        all[0].onClick.AddListener(entry.confirmAllActions);
+        all[1].onClick.AddListener(entry.cancelAllActions);
+        void showWaiting()
+        {
+            int more = entry.questionsWaiting;
+            waiting.text = more == 0 ? "" : more + (more == 1 ? " more question waits" : " more questions wait") + " after this one.";
+            foreach (var button in all) button.gameObject.SetActive(more > 0);
+        }
+        entry.warningChanged += showWaiting;
+        entry.waitingChanged += showWaiting;
     }
 
     /// <summary>

@@ -64,5 +64,14 @@ sealed class CodesPanelRig : IDisposable
         game.Frames(2);
     }
 
+    /// <summary>Empties the entry field, pastes <paramref name="text"/> into it and clicks Enter.</summary>
+    public void Enter(string text)
+    {
+        Part("EnteredCodes").GetComponent<InputField>().text = "";
+        clipboard = text;
+        Paste("EnteredCodes");
+        Click("Enter");
+    }
+
     public void Dispose() => game.Dispose();
 }

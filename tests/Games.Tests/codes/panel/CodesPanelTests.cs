@@ -65,9 +65,7 @@ public class CodesPanelTests
     public void ANoKeepsTheValuesAndTheNextQuestionFollows()
     {
         using var rig = new CodesPanelRig();
-        rig.clipboard = " Preferences: *N3.2\n Best Time: *Q5V";
-        rig.Paste("EnteredCodes");
-        rig.Click("Enter");
+        rig.Enter(" Preferences: *N3.2\n Best Time: *Q5V");
         Assert.Contains("the preferences for DWALM?", rig.TextOf(Question).text);
         rig.Click("WarningWindows/Box/No");
         Assert.Contains("the best time for DWALM?", rig.TextOf(Question).text);
@@ -75,6 +73,33 @@ public class CodesPanelTests
         Assert.False(rig.Shown("WarningWindows"));
         Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
         Assert.Equal(400f, LocalSave.GetFloat("DWALM_bestTimeSpent"));
+    }
+
+    [Fact]
+    public void WhileOtherQuestionsWaitTheWindowSaysHowManyAndAnswersThemAllAtOnce()
+    {
+        using var rig = new CodesPanelRig();
+        const string waiting = "WarningWindows/Box/WaitingText";
+        rig.Enter(" Preferences: *N3.2\n Best Time: *Q5V\n Preferences: *T5");
+        Assert.Equal("2 more questions wait after this one.", rig.TextOf(waiting).text);
+        rig.Click("WarningWindows/Box/No");
+        Assert.Equal("1 more question waits after this one.", rig.TextOf(waiting).text);
+        rig.Click("WarningWindows/Box/YesToAll");
+        Assert.False(rig.Shown("WarningWindows"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
+        Assert.Equal(400f, LocalSave.GetFloat("DWALM_bestTimeSpent"));
+        Assert.Equal(1, LocalSave.GetInt("ploq_hasNature"));
+
+        // A single question has only its own two answers.
+        rig.Enter("*N3.2");
+        Assert.Equal("", rig.TextOf(waiting).text);
+        Assert.False(rig.Shown("WarningWindows/Box/YesToAll") || rig.Shown("WarningWindows/Box/NoToAll"));
+
+        rig.Click("WarningWindows/Box/No");
+        rig.Enter("*N3.2\n*N4.1");
+        rig.Click("WarningWindows/Box/NoToAll");
+        Assert.False(rig.Shown("WarningWindows"));
+        Assert.False(LocalSave.HasIntKey("DWALM_CurrentVusk"));
     }
 
     public static TheoryData<string, string> RefusedCodes => new()
@@ -103,9 +128,7 @@ public class CodesPanelTests
     public void HeroMessagesOpenTheMessageWindowOneLineEachAndCloseIt()
     {
         using var rig = new CodesPanelRig();
-        rig.clipboard = "kmrpqwaln38\nKMRPQWALN38";
-        rig.Paste("EnteredCodes");
-        rig.Click("Enter");
+        rig.Enter("kmrpqwaln38\nKMRPQWALN38");
         Assert.True(rig.Shown("ConfirmWindows"));
         Assert.Equal("You unlocked the hero 1! Go in SKUV to discover it\n"
             + "But the hero 1 was already unlocked. I got you a small bonus to compensate...", rig.TextOf(Message).text);
