@@ -82,9 +82,8 @@ public sealed partial class BoardInterface
         var bar = DefaultControls.CreatePanel("ExplanationBar", root, new Vector2(1500, 92), Vector2.zero);
         bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
         bar.raycastTarget = false;
-        bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
-        bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
+        ReadableBar.Place(bar.rectTransform, text, 10, new Vector2(40, 4));
         text.gameObject.AddComponent<SetExplicationText>().keys = game.keys;
         canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
     }
