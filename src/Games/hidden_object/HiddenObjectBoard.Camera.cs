@@ -127,7 +127,7 @@ public abstract partial class HiddenObjectBoard
             currentStep = 1;
             return;
         }
-        float s = Math.Min(GetScreenToWorldWidth(), 7.6f) * 0.5f;
+        float s = TitleScale(GetScreenToWorldWidth());
         title.transform.localScale = new Vector3(s, s, 1);
         inTitle = true;
         SetTitleChildrenAlpha((float)zoomingTime / totalZoomingTime);
@@ -183,6 +183,16 @@ public abstract partial class HiddenObjectBoard
         c.a = a;
         return c;
     }
+
+    /// <summary>Width of the title's banner in its own units, before the title is scaled.</summary>
+    public const float titleWidth = 7.4f;
+
+    /// <summary>
+    /// The title's scale for a view this wide: about half the width, as on a wide screen, but never so
+    /// large that the banner runs past the sides of a narrow window (700 × 700, 800 × 600): it keeps a
+    /// thin margin of a tenth of its units on each side.
+    /// </summary>
+    public static float TitleScale(float viewWidth) => Math.Min(Math.Min(viewWidth, 7.6f) * 0.5f, viewWidth / (titleWidth + 0.2f));
 
     public static float GetScreenToWorldWidth() => Camera.main.ViewportToWorldPoint(new Vector3(1, 1, 0)).x * 2;
 

@@ -10,6 +10,9 @@ public sealed class BoardKeys
     public readonly string currentMode, modeFinished, lastModeFinished, difficulty, transparentChars, showHints,
         showArrows, nbOfPiecesFound, currentTimeAllocated, smallFound;
 
+    /// <summary>Whether the clock of mode B shows beside the score line (1 or 0; shown when absent).</summary>
+    public readonly string showClock;
+
     /// <summary>The stem of the level save files: mode digits in front, then the stem, the level and ".save".</summary>
     public readonly string levelSaveStem;
 
@@ -23,6 +26,7 @@ public sealed class BoardKeys
         transparentChars = prefix + "transparentChars";
         showHints = prefix + "showHints";
         showArrows = prefix + "showArrows";
+        showClock = prefix + "showClock";
         nbOfPiecesFound = prefix + "nbOfPiecesFound";
         currentTimeAllocated = prefix + "currentTimeAllocated";
         smallFound = prefix + "smallFound";

@@ -204,7 +204,6 @@ public class DogTests
         Assert.Equal(dogState.away, dog.currentState);
         Assert.Equal(Color.grey, toggle.colors.normalColor);
         Assert.Equal(Color.grey, toggle.colors.selectedColor);
-        Assert.Equal(ColorBlock.defaultColorBlock.highlightedColor, toggle.colors.highlightedColor);
         f.Frames(20 * Fps);
         Assert.True(dog.transform.localPosition.x < -40);
 
@@ -214,6 +213,26 @@ public class DogTests
         FramesUntil(f, () => dog.currentState == dogState.walkingAround, 60 * Fps);
         var pointer = (Vector2)Camera.main.ScreenToWorldPoint(Input.mousePosition);
         Assert.True(DogScript.distSq(dog.dogCurrPos.x, dog.dogCurrPos.y, pointer.x, pointer.y) < 1.2f);
+    }
+
+    [Fact]
+    public void The_hovered_toggle_still_shows_whether_the_dog_is_away()
+    {
+        var (f, _) = BoardWithDog();
+        using var __ = f;
+        var toggle = Object.FindObjectOfType<ChangeToggleColor>().toggle;
+        var r = toggle.GetComponent<RectTransform>().screenRect;
+        f.input.At(f.frame, s => s.mousePosition = new Vector2(r.center.x, f.game.host.height - r.center.y));
+        f.Frames(2);
+        Assert.True(toggle.isPointerInside);
+
+        static float Brightness(Color c) => (c.r + c.g + c.b) / 3;
+        var hoveredHere = toggle.colors.highlightedColor;
+        toggle.isOn = true;
+        var hoveredAway = toggle.colors.highlightedColor;
+        // Each hovered shade stays by its own state's: white-ish while the dog is here, grey while it is away.
+        Assert.True(Brightness(hoveredHere) > 0.85f, hoveredHere.ToString());
+        Assert.InRange(Brightness(hoveredAway), 0.45f, 0.65f);
     }
 
     [Theory]

@@ -183,7 +183,7 @@ public class TruvikBoardTests
         f.StartTruvik().PastWaiting().SkipIntro();
         f.Frames(1);
         var line = Object.FindObjectOfType<SetScoreTextUITRUVIK>();
-        Assert.StartsWith("Level 1 - 0 on 600 (", line.scoreText.text);
+        Assert.StartsWith("Level 1 - 0 of 600 found, ", line.scoreText.text);
     }
 
     [Fact]

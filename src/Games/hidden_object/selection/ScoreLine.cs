@@ -50,8 +50,7 @@ public abstract class ScoreLine : MonoBehaviour
         string head = withLevel ? "Level " + b.currentLevel + " - " : "";
         return mode switch
         {
-            1 => head + b.nbOfPiecesFound + " on " + toFind + " (" + b.nbOfElements
-                 + (withLevel ? "" : " - " + b.scoreOfLevel) + ") " + mark,
+            1 => head + b.nbOfPiecesFound + " of " + toFind + " found, " + b.nbOfElements + " on this picture" + mark,
             3 => head + b.scoreOfLevel + " left with " + (int)b.currentTimeAllocated + mark,
             _ => head + b.scoreOfLevel + " left" + mark,
         };

@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
@@ -7,6 +8,8 @@ public sealed class SelectLevelsUI : MonoBehaviour
 {
     public CreateBoard mainScript;
     public GameObject containerOfLevels;
+    /// <summary>The highest level open in the stored mode when the panel opened.</summary>
+    public int levelReached = ZektTable.LevelCount;
 
     public override void Start()
     {
@@ -16,9 +19,19 @@ public sealed class SelectLevelsUI : MonoBehaviour
         var buttons = containerOfLevels?.transform;
         if (buttons == null) return;
         ButtonPanel.MarkCurrent(buttons, mainScript.currentLevel - 1);
-        int reached = StoredProgress.LevelReached(mainScript);
-        for (int i = Math.Max(reached, 0); i < buttons.childCount; i++) ButtonPanel.Lock(buttons, i);
+        levelReached = StoredProgress.LevelReached(mainScript);
+        // The level being played stays marked as current even when the stored progress is behind it.
+        for (int i = Math.Max(levelReached, 0); i < buttons.childCount; i++)
+            if (i != mainScript.currentLevel - 1) ButtonPanel.Lock(buttons, i);
     }
 
-    public void selectAndRun(int level) => SceneManager.LoadScene(ZektTable.LevelScene(level));
+    public void selectAndRun(int level)
+    {
+        if (level > levelReached)
+        {
+            ScreenMessage.Show(StoredProgress.LockedLevelNotice(level));
+            return;
+        }
+        SceneManager.LoadScene(ZektTable.LevelScene(level));
+    }
 }

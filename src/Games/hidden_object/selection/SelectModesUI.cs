@@ -1,4 +1,5 @@
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.HiddenObject;
@@ -12,6 +13,8 @@ public sealed class SelectModesUI : MonoBehaviour
     public bool isTRUVIK;
     public HiddenObjectBoard mainScriptTRUVIK;
     public int currentLevel;
+    /// <summary>The number of modes finished when the panel opened (ZEKT only).</summary>
+    public int modeReached;
 
     public override void Start()
     {
@@ -23,9 +26,9 @@ public sealed class SelectModesUI : MonoBehaviour
         var buttons = containerOfModes?.transform;
         ButtonPanel.MarkCurrent(buttons, board.getCurrentModeNb());
         if (isTRUVIK || buttons == null) return;
-        int reached = StoredProgress.ModeReached();
+        modeReached = StoredProgress.ModeReached();
         for (int i = 0; i < buttons.childCount; i++)
-            if (reached == 0 || i >= reached + 1) ButtonPanel.Lock(buttons, i);
+            if (!StoredProgress.ModeOpen(i, board.getCurrentModeNb(), modeReached)) ButtonPanel.Lock(buttons, i);
     }
 
     public void selectAndRun(int mode)
@@ -36,7 +39,13 @@ public sealed class SelectModesUI : MonoBehaviour
             BonusLaunch.Load(TruvikTable.BoardScene);
             return;
         }
-        mainScript?.setCurrentModeNb(mode);
+        if (mainScript == null) return;
+        if (!StoredProgress.ModeOpen(mode, mainScript.getCurrentModeNb(), modeReached))
+        {
+            ScreenMessage.Show(StoredProgress.LockedModeNotice(mode));
+            return;
+        }
+        mainScript.setCurrentModeNb(mode);
         SceneManager.LoadScene(ZektTable.LevelScene(currentLevel));
     }
 }

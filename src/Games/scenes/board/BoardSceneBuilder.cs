@@ -1,5 +1,6 @@
 using Zekt.Games.BellGame;
 using Zekt.Games.Hub;
+using Zekt.Games.Kit;
 using Zekt.Games.Truvik;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Shop;
@@ -180,7 +181,7 @@ public static partial class BoardSceneBuilder
         r.color = new Color(1, 1, 1, 0);
         // The board scales the title by about half the view width; the art then spans the view.
         float width = content.title.bounds.size.x;
-        float fit = width > 0 ? 7.4f / width : 1f;
+        float fit = width > 0 ? HiddenObjectBoard.titleWidth / width : 1f;
         art.transform.localScale = new Vector3(fit, fit, 1);
 
         // The label (the level number) just under the banner, clear of the explanation bar, over a soft shadow.
@@ -203,6 +204,8 @@ public static partial class BoardSceneBuilder
         text.fontSize = 12;
         text.font = FontFace.Bold;
         text.color = colour;
+        // The banner narrows in a small window; the level number keeps its wide-screen size.
+        number.AddComponent<KeepsFullSize>().fullScale = HiddenObjectBoard.TitleScale(float.MaxValue);
     }
 
     /// <summary>The board turns the arrow to the angle of its target from the x axis; the art points up, so it lies turned a quarter right.</summary>

@@ -42,12 +42,11 @@ public sealed partial class BoardInterface
     {
         var message = canvas.gameObject.AddComponent<ScreenMessage>();
         var box = DefaultControls.CreatePanel("Message", canvas.transform, size, Vector2.zero);
-        box.rectTransform.anchorMin = box.rectTransform.anchorMax = new Vector2(0.5f, 0);
-        box.rectTransform.anchoredPosition = new Vector2(0, y);
         box.color = new Color(0.35f, 0.16f, 0.1f, 1f);
         box.raycastTarget = false;
         message.box = box.gameObject;
         message.label = UiText.Create("Text", box.transform, "", new Vector2(size.x - 40, size.y - 4), Vector2.zero, fontSize);
+        ReadableBar.Place(box.rectTransform, message.label, y - size.y / 2, new Vector2(40, 4));
         box.gameObject.SetActive(false);
     }
 }

@@ -22,9 +22,10 @@ public sealed partial class BoardInterface
         if (showCredits != null)
             DefaultControls.CreateButton("Credits", t, "Credits", new Vector2(220, 64), new Vector2(540, 340)).onClick.AddListener(showCredits);
 
-        board.pieceTransparencesToggle = Option(t, "TransparencyToggle", "See-through characters", 250, board.setUseTransparence);
-        board.showHintsToggle = Option(t, "HintsToggle", "Show hints", 170, board.setShowHints);
-        board.showArrowsToggle = Option(t, "ArrowsToggle", "Show arrows", 90, board.setShowArrows);
+        board.pieceTransparencesToggle = Option(t, "TransparencyToggle", "See-through characters", 262, board.setUseTransparence);
+        board.showHintsToggle = Option(t, "HintsToggle", "Show hints", 197, board.setShowHints);
+        board.showArrowsToggle = Option(t, "ArrowsToggle", "Show arrows", 132, board.setShowArrows);
+        pictureClock.clockToggle = Option(t, "ClockToggle", "Show the clock in mode B", 67, pictureClock.setShowClock);
 
         // The sliders start only when the options first open: the stored volumes apply at once.
         canvas.gameObject.AddComponent<LoadSoundsVol>();

@@ -26,6 +26,7 @@ public sealed partial class BoardInterface
     SwitchHelpOnOff helpSwitch;
     SwitchLevelModeSelOnOff modeSwitch;
     Toggle prefsToggle;
+    PictureClock pictureClock;
     Action showCredits;
 
     /// <summary>
@@ -76,15 +77,35 @@ public sealed partial class BoardInterface
         scoreLine.scoreText = ScoreText("ScoreText", score, Vector2.zero, new Color(1f, 0.95f, 0.7f, 1f));
         var fit = score.gameObject.AddComponent<FitToText>();
         (fit.text, fit.plate) = (scoreLine.scoreText, plate.rectTransform);
+        BuildClock(holder);
 
         var bar = DefaultControls.CreatePanel("ExplanationBar", root, new Vector2(1500, 92), Vector2.zero);
         bar.color = new Color(0.08f, 0.09f, 0.13f, 0.85f);
         bar.raycastTarget = false;
-        bar.rectTransform.anchorMin = bar.rectTransform.anchorMax = new Vector2(0.5f, 0);
-        bar.rectTransform.anchoredPosition = new Vector2(0, 56);
         var text = UiText.Create("Explanation", bar.transform, "", new Vector2(1460, 88), Vector2.zero, 32);
+        ReadableBar.Place(bar.rectTransform, text, 10, new Vector2(40, 4));
         text.gameObject.AddComponent<SetExplicationText>().keys = game.keys;
         canvas.gameObject.AddComponent<TitleOnly>().target = bar.gameObject;
+    }
+
+    /// <summary>The clock of mode B: a small plate under the score line's, its icon and the time.</summary>
+    void BuildClock(RectTransform holder)
+    {
+        var clock = DefaultControls.CreatePanel("Clock", root, new Vector2(210, 58), Vector2.zero);
+        clock.color = new Color(0.08f, 0.09f, 0.13f, 0.7f);
+        clock.raycastTarget = false;
+        clock.rectTransform.anchorMin = clock.rectTransform.anchorMax = clock.rectTransform.pivot = new Vector2(0, 1);
+        clock.rectTransform.anchoredPosition = new Vector2(26, -102);
+        var icon = DefaultControls.CreateElement("Icon", clock.transform, new Vector2(42, 42), new Vector2(-72, 0)).gameObject.AddComponent<Image>();
+        icon.texture = ZektArt.Icon(InterfaceIcon.Clock);
+        icon.color = Color.white;
+        icon.preserveAspect = true;
+        icon.raycastTarget = false;
+        var time = UiText.Create("Time", clock.transform, "", new Vector2(140, 54), new Vector2(28, 0), 36, TextAnchor.MiddleLeft, FontFace.Bold);
+        time.color = new Color(1f, 0.95f, 0.7f, 1f);
+        pictureClock = holder.gameObject.AddComponent<PictureClock>();
+        (pictureClock.clock, pictureClock.clockText) = (clock.gameObject, time);
+        clock.gameObject.SetActive(false);
     }
 
     static Text ScoreText(string name, RectTransform parent, Vector2 offset, Color color)
@@ -115,8 +136,8 @@ public sealed partial class BoardInterface
         prefsSwitch.preferencesIcon = prefsToggle.gameObject;
     }
 
-    /// <summary>The icons of the top bar, drawn with the level's content so the scene build does not wait for them.</summary>
-    public static readonly InterfaceIcon[] SwitchIcons = { InterfaceIcon.Help, InterfaceIcon.Levels, InterfaceIcon.Preferences };
+    /// <summary>The icons of the top bar and the clock, drawn with the level's content so the scene build does not wait for them.</summary>
+    public static readonly InterfaceIcon[] SwitchIcons = { InterfaceIcon.Help, InterfaceIcon.Levels, InterfaceIcon.Preferences, InterfaceIcon.Clock };
 
     /// <summary>A switch that reads as a button: a yellow ring and a brighter face while its panel is open.</summary>
     internal static Toggle Switch(string name, Transform parent, string label, InterfaceIcon icon, float x, string tag)

@@ -24,7 +24,7 @@ public class BoardTextTests
     [InlineData(0, 4, 12, 20f, 0, true, "12 left*", "Level 4 - 12 left*")]
     [InlineData(3, 2, 9, -3.7f, 0, false, "9 left with -3", "Level 2 - 9 left with -3")]
     [InlineData(3, 2, 9, 24.9f, 0, true, "9 left with 24*", "Level 2 - 9 left with 24*")]
-    [InlineData(1, 5, 17, 20f, 3, false, "3 on 300 (17 - 17) ", "Level 5 - 3 on 300 (17) ")]
+    [InlineData(1, 5, 17, 20f, 3, true, "3 of 300 found, 17 on this picture*", "Level 5 - 3 of 300 found, 17 on this picture*")]
     [InlineData(4, 11, 1, 20f, 0, false, "1 left", "Level 11 - 1 left")]
     public void The_score_line_per_mode(int mode, int level, int left, float counter, int found, bool figure, string world, string ui)
     {
@@ -43,7 +43,7 @@ public class BoardTextTests
         f.Frames(2);
         var line = Object.FindObjectOfType<SetScoreTextUI>();
         Assert.Equal(300, f.board.nbOfPiecesToFind);
-        Assert.StartsWith("Level 1 - 0 on 300 (20) ", line.scoreText.text);
+        Assert.Equal("Level 1 - 0 of 300 found, 20 on this picture", line.scoreText.text);
         Assert.Equal(line.scoreText.text, line.scoreBack1Text.text);
         Assert.Equal(line.scoreText.text, line.scoreBack2Text.text);
 
@@ -52,7 +52,7 @@ public class BoardTextTests
         line.Start();
         f.board.nbOfPiecesToFind = 600;
         f.Frames(1);
-        Assert.Contains(" on 600 ", line.scoreText.text);
+        Assert.Contains(" of 600 found", line.scoreText.text);
         Assert.Equal("600", line.nbOfPiecesToFind);
     }
 
@@ -95,6 +95,63 @@ public class BoardTextTests
         f.Frames(1);
         Assert.Equal(new Vector3(0, 3, 7), world.score.transform.localPosition);
         Assert.Equal(f.board.scoreOfLevel + " left", world.scoreText.text);
+    }
+
+    [Theory]
+    [InlineData(0f, "0:00")]
+    [InlineData(59.9f, "0:59")]
+    [InlineData(65f, "1:05")]
+    [InlineData(3729f, "1:02:09")]
+    [InlineData(-2f, "0:00")]
+    public void The_clock_reads_minutes_and_seconds_and_hours_past_the_hour(float seconds, string shown) =>
+        Assert.Equal(shown, PictureClock.Format(seconds));
+
+    static GameObject ClockOf(BoardFixture f) => Object.FindObjectOfType<PictureClock>().clock;
+
+    [Fact]
+    public void In_mode_B_the_clock_shows_the_time_stored_for_the_picture_plus_this_visit()
+    {
+        using var f = new BoardFixture().WithKeys(("currentMode", 1));
+        LocalSave.SetFloat("timeSpentLevel1-1", 125f);
+        f.Start();
+        f.Frames(1);
+        Assert.False(ClockOf(f).activeSelf);
+        f.SkipIntro();
+        f.Frames(120);
+        var clock = ClockOf(f);
+        Assert.True(clock.activeSelf);
+        Assert.Equal("2:07", clock.GetComponentInChildren<Text>().text);
+    }
+
+    [Fact]
+    public void The_options_hide_the_clock_and_the_choice_is_kept_for_the_next_board()
+    {
+        string folder;
+        using (var f = new BoardFixture().WithKeys(("currentMode", 1)))
+        {
+            folder = f.game.dataDir;
+            f.Start().SkipIntro();
+            f.Frames(1);
+            var toggle = Object.FindObjectOfType<PictureClock>().clockToggle;
+            Assert.True(toggle.isOn);
+            toggle.isOn = false;
+            f.Frames(1);
+            Assert.False(ClockOf(f).activeSelf);
+            Assert.Equal(0, LocalSave.GetInt("showClock"));
+        }
+        using var again = new BoardFixture(folder);
+        again.Start().SkipIntro();
+        again.Frames(1);
+        Assert.False(Object.FindObjectOfType<PictureClock>().clockToggle.isOn);
+        Assert.False(ClockOf(again).activeSelf);
+    }
+
+    [Fact]
+    public void Other_modes_show_no_clock()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        f.Frames(2);
+        Assert.False(ClockOf(f).activeSelf);
     }
 
     [Theory]

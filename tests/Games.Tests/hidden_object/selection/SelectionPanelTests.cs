@@ -15,24 +15,31 @@ public class SelectionPanelTests
         return GameObject.FindWithTag(SwitchLevelModeSelOnOff.Tag).GetComponent<SwitchLevelModeSelOnOff>().instanceOfSelection;
     }
 
-    static bool[] Open(GameObject panel, string row) =>
-        panel.transform.Find(row).Cast<Transform>().Select(t => t.GetComponent<Button>().interactable).ToArray();
+    /// <summary>Each entry of a row: 'c' marked current (and not pressable), 'o' open, 'l' greyed out as locked.</summary>
+    static string States(GameObject panel, string row) => string.Concat(panel.transform.Find(row).Cast<Transform>().Select(t =>
+    {
+        var colour = t.GetComponent<Image>().color;
+        bool pressable = t.GetComponent<Button>().interactable;
+        return colour == PanelColors.current && !pressable ? 'c' : colour == PanelColors.locked ? 'l' : pressable ? 'o' : '?';
+    }));
+
+    static string Notice() => GameObject.Find("Message")?.GetComponentInChildren<Text>().text;
 
     [Theory]
-    [InlineData(null, new[] { false, false, false, false, false })]
-    [InlineData(0, new[] { false, false, false, false, false })]
-    [InlineData(2, new[] { false, true, true, false, false })]
-    [InlineData(5, new[] { false, true, true, true, true })]
-    public void Modes_finished_and_the_next_one_are_open_the_current_one_is_marked(int? modeFinished, bool[] open)
+    [InlineData(null, null, "cllll")]
+    [InlineData(0, 0, "cllll")]
+    // The mode being played is current and open before any mode is finished (a code may have set it).
+    [InlineData(0, 2, "llcll")]
+    [InlineData(2, 0, "cooll")]
+    [InlineData(2, 1, "ocoll")]
+    [InlineData(5, 4, "ooooc")]
+    public void Modes_finished_the_next_one_and_the_one_played_are_open(int? modeFinished, int? currentMode, string states)
     {
         using var f = new BoardFixture();
         if (modeFinished is int m) f.WithKeys(("modeFinished", m));
+        if (currentMode is int c) f.WithKeys(("currentMode", c));
         f.Start();
-        var panel = OpenSelection(f);
-        Assert.Equal(open, Open(panel, "Modes"));
-        // With no mode finished every button is locked, the current one too.
-        var mark = modeFinished > 0 ? PanelColors.current : PanelColors.locked;
-        Assert.Equal(mark, panel.transform.Find("Modes").GetChild(0).GetComponent<Image>().color);
+        Assert.Equal(states, States(OpenSelection(f), "Modes"));
         Assert.Contains("Mode reached:" + (modeFinished ?? 0), f.log);
     }
 
@@ -40,15 +47,44 @@ public class SelectionPanelTests
     [InlineData(1, 5, 5)]
     [InlineData(3, null, 3)]
     [InlineData(2, 11, 11)]
+    // Stored progress behind the level played (an older save) still shows that level as current.
+    [InlineData(6, 4, 4)]
     public void Levels_up_to_the_one_reached_are_open(int level, int? reached, int lastOpen)
     {
         using var f = new BoardFixture();
         if (reached is int r) f.WithKeys(("levelReached", r));
         f.Start(level: level);
-        var open = Open(OpenSelection(f), "Levels");
-        var expected = Enumerable.Range(1, 11).Select(l => l <= lastOpen && l != level).ToArray();
-        Assert.Equal(expected, open);
+        var expected = string.Concat(Enumerable.Range(1, 11).Select(l => l == level ? 'c' : l <= lastOpen ? 'o' : 'l'));
+        Assert.Equal(expected, States(OpenSelection(f), "Levels"));
         Assert.Contains("We are at level " + level, f.log);
+    }
+
+    [Theory]
+    [InlineData("Modes", 1, "Mode B opens once you finish mode A.")]
+    [InlineData("Modes", 4, "Mode E opens once you finish mode D.")]
+    [InlineData("Levels", 1, "Level 2 opens once you finish level 1 in this mode.")]
+    [InlineData("Levels", 8, "Level 9 opens once you finish level 8 in this mode.")]
+    public void A_locked_entry_pressed_says_how_it_opens_and_loads_nothing(string row, int child, string notice)
+    {
+        using var f = new BoardFixture();
+        f.Start();
+        var panel = OpenSelection(f);
+        panel.transform.Find(row).GetChild(child).GetComponent<Button>().onClick.Invoke();
+        f.Frames(2);
+        Assert.Equal(notice, Notice());
+        Assert.False(LocalSave.HasIntKey("currentMode"));
+        Assert.Equal("MainBoard", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void Mode_A_locked_under_a_mode_set_before_any_finish_says_what_opens_it()
+    {
+        using var f = new BoardFixture().WithKeys(("currentMode", 2));
+        f.Start();
+        OpenSelection(f).transform.Find("Modes").GetChild(0).GetComponent<Button>().onClick.Invoke();
+        f.Frames(1);
+        Assert.Equal("Mode A opens once you finish the mode you are playing.", Notice());
+        Assert.Equal(2, LocalSave.GetInt("currentMode"));
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zekt.Games.Content.Art;
 
-public enum InterfaceIcon { Help, Preferences, Modes, Levels, Shop, Credits, Quit, Music, Sound }
+public enum InterfaceIcon { Help, Preferences, Modes, Levels, Shop, Credits, Quit, Music, Sound, Clock }
 
 /// <summary>The interface skin: panels, buttons, toggles, slider parts, an input field and the menu icons, as textures.</summary>
 public static class InterfaceArt
@@ -114,6 +114,12 @@ public static class InterfaceArt
                 p.Poly(g, 0, false, -0.34f, -0.1f, -0.18f, -0.1f, 0.02f, -0.3f, 0.02f, 0.3f, -0.18f, 0.1f, -0.34f, 0.1f);
                 for (int i = 1; i <= 2; i++)
                     using (var wave = new SKPathBuilder()) { wave.AddArc(new SKRect(-0.1f - i * 0.12f, -i * 0.15f, 0.14f + i * 0.12f, i * 0.15f), -45, 90); p.Stroke(wave, g, 0.06f); }
+                break;
+            case InterfaceIcon.Clock:
+                using (var face = new SKPathBuilder()) { face.AddCircle(0, 0, 0.34f); p.Stroke(face, g, 0.08f); }
+                // Ten past ten, the hands every clock face shows; y runs down.
+                p.Line(0, 0, 0.19f, -0.11f, g, 0.07f);
+                p.Line(0, 0, -0.13f, -0.075f, g, 0.09f);
                 break;
         }
     }
