@@ -18,7 +18,7 @@ public class BoardCameraTests
     /// <summary>Sets the player's zoom as the wheel would leave it.</summary>
     static void Zoom(BoardFixture f, float size)
     {
-        f.board.currentZoomCamera = size;
+        f.anyBoard.currentZoomCamera = size;
         Camera.main.orthographicSize = size;
     }
 
@@ -71,6 +71,28 @@ public class BoardCameraTests
                 else if (dx < 0) Assert.True(Math.Abs(over - bar) < 1e-3f, where + ": " + over);
                 else Assert.InRange(over, bar - 1e-3f, corner + 1e-3f);
             }
+    }
+
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(8f)]
+    public void The_TRUVIK_board_keeps_its_picture_edges_at_the_screen_edges_too(float zoom)
+    {
+        using var f = new BoardFixture().StartTruvik().PastWaiting().SkipIntro();
+        var b = f.truvik;
+        Zoom(f, zoom);
+        float bar = ReachDown(f, barParts);
+        bool narrower = b.maxImageX - b.minImageX < 2 * zoom * Camera.main.aspect;
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, 1), (1, -1), (-1, 1) })
+        {
+            Camera.main.transform.position = new Vector3(dx * 100, dy * 100, -7);
+            b.updateCameraPos();
+            var (lo, hi) = ViewCorners();
+            float x = narrower ? (lo.x + hi.x) * 0.5f : dx < 0 ? lo.x - b.minImageX : hi.x - b.maxImageX;
+            Assert.Equal(0, x, 3);
+            // No coins' corner on this board: above the picture only as far as the top bar reaches.
+            Assert.Equal(0, dy < 0 ? lo.y - b.minImageY : hi.y - b.maxImageY - bar, 3);
+        }
     }
 
     [Theory]
