@@ -38,7 +38,8 @@ public sealed partial class CreateBoard
                 cam.orthographicSize = presets.listZoom[idx];
                 currentZoomCamera = presets.listZoom[idx];
                 transform.rotation = Quaternion.Euler(0, 0, presets.listRot[idx]);
-                transform.position = new Vector3(presets.listX[idx], presets.listY[idx], -7);
+                // A view stored before the picture's edges were kept at the screen's is brought back inside.
+                transform.position = RestrainCamera(new Vector3(presets.listX[idx], presets.listY[idx], -7));
                 Debug.Log((changeLevel ? "Placing in the same level, trial " : "Placing initially, trial ") + i);
                 return;
             }

@@ -198,7 +198,7 @@ public abstract partial class HiddenObjectBoard : MainApp
         if (Pointer.Pinch(out var pinch) && pinch.moving) zoomCamera(pinch.a, pinch.b);
         else zoomMode = false;
         float wheel = Pointer.wheel;
-        if (wheel != 0) zoomWheel(wheel > 0);
+        if (wheel != 0) ZoomWheelBy(wheel * 10);
     }
 
     /// <summary>A tap at a screen position, handed to the game's own checkBoard.</summary>

@@ -1,4 +1,5 @@
 using Zekt.Games.HiddenObject;
+using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests.HiddenObject;
 
@@ -14,38 +15,180 @@ public class BoardCameraTests
         Assert.InRange(f.board.cameraSpeed.x / 0.01f, 0.10f, 0.11f);
     }
 
+    /// <summary>Sets the player's zoom as the wheel would leave it.</summary>
+    static void Zoom(BoardFixture f, float size)
+    {
+        f.anyBoard.currentZoomCamera = size;
+        Camera.main.orthographicSize = size;
+    }
+
+    static Vector3 WorldUnder(Vector2 screen) => Camera.main.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0));
+
+    /// <summary>The view's lower-left and upper-right corners in the picture.</summary>
+    static (Vector3 lo, Vector3 hi) ViewCorners() =>
+        (Camera.main.ViewportToWorldPoint(Vector3.zero), Camera.main.ViewportToWorldPoint(Vector3.one));
+
+    /// <summary>The screen rectangles (top-down pixels) of the named interface parts and everything in them.</summary>
+    static List<Rect> InterfaceOver(params string[] names) =>
+        Object.FindObjectsOfType<RectTransform>().Where(r => names.Contains(r.gameObject.name))
+            .SelectMany(r => r.GetComponentsInChildren<RectTransform>()).Select(r => r.screenRect).ToList();
+
+    static readonly string[] barParts = { "Score", "Switches" }, cornerParts = { "coinBox", "ShopButton", "DogToggle" };
+
+    /// <summary>How far down from the screen's top interface parts reach, in world units at the current zoom.</summary>
+    static float ReachDown(BoardFixture f, string[] names) =>
+        InterfaceOver(names).Max(r => r.yMax) * 2 * Camera.main.orthographicSize / f.game.host.height;
+
     [Theory]
-    [InlineData(1.75f, true, 1.45f)]
-    [InlineData(1.45f, true, 1.45f)]
-    [InlineData(7.9f, false, 8.2f)]
-    [InlineData(8.2f, false, 8.2f)]
-    [InlineData(4f, true, 3.7f)]
-    public void A_zoom_step_moves_by_three_tenths_until_it_passes_a_limit(float from, bool zoomIn, float to)
+    [InlineData(1280, 720, 1.6f)]
+    [InlineData(1280, 720, 4f)]
+    [InlineData(1280, 720, 8f)]
+    [InlineData(800, 600, 1.6f)]
+    [InlineData(800, 600, 8f)]
+    public void Pushed_towards_any_edge_the_view_keeps_the_picture_edge_at_the_screen_edge(int width, int height, float zoom)
+    {
+        using var f = new BoardFixture(width: width, height: height).Start().SkipIntro();
+        var b = f.board;
+        Zoom(f, zoom);
+        float bar = ReachDown(f, barParts), corner = ReachDown(f, cornerParts);
+        Assert.True(corner > bar && bar > 0);
+        bool narrower = b.maxImageX - b.minImageX < 2 * zoom * Camera.main.aspect;
+        foreach (int dx in new[] { -1, 0, 1 })
+            foreach (int dy in new[] { -1, 0, 1 })
+            {
+                Camera.main.transform.position = new Vector3(dx * 100, dy * 100, -7);
+                b.updateCameraPos();
+                var (lo, hi) = ViewCorners();
+                string where = $"towards ({dx}, {dy})";
+                if (narrower) Assert.True(Math.Abs(lo.x + hi.x) < 1e-3f, where + ": centred across");
+                else if (dx < 0) Assert.True(Math.Abs(lo.x - b.minImageX) < 1e-3f, where);
+                else if (dx > 0) Assert.True(Math.Abs(hi.x - b.maxImageX) < 1e-3f, where);
+                if (dy < 0) Assert.True(Math.Abs(lo.y - b.minImageY) < 1e-3f, where);
+                if (dy <= 0) continue;
+                // Above the picture only as far as the interface covers it: the coins' corner where it lies over the picture, the bar elsewhere.
+                float over = hi.y - b.maxImageY;
+                if (narrower || dx > 0) Assert.True(Math.Abs(over - corner) < 1e-3f, where + ": " + over);
+                else if (dx < 0) Assert.True(Math.Abs(over - bar) < 1e-3f, where + ": " + over);
+                else Assert.InRange(over, bar - 1e-3f, corner + 1e-3f);
+            }
+    }
+
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(8f)]
+    public void The_TRUVIK_board_keeps_its_picture_edges_at_the_screen_edges_too(float zoom)
+    {
+        using var f = new BoardFixture().StartTruvik().PastWaiting().SkipIntro();
+        var b = f.truvik;
+        Zoom(f, zoom);
+        float bar = ReachDown(f, barParts);
+        bool narrower = b.maxImageX - b.minImageX < 2 * zoom * Camera.main.aspect;
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, 1), (1, -1), (-1, 1) })
+        {
+            Camera.main.transform.position = new Vector3(dx * 100, dy * 100, -7);
+            b.updateCameraPos();
+            var (lo, hi) = ViewCorners();
+            float x = narrower ? (lo.x + hi.x) * 0.5f : dx < 0 ? lo.x - b.minImageX : hi.x - b.maxImageX;
+            Assert.Equal(0, x, 3);
+            // No coins' corner on this board: above the picture only as far as the top bar reaches.
+            Assert.Equal(0, dy < 0 ? lo.y - b.minImageY : hi.y - b.maxImageY - bar, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1.6f)]
+    [InlineData(1280, 720, 8f)]
+    [InlineData(800, 600, 1.6f)]
+    [InlineData(800, 600, 3f)]
+    public void A_point_anywhere_along_the_picture_top_can_be_brought_out_from_under_the_interface(int width, int height, float zoom)
+    {
+        using var f = new BoardFixture(width: width, height: height).Start().SkipIntro();
+        var b = f.board;
+        Zoom(f, zoom);
+        var cover = InterfaceOver(barParts.Concat(cornerParts).ToArray());
+        float top = b.maxImageY - 0.15f;
+        // The picture's top corners, its middle, and a spot just left of its right edge, under the coins' corner.
+        foreach (var (x, side) in new[] { (b.minImageX + 0.15f, -1), (0f, 0), (b.maxImageX - 0.4f, 1), (b.maxImageX - 0.15f, 1) })
+        {
+            // The player drags the picture down, and away from the nearest side, as far as it goes.
+            Camera.main.transform.position = new Vector3(side == 0 ? x : side * 100, 100, -7);
+            b.updateCameraPos();
+            var s = f.ScreenOf(new Vector3(x, top, 2));
+            var onScreen = new Vector2(s.x, height - s.y);
+            Assert.InRange(onScreen.x, 0, width);
+            Assert.InRange(onScreen.y, 0, height);
+            Assert.DoesNotContain(cover, r => r.Contains(onScreen));
+        }
+    }
+
+    [Theory]
+    [InlineData(640, 360, true)]
+    [InlineData(100, 620, true)]
+    [InlineData(1200, 80, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(300, 200, false)]
+    public void A_wheel_notch_keeps_the_point_under_the_cursor_and_scales_the_view_by_one_ratio(float x, float y, bool zoomIn)
     {
         using var f = new BoardFixture().Start().SkipIntro();
-        f.board.currentZoomCamera = from;
-        f.board.zoomWheel(zoomIn);
-        Assert.Equal(to, f.board.currentZoomCamera, 4);
-        Assert.Equal(to, Camera.main.orthographicSize, 4);
-        Assert.Equal(to / CreateBoard.normalZoom, Camera.main.transform.localScale.x, 4);
+        Zoom(f, 4f);
+        var cursor = new Vector2(x, y);
+        var under = WorldUnder(cursor);
+        f.input.At(f.frame, s => { s.mousePosition = cursor; s.scroll = zoomIn ? 1 : -1; });
+        f.Frames(1);
+        Assert.Equal(zoomIn ? 0.85f : 1 / 0.85f, Camera.main.orthographicSize / 4f, 4);
+        Assert.Equal(Camera.main.orthographicSize, f.board.currentZoomCamera);
+        Assert.Equal(Camera.main.orthographicSize / CreateBoard.normalZoom, Camera.main.transform.localScale.x, 4);
+        var now = WorldUnder(cursor);
+        Assert.Equal(under.x, now.x, 3);
+        Assert.Equal(under.y, now.y, 3);
     }
 
     [Fact]
-    public void A_pinch_back_to_its_starting_distance_zooms_out_every_frame()
+    public void About_ten_notches_span_the_widest_to_the_closest_view_and_the_limits_hold()
     {
         using var f = new BoardFixture().Start().SkipIntro();
         var b = f.board;
-        b.zoomCamera(new Vector2(100, 100), new Vector2(300, 100));
+        // Notches until one changes nothing.
+        int Notches(bool zoomIn)
+        {
+            int n = 0;
+            for (float before = -1; before != b.currentZoomCamera && n < 50; n++)
+            {
+                before = b.currentZoomCamera;
+                b.zoomWheel(zoomIn);
+            }
+            return n - 1;
+        }
+        Zoom(f, CreateBoard.globalZoom);
+        Assert.InRange(Notches(true), 9, 11);
         Assert.Equal(CreateBoard.normalZoom, b.currentZoomCamera);
-        b.zoomCamera(new Vector2(100, 100), new Vector2(300, 100));
-        b.zoomCamera(new Vector2(100, 100), new Vector2(300, 100));
-        Assert.Equal(CreateBoard.normalZoom + 0.6f, b.currentZoomCamera, 4);
-        b.zoomCamera(new Vector2(50, 100), new Vector2(350, 100));
-        Assert.Equal(CreateBoard.normalZoom + 0.3f, b.currentZoomCamera, 4);
+        Assert.Equal(CreateBoard.normalZoom, Camera.main.orthographicSize);
+        Assert.InRange(Notches(false), 9, 11);
+        Assert.Equal(CreateBoard.globalZoom, b.currentZoomCamera);
+    }
+
+    [Theory]
+    [InlineData(2f, 0.5f)]
+    [InlineData(0.5f, 2f)]
+    [InlineData(1f, 1f)]
+    public void A_pinch_scales_the_view_with_the_spread_of_the_fingers_about_their_centre(float spread, float sizeRatio)
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var b = f.board;
+        Zoom(f, 3.2f);
+        var centre = new Vector2(400, 250);
+        var under = WorldUnder(centre);
+        var half = new Vector2(80, 30);
+        b.zoomCamera(centre - half, centre + half);
+        Assert.Equal(3.2f, b.currentZoomCamera);
+        b.zoomCamera(centre - half * spread, centre + half * spread);
+        Assert.Equal(3.2f * sizeRatio, b.currentZoomCamera, 4);
+        Assert.Equal(under.x, WorldUnder(centre).x, 3);
+        Assert.Equal(under.y, WorldUnder(centre).y, 3);
     }
 
     [Fact]
-    public void Dragging_towards_an_edge_stops_the_view_centre_exactly_at_the_edge()
+    public void Dragging_the_picture_left_until_it_stops_brings_its_right_edge_to_the_screen_edge()
     {
         using var f = new BoardFixture().Start().SkipIntro();
         // Dragging the picture to the left moves the view to the right.
@@ -56,8 +199,24 @@ public class BoardCameraTests
             f.input.Drag(f.frame, new Vector2(1200, 360), new Vector2(100, 360), 10);
             f.Frames(12);
         }
-        Assert.Equal(f.board.maxImageX, Camera.main.transform.position.x, 4);
+        Assert.Equal(f.board.maxImageX, ViewCorners().hi.x, 3);
         Assert.Equal(-7f, Camera.main.transform.position.z);
+    }
+
+    [Fact]
+    public void A_mode_B_view_stored_beyond_the_picture_edges_is_brought_back_inside()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var presets = LoadPresetsFromFile.Instance.ourPosList = new ZoomRotPosForSave();
+        presets.inLevel.Add(1);
+        presets.listZoom.Add(2f);
+        presets.listRot.Add(0f);
+        presets.listX.Add(13.5f);
+        presets.listY.Add(-9f);
+        f.board.GetRandomPresetForModeB(false);
+        var (lo, hi) = ViewCorners();
+        Assert.Equal(f.board.maxImageX, hi.x, 3);
+        Assert.Equal(f.board.minImageY, lo.y, 3);
     }
 
     [Theory]
@@ -125,7 +284,8 @@ public class BoardCameraTests
         f.Frames(b.dimingTime + 4);
         Assert.False(b.startingGame);
         Assert.False(b.inTitle);
-        Assert.InRange(Camera.main.orthographicSize, CreateBoard.normalZoom - 0.1f, CreateBoard.normalZoom);
+        // The zoom-in takes one step more than it counts, so it ends a step below the playing zoom.
+        Assert.InRange(Camera.main.orthographicSize, CreateBoard.normalZoom + b.stepBetweenZoom - 1e-4f, CreateBoard.normalZoom);
         Assert.Equal(CreateBoard.normalZoom, b.currentZoomCamera);
         Assert.Equal(600, b.title.transform.localPosition.x);
     }
@@ -151,10 +311,55 @@ public class BoardCameraTests
     }
 
     [Fact]
-    public void Scene_timings_fade_the_title_in_within_a_second_and_zoom_in_within_two_to_three()
+    public void The_title_fades_in_within_a_second()
     {
         using var f = new BoardFixture().Start();
         Assert.InRange(f.board.totalZoomingTime, 30, 60);
-        Assert.InRange(f.board.dimingTime, 120, 180);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(25)]
+    [InlineData(80)]
+    public void A_press_during_the_fade_in_starts_the_level_as_one_after_it_and_the_title_clears_at_once(int pressAt)
+    {
+        using var f = new BoardFixture().Start();
+        var b = f.board;
+        var art = b.title.transform.GetChild(0).GetComponent<SpriteRenderer>();
+        f.Frames(pressAt);
+        Assert.Equal(pressAt < b.totalZoomingTime ? 0 : 1, b.currentStep);
+        f.input.Click(f.frame, new Vector2(640, 360));
+        float alpha = art.color.a;
+        int frames = 0, clear = -1;
+        while (b.startingGame && frames < 600)
+        {
+            f.Frames(1);
+            frames++;
+            Assert.True(art.color.a <= alpha + 1e-6f, "the title brightened after the press, frame " + frames);
+            alpha = art.color.a;
+            if (clear < 0 && alpha == 0) clear = frames;
+        }
+        Assert.False(b.InTitle);
+        // However early the press, play begins as long after it; the title is gone within half a second, play comes within one and a half.
+        Assert.Equal(b.dimingTime + 4, frames);
+        Assert.InRange(clear, 1, 30);
+        Assert.InRange(frames, 1, 90);
+    }
+
+    [Fact]
+    public void A_press_held_since_before_the_title_leaves_it_waiting_for_a_new_one()
+    {
+        using var f = new BoardFixture();
+        f.input.At(f.frame, s => s.mouseButtons[0] = true);
+        f.Start();
+        var b = f.board;
+        f.Frames(b.totalZoomingTime + 10);
+        Assert.Equal(1, b.currentStep);
+        f.input.At(f.frame, s => s.mouseButtons[0] = false);
+        f.Frames(2);
+        Assert.Equal(1, b.currentStep);
+        f.input.Click(f.frame, new Vector2(640, 360));
+        f.Frames(2);
+        Assert.Equal(2, b.currentStep);
     }
 }

@@ -208,6 +208,7 @@ public class LevelFlowTests
             dir = f.game.dataDir;
             var figure = GameObject.Find("secretFigure");
             Camera.main.transform.position = new Vector3(figure.transform.position.x, figure.transform.position.y, -7);
+            f.board.updateCameraPos();
             f.ClickAt(figure.transform.position);
             Assert.Equal(4 + 4096, LocalSave.GetInt("smallFound"));
             Assert.True(f.board.wasCurrentSmallFound());

@@ -58,6 +58,7 @@ public static partial class BoardSceneBuilder
         BuildBadge<SkuvTitleBadge>("LaunchSKUV", content.skuvBadge, board.title, SkuvBadgeX, whichGame.SKUV);
         BuildBadge<LaunchDWALM>("LaunchDWALM", content.dwalmBadge, board.title, DwalmBadgeX, whichGame.DWALM);
         BuildPresets();
+        MarkInterfaceOverView(board);
         return board;
     }
 
@@ -90,7 +91,8 @@ public static partial class BoardSceneBuilder
         board.particleFoundChar = BuildEffect(content.effect);
         board.particlesContainer = new GameObject("particlesContainer");
         board.totalZoomingTime = 50;
-        board.dimingTime = 150;
+        // Play begins a second after the press; the title itself is gone within the first third of that.
+        board.dimingTime = 60;
     }
 
     static GameObject BuildPicture(BoardContent content)

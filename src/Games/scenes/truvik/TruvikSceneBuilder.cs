@@ -38,6 +38,7 @@ public static class TruvikSceneBuilder
         board.triggerForCode = BuildMilestone(canvas);
         var credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
         credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>(), credits.showCredits);
+        BoardSceneBuilder.MarkInterfaceOverView(board);
         return board;
     }
 

@@ -94,6 +94,8 @@ public class SpritePanelTests
     {
         using var f = new BoardFixture().WithKeys(("modeFinished", 4));
         f.Start();
+        // The title is set by hand here: a press on the picture would otherwise start the level.
+        f.board.startingGame = false;
         var modes = Modes(f);
         var target = ScreenOf(modes.containerOfModes.transform.GetChild(1));
         f.board.inTitle = false;
