@@ -42,7 +42,7 @@ public class OutroSceneTests
             scatter = now;
         }
 
-        Assert.Equal("New mode unlocked\nCheck the start page!\nYou finished the mode in 42 seconds \nNew best time!", lines[1]);
+        Assert.Equal("New mode unlocked\nChoose it in the Levels panel!\nYou finished the mode in 42 seconds \nNew best time!", lines[1]);
         Assert.Equal("You found 0/11 secret figures", lines[2]);
         Assert.StartsWith("ZEKT\n", lines[3]);
         Assert.All(changes.Zip(changes.Skip(1), (a, b) => b - a), gap => Assert.Equal(123, gap));
@@ -174,7 +174,7 @@ public class OutroSceneTests
         OutroFixture.WaitFor(() => Camera.main?.GetComponent<OutroScript>() != null, f.Frames);
         var outro = Camera.main.GetComponent<OutroScript>();
         Assert.Equal("Outro", SceneManager.GetActiveScene().name);
-        Assert.Equal("You finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked.Split("Check the start page!\n")[^1]);
+        Assert.Equal("You finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked.Split("Choose it in the Levels panel!\n")[^1]);
         Assert.Equal(3725f, LocalSave.GetFloat("bestTimeSpent1"));
     }
 

@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
 
@@ -22,7 +23,7 @@ public class OutroSummaryTests
         LocalSave.SetFloat("allTimeSpent0", 3725f);
         var outro = new GameObject("outro").AddComponent<OutroScript>();
         outro.completeStrings();
-        Assert.Equal("New mode unlocked\nCheck the start page!\nYou finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked);
+        Assert.Equal("New mode unlocked\nChoose it in the Levels panel!\nYou finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked);
         Assert.Equal(3725f, LocalSave.GetFloat("bestTimeSpent0"));
         Assert.Equal(3725f, LocalSave.GetFloat("absAllTimeSpent0"));
         Assert.Equal(0f, LocalSave.GetFloat("allTimeSpent0"));
@@ -64,7 +65,7 @@ public class OutroSummaryTests
     }
 
     [Theory]
-    [InlineData(0b1_1111_1111_1100, "Well Done!\nYou found all the\nsecret figures\nYou can find a bonus game\nIn the mode selection page.")]
+    [InlineData(0b1_1111_1111_1100, "Well Done!\nYou found all the\nsecret figures\nA bonus game waits for you\nin the Levels panel.")]
     [InlineData(0b0_1111_1111_1100, "You found 10/11 secret figures")]
     [InlineData(0b1_0000_0000_0010, "You found 2/11 secret figures")]
     [InlineData(0b1_1111_1111_1110, "You found 12/11 secret figures")]
