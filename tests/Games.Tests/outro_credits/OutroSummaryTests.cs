@@ -78,4 +78,11 @@ public class OutroSummaryTests
         outro.completeStrings();
         Assert.Equal(line, outro.secretFigureFound);
     }
+
+    /// <summary>About fifteen letters a second after a moment to look: a short line a few seconds, a long credit longer.</summary>
+    [Theory]
+    [InlineData("Thank you for playing!", 2.5f, 4f)]
+    [InlineData("Music by\nThe ZEKT composers\nThe ZEKT band\nThe ZEKT drummers\nThe ZEKT synthesiser", 5.5f, 9f)]
+    public void A_line_is_given_the_time_it_takes_to_read(string line, float atLeast, float atMost) =>
+        Assert.InRange(OutroFlight.readingFrames(line) / 60f, atLeast, atMost);
 }
