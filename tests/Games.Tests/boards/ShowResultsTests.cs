@@ -36,13 +36,20 @@ public class ShowResultsTests
         return panel;
     }
 
+    /// <summary>The panel's scene started in <paramref name="f"/>, its first frame run.</summary>
+    static ShowResults Booted(GameFixture f)
+    {
+        ShowResults panel = null;
+        f.Boot(() => panel = Scene());
+        f.Frames(1);
+        return panel;
+    }
+
     [Fact]
     public void The_panel_registers_with_the_board_and_hides_until_it_is_needed()
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         Assert.Same(panel, Camera.main.GetComponent<MainApp>().ourShowResult);
         Assert.False(panel.gameObject.activeSelf);
         Assert.Contains("Setting ourself in the main app", f.log);
@@ -53,9 +60,7 @@ public class ShowResultsTests
     public void The_text_lists_the_times_and_every_unit_earned_for_SKUV()
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         panel.setNbOfEndLevelUnits(15, 4, 0, 0, 0);
         panel.addBombs(1);
         panel.addBombs(2);
@@ -80,9 +85,7 @@ public class ShowResultsTests
     public void Every_time_is_written_out_even_none(long h, long m, long s, string written)
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         string text = panel.ResultText(h, m, s, h, m, s);
         Assert.Contains("You finished the level in " + written + "\n", text);
         Assert.EndsWith("You spent " + written + " in this mode", text);
@@ -92,9 +95,7 @@ public class ShowResultsTests
     public void Each_count_has_its_SKUV_badge_just_left_of_its_line()
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         panel.setNbOfEndLevelUnits(15, 4, 0, 0, 0);
         panel.addBombs(1);
         panel.showResultText(0, 1, 0, 0, 1, 0, "MainBoard2");
@@ -124,10 +125,8 @@ public class ShowResultsTests
     public void An_end_of_level_panel_fades_in_then_asks_for_the_next_scene_on_its_322nd_frame()
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
         f.context.scenes.registry.Register("MainBoard2", () => new GameObject("next"));
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         panel.showResultText(0, 0, 5, 0, 0, 5, "MainBoard2");
         Assert.True(panel.gameObject.activeSelf);
         f.Frames(60);
@@ -145,9 +144,7 @@ public class ShowResultsTests
     public void A_bomb_notice_shows_at_once_and_hides_on_its_202nd_frame()
     {
         using var f = new GameFixture();
-        ShowResults panel = null;
-        f.Boot(() => panel = Scene());
-        f.Frames(1);
+        var panel = Booted(f);
         panel.addBombs(2);
         Assert.Equal("Bomb!\n+2 bombs for your SKUV army", panel.textToShow.text);
         f.Frames(201);

@@ -82,7 +82,7 @@ public static partial class BoardSceneBuilder
         results.unitIcons = Enum.GetValues<SkuvUnit>().Select(unit =>
         {
             var badge = UiChild(text.transform, "skuv" + unit);
-            badge.GetComponent<RectTransform>().sizeDelta = new Vector2(50, 50);
+            badge.GetComponent<RectTransform>().sizeDelta = new Vector2(60, 60);
             var icon = badge.AddComponent<Image>();
             icon.sprite = ZektArt.SkuvUnitIcon(unit);
             icon.preserveAspect = true;
