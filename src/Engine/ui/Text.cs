@@ -38,6 +38,26 @@ public class Text : Graphic
         return cachedLines;
     }
 
+    /// <summary>
+    /// Where the line holding character <paramref name="index"/> is drawn, in canvas units from the
+    /// text rectangle's top left (y down), as wide as the line's letters; so a picture can sit beside a line.
+    /// </summary>
+    public Rect LineRectAt(int index)
+    {
+        if (rectTransform is not { } placed) return default;
+        var measurer = EngineContext.Current.host?.textMeasurer ?? TextLayout.fallbackMeasurer;
+        var area = placed.rect;
+        var lines = TextLayout.Lines(text, measurer, fontSize, font, wordWrap ? area.width : float.PositiveInfinity);
+        int i = lines.FindLastIndex(l => l.start <= index);
+        if (i < 0) return default;
+        float lineH = TextLayout.LineHeight(measurer, fontSize, font) * lineSpacing;
+        var (h, v) = TextLayout.Split(alignment);
+        string shown = text.Substring(lines[i].start, lines[i].length).TrimEnd(' ');
+        float width = TextLayout.Width(measurer, shown, 0, shown.Length, fontSize, font);
+        float top = TextLayout.AlignY(v, area.height - lineH * lines.Count);
+        return new Rect(TextLayout.AlignX(h, area.width - width), top + i * lineH, width, lineH);
+    }
+
     internal override void Emit(UiPainter painter, UiFrame frame)
     {
         if (editor != null && editor.isActiveAndEnabled)

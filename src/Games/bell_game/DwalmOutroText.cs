@@ -1,4 +1,4 @@
-using Zekt.Games.OutroCredits;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.BellGame;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Zekt.Games.Kit;
 
 namespace Zekt.Games.Boards;
 
@@ -19,6 +20,18 @@ public sealed class ShowResults : MonoBehaviour
     public string nextLevelAtEnd;
     public int nbOfClosedUnits, nbOfRangedUnits, nbOfTanks, nbOfMonks, nbOfSpies, nbOfBombs;
     public bool inEndOfLevel;
+    /// <summary>SKUV's badges beside the counts, children of the text, in the order close, ranged, tanks, monks, spies, bombs (scene content).</summary>
+    public Image[] unitIcons = Array.Empty<Image>();
+
+    public const int BombIcon = 5;
+    const float IconGap = 14;
+    static readonly (string one, string many)[] unitNames =
+    {
+        ("close soldier", "close soldiers"), ("ranged soldier", "ranged soldiers"), ("tank", "tanks"),
+        ("monk", "monks"), ("spy", "spies"), ("bomb", "bombs"),
+    };
+    /// <summary>Which badge goes beside which line of the text: the badge and where its line starts.</summary>
+    readonly List<(int kind, int index)> iconLines = new();
 
     public override void Start()
     {
@@ -38,13 +51,22 @@ public sealed class ShowResults : MonoBehaviour
         this.nbOfSpies = nbOfSpies;
     }
 
-    public void addBombs(int nbOfBombs)
+    /// <summary>
+    /// Shows a bomb notice: the penalty the board gave first, then the SKUV bomb it earns, at once over
+    /// the play (no fade-in).
+    /// </summary>
+    public void addBombs(int nbOfBombs, string penalty = "Bomb!")
     {
         this.nbOfBombs += nbOfBombs;
         SetImageAlpha(0);
         gameObject.SetActive(true);
-        if (textToShow != null) textToShow.text = "+" + nbOfBombs + " bombs!";
+        iconLines.Clear();
+        var t = new StringBuilder(penalty).Append('\n');
+        iconLines.Add((BombIcon, t.Length));
+        t.Append('+').Append(UnitCount(BombIcon, nbOfBombs)).Append(" for your SKUV army");
+        if (textToShow != null) textToShow.text = t.ToString();
         iFade = timeToFade;
+        placeIcons();
     }
 
     public void showResultText(long nbOfHours, long nbOfMinutes, long nbOfSeconds,
@@ -57,35 +79,48 @@ public sealed class ShowResults : MonoBehaviour
         nextLevelAtEnd = nextLevel;
         gameObject.SetActive(true);
         inEndOfLevel = true;
+        placeIcons();
     }
 
+    /// <summary>The level's and the mode's times, and the SKUV units earned, each count with its badge.</summary>
     public string ResultText(long h, long m, long s, long hm, long mm, long sm)
     {
-        var t = new StringBuilder("Congratulation!\nYou finished the level in ");
-        AppendTime(t, h, m, s);
-        t.Append("\n\nAnd you earned:\n");
-        AppendCount(t, nbOfClosedUnits, " closed Units\n");
-        AppendCount(t, nbOfRangedUnits, " ranged Units\n");
-        AppendCount(t, nbOfTanks, " tanks\n");
-        AppendCount(t, nbOfMonks, " monks\n");
-        AppendCount(t, nbOfSpies, " spies\n");
-        AppendCount(t, nbOfBombs, " bombs\n");
-        t.Append("\n\nYou spent ");
-        AppendTime(t, hm, mm, sm);
-        t.Append("in this mode");
+        iconLines.Clear();
+        var t = new StringBuilder("Congratulations!\nYou finished the level in ").Append(Duration(h, m, s)).Append("\n\n");
+        int[] counts = { nbOfClosedUnits, nbOfRangedUnits, nbOfTanks, nbOfMonks, nbOfSpies, nbOfBombs };
+        // The units go to the army of another game: say which, or they read as this board's own.
+        if (counts.Any(n => n > 0)) t.Append("For your SKUV army:\n");
+        for (int kind = 0; kind < counts.Length; kind++)
+        {
+            if (counts[kind] <= 0) continue;
+            iconLines.Add((kind, t.Length));
+            t.Append(UnitCount(kind, counts[kind])).Append('\n');
+        }
+        t.Append("\n\nYou spent ").Append(Duration(hm, mm, sm)).Append(" in this mode");
         return t.ToString();
     }
 
-    static void AppendTime(StringBuilder t, long h, long m, long s)
-    {
-        if (h > 0) t.Append(h).Append(" hours ");
-        if (m > 0) t.Append(m).Append(" minutes ");
-        if (s > 0) t.Append(s).Append(" seconds ");
-    }
+    /// <summary>Hours, minutes and seconds as the outros write them, "0 seconds" included.</summary>
+    static string Duration(long h, long m, long s) => DurationText.Of(Math.Max(0, h * 3600 + m * 60 + s)).TrimEnd();
 
-    static void AppendCount(StringBuilder t, int n, string label)
+    static string UnitCount(int kind, int n) => n + " " + (n == 1 ? unitNames[kind].one : unitNames[kind].many);
+
+    /// <summary>Each listed count's badge just left of its line; the other badges hidden.</summary>
+    void placeIcons()
     {
-        if (n > 0) t.Append(n).Append(label);
+        for (int kind = 0; kind < unitIcons.Length; kind++)
+        {
+            var icon = unitIcons[kind];
+            if (icon == null) continue;
+            int at = iconLines.FindIndex(l => l.kind == kind);
+            icon.gameObject.SetActive(at >= 0 && textToShow != null);
+            if (at < 0 || textToShow == null) continue;
+            var line = textToShow.LineRectAt(iconLines[at].index);
+            var place = icon.rectTransform;
+            float size = place.sizeDelta.x;
+            place.anchorMin = place.anchorMax = new Vector2(0, 1);
+            place.anchoredPosition = new Vector2(line.x - IconGap - size / 2, -(line.y + line.height / 2));
+        }
     }
 
     public override void Update()
@@ -102,6 +137,8 @@ public sealed class ShowResults : MonoBehaviour
         }
         else if (iFade > timeToStay) gameObject.SetActive(false);
         iFade++;
+        // The window may have changed size since the text was set.
+        placeIcons();
     }
 
     void SetImageAlpha(float a)

@@ -40,7 +40,7 @@ public partial class EnterCode
     public void callWarningWindows(typeOfAction action)
     {
         var (question, subject) = questions[action];
-        warningQuestion = "Do you really want to restore " + question + " It will replace your current " + subject;
+        warningQuestion = "Do you really want to restore" + question + " It will replace your current " + subject;
         isWarningShown = true;
         warningChanged?.Invoke();
     }

@@ -185,6 +185,7 @@ public abstract partial class HiddenObjectBoard
             scoreOfLevel++;
             brought++;
         }
-        SKUVAddNewPlayerUnits.zektBombExploded(howMany, ourShowResult);
+        SKUVAddNewPlayerUnits.zektBombExploded(howMany, ourShowResult,
+            bombPenalty(brought, "character hides again", "characters hide again", "No character to hide again yet"));
     }
 }

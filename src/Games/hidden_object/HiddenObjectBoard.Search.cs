@@ -108,9 +108,15 @@ public abstract partial class HiddenObjectBoard
 
     public void decreasePiecesFound(int nbOfPiecesToRemove)
     {
+        int before = nbOfPiecesFound;
         nbOfPiecesFound = Math.Max(0, nbOfPiecesFound - nbOfPiecesToRemove);
-        SKUVAddNewPlayerUnits.zektBombExploded(nbOfPiecesToRemove, ourShowResult);
+        SKUVAddNewPlayerUnits.zektBombExploded(nbOfPiecesToRemove, ourShowResult,
+            bombPenalty(before - nbOfPiecesFound, "find taken off", "finds taken off", "No find to take off yet"));
     }
+
+    /// <summary>What a bomb cost, for its notice: "Bomb! 3 finds taken off".</summary>
+    static string bombPenalty(int n, string one, string many, string none) =>
+        "Bomb! " + (n <= 0 ? none : n + " " + (n == 1 ? one : many));
 
     public void showLastCharacters()
     {

@@ -2,6 +2,9 @@ namespace Zekt.Games.OutroCredits;
 
 public abstract partial class OutroFlight
 {
+    /// <summary>A flight ends once the camera has passed this depth.</summary>
+    const float FlightEndZ = 9f;
+
     internal void initIntroductionBox()
     {
         if (replaysTitle)
@@ -27,9 +30,14 @@ public abstract partial class OutroFlight
         string line = shownLine(allLinesOfText[currentText++]);
         textOutro1.text = line;
         textOutro2.text = line;
+        // A long line slows its flight so that it can be read before the next one comes.
+        stepBetweenZoom = Math.Min((normalZoom - globalZoom) / dimingTime, (FlightEndZ - globalZoom) / readingFrames(line));
         float r1 = Random.value, r2 = Random.value, r3 = Random.value;
         textOutro2.color = new Color(0.75f + 0.25f * r1, 0.25f + r2 / 1.5f, 0.25f + r3 / 1.5f, 1f);
     }
+
+    /// <summary>Frames a line needs to be read: a second and a half to look, then fifteen letters a second.</summary>
+    internal static int readingFrames(string line) => 90 + 4 * line.Length;
 
     /// <summary>Scatters the characters uniformly through a ball around the origin.</summary>
     internal void setupObjectsInSphere()
@@ -97,7 +105,7 @@ public abstract partial class OutroFlight
     {
         currentZoomForIntroBox += stepBetweenZoom;
         SetCameraZ(globalZoom + currentZoomForIntroBox);
-        if (transform.position.z <= 9f) return;
+        if (transform.position.z <= FlightEndZ) return;
         if (needToReplaceChar)
         {
             setupObjectsInSphere();

@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
 
 namespace Zekt.Games.OutroCredits;

@@ -11,7 +11,7 @@ public partial class OutroScript
     {
         int m = finishedMode;
         bool firstFinish = !LocalSave.HasFloatKey(Keys.bestTimeSpent(m));
-        gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nCheck the start page!\n" : "") + timeSummary(m);
+        gameModeUnlocked = (modeJustUnlocked(m, firstFinish) ? "New mode unlocked\nChoose it in the Levels panel!\n" : "") + timeSummary(m);
         if (m == 3)
         {
             float s = StoredValue.floatOr(Keys.currentTimeAllocated, 0f);
@@ -29,7 +29,7 @@ public partial class OutroScript
         int k = countSecretFigures(found);
         secretFigureFound = k != 11
             ? "You found " + k + "/11 secret figures"
-            : "Well Done!\nYou found all the\nsecret figures\nYou can find a bonus game\nIn the mode selection page.";
+            : "Well Done!\nYou found all the\nsecret figures\nA bonus game waits for you\nin the Levels panel.";
     }
 
     /// <summary>The set bits among bits 1 to 12 of a "smallFound" value.</summary>

@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
 using Zekt.Games.Tables;
 

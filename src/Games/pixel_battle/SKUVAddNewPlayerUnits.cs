@@ -61,12 +61,13 @@ public static class SKUVAddNewPlayerUnits
         theCurrentShowResults?.setNbOfEndLevelUnits(close, ranged, machines, 0, 0);
     }
 
-    public static void zektBombExploded(int nbOfStepsBack, ShowResults theCurrentShowResults)
+    /// <summary>A bomb's penalty earns SKUV bombs; <paramref name="penalty"/> is what the notice says the bomb cost.</summary>
+    public static void zektBombExploded(int nbOfStepsBack, ShowResults theCurrentShowResults, string penalty = "Bomb!")
     {
         int bombs = nbOfStepsBack < 10 ? 1 : nbOfStepsBack / 10;
         Add(BombsKey, bombs);
         LocalSave.Save();
-        theCurrentShowResults?.addBombs(bombs);
+        theCurrentShowResults?.addBombs(bombs, penalty);
     }
 
     public static void dwalmLevelEnded(int levelVusk, int levelBell, TextMesh nbOfMonksEarnedTM)

@@ -44,4 +44,30 @@ public class TextLayoutTests
         var covered = lines.SelectMany(l => Enumerable.Range(l.start, l.length)).ToList();
         Assert.Equal(Enumerable.Range(0, text.Length).Where(i => text[i] != '\n'), covered);
     }
+
+    const string TwoLines = "ab\nabcd";
+    /// <summary>Forty w fill the 400 units: the tail wraps to a third line.</summary>
+    static readonly string Wrapping = "ab\n" + new string('w', 40) + " tail";
+
+    /// <summary>In a 400 × 300 text at size 20 the headless host gives 10 units a letter and 20 a line.</summary>
+    [Theory]
+    [InlineData(TwoLines, TextAnchor.MiddleCenter, 0, 190, 130, 20)]
+    [InlineData(TwoLines, TextAnchor.MiddleCenter, 5, 180, 150, 40)]
+    [InlineData(TwoLines, TextAnchor.UpperLeft, 5, 0, 20, 40)]
+    [InlineData(TwoLines, TextAnchor.LowerRight, 1, 380, 260, 20)]
+    [InlineData(null, TextAnchor.UpperLeft, 44, 0, 40, 40)]
+    [InlineData(null, TextAnchor.UpperLeft, 999, 0, 40, 40)]
+    public void ALineIsFoundWhereItIsDrawn(string content, TextAnchor anchor, int index, float x, float y, float width)
+    {
+        Text text = null;
+        var rig = new UiRig().Build(() =>
+        {
+            var canvas = DefaultControls.CreateCanvas();
+            text = DefaultControls.CreateElement("text", canvas.transform, new Vector2(400, 300)).gameObject.AddComponent<Text>();
+            text.fontSize = 20;
+            text.alignment = anchor;
+            text.text = content ?? Wrapping;
+        });
+        Assert.Equal(new Rect(x, y, width, 20), rig.With(() => text.LineRectAt(index)));
+    }
 }

@@ -150,10 +150,10 @@ public class EnterCodeTests
         Assert.Equal(1, changes);
         string[] expected =
         {
-            "Do you really want to restore  the preferences for DWALM? It will replace your current preferences.",
-            "Do you really want to restore  the progression for DWALM? It will replace your current progression.",
-            "Do you really want to restore  the time spent for DWALM? It will replace your current time spent.",
-            "Do you really want to restore  the best time for DWALM? It will replace your current best time.",
+            "Do you really want to restore the preferences for DWALM? It will replace your current preferences.",
+            "Do you really want to restore the progression for DWALM? It will replace your current progression.",
+            "Do you really want to restore the time spent for DWALM? It will replace your current time spent.",
+            "Do you really want to restore the best time for DWALM? It will replace your current best time.",
         };
         foreach (string question in expected)
         {
@@ -191,7 +191,7 @@ public class EnterCodeTests
         var entry = Entry();
         entry.addOneOrSeveralCodes(code);
         Assert.True(entry.isWarningShown);
-        Assert.Equal("Do you really want to restore " + question + " It will replace your current " + subject, entry.warningQuestion);
+        Assert.Equal("Do you really want to restore" + question + " It will replace your current " + subject, entry.warningQuestion);
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public class LevelFlowTests
         f.board.initialTime = f.board.currentTime;
         Find(f, 1);
         var text = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>().textToShow.text;
-        Assert.Contains("You finished the level in 1 hours 2 minutes 5 seconds ", text);
+        Assert.Contains("You finished the level in 1 hours 2 minutes 5 seconds\n", text);
         Assert.Contains("You spent 59 seconds in this mode", text);
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-2"));
         Assert.Equal(59f, LocalSave.GetFloat("allTimeSpent0"));

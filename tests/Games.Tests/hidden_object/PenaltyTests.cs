@@ -36,7 +36,11 @@ public class PenaltyTests
         Assert.Equal(before + back, f.board.scoreOfLevel);
         Assert.Equal(15 + back, f.OnBoard.Count());
         Assert.Contains("reawakePieces " + sentBack, f.log);
-        Assert.Equal(sentBack < 10 ? 1 : sentBack / 10, LocalSave.GetInt("ploq_bombsPlayer"));
+        int bombs = sentBack < 10 ? 1 : sentBack / 10;
+        Assert.Equal(bombs, LocalSave.GetInt("ploq_bombsPlayer"));
+        // The notice tells the characters that came back, then the SKUV bombs they earned.
+        Assert.Equal("Bomb! " + (back == 0 ? "No character to hide again yet" : back + " characters hide again") + "\n+" + bombs + (bombs == 1 ? " bomb" : " bombs") + " for your SKUV army",
+            f.board.ourShowResult.textToShow.text);
     }
 
     [Theory]
@@ -55,6 +59,7 @@ public class PenaltyTests
         Assert.Equal(300, f.board.nbOfPiecesFound);
         f.board.doBombPenality(forType);
         Assert.Equal(Math.Max(0, 300 - taken), f.board.nbOfPiecesFound);
+        Assert.StartsWith("Bomb! " + Math.Min(300, taken) + " finds taken off\n+", f.board.ourShowResult.textToShow.text);
     }
 
     [Fact]
@@ -83,7 +88,7 @@ public class PenaltyTests
         f.Frames(12);
         var results = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>();
         Assert.True(results.gameObject.activeInHierarchy);
-        Assert.Equal("+1 bombs!", results.textToShow.text);
+        Assert.Equal("Bomb! No character to hide again yet\n+1 bomb for your SKUV army", results.textToShow.text);
 
         var c = f.OnBoard.First();
         c.position = new Vector3(0, 0, 2);

@@ -47,8 +47,8 @@ public class PlayLevelTests
         Assert.Equal(0f, LocalSave.GetFloat("timeSpentLevel0-1"));
         Assert.True(LocalSave.GetFloat("allTimeSpent0") > 0);
         var results = Object.FindObjectOfType<Zekt.Games.Boards.ShowResults>();
-        Assert.StartsWith("Congratulation!\nYou finished the level in ", results.textToShow.text);
-        Assert.Contains("\n\nAnd you earned:\n5 closed Units\n", results.textToShow.text);
+        Assert.StartsWith("Congratulations!\nYou finished the level in ", results.textToShow.text);
+        Assert.Contains("\n\nFor your SKUV army:\n5 close soldiers\n", results.textToShow.text);
 
         f.Frames(330);
         f.WaitForBoard();

@@ -42,10 +42,10 @@ public class OutroSceneTests
             scatter = now;
         }
 
-        Assert.Equal("New mode unlocked\nCheck the start page!\nYou finished the mode in 42 seconds \nNew best time!", lines[1]);
+        Assert.Equal("New mode unlocked\nChoose it in the Levels panel!\nYou finished the mode in 42 seconds \nNew best time!", lines[1]);
         Assert.Equal("You found 0/11 secret figures", lines[2]);
         Assert.StartsWith("ZEKT\n", lines[3]);
-        Assert.All(changes.Zip(changes.Skip(1), (a, b) => b - a), gap => Assert.Equal(123, gap));
+        OutroPanelChecks.EachLineStaysUpToBeRead(changes, lines);
         Assert.Equal(new[] { "picture2(Clone)", "picture3(Clone)", "picture4(Clone)" }, backgrounds.Take(3));
         Assert.True(rescattered);
         // Half the smaller side of the 28 × 16 picture, less 0.2.
@@ -104,10 +104,10 @@ public class OutroSceneTests
         f.Frames(2);
         Assert.True(quit.me.activeSelf);
         Assert.Equal(1f, message.color.a, 2);
-        // A click on the panel itself, over the interface, shows the information again too.
+        // A click on the panel itself (its heading), over the interface, shows the information again too.
         f.Frames(220);
         Assert.Equal(0f, message.color.a, 2);
-        f.game.input.Click(f.frame, new Vector2(640, 560));
+        f.game.input.Click(f.frame, new Vector2(640, 415));
         f.Frames(1);
         Assert.True(f.game.context.input.pointerOverUI);
         f.Frames(1);
@@ -116,6 +116,16 @@ public class OutroSceneTests
         f.game.input.Key(f.frame + 25, "escape");
         f.Frames(30);
         Assert.False(quit.me.activeSelf);
+    }
+
+    [Fact]
+    public void The_panel_is_opaque_and_its_faded_information_leaves_no_hole()
+    {
+        using var f = new OutroFixture().Start();
+        var quit = Object.FindObjectOfType<QuitOutro>();
+        f.game.input.Click(f.frame, new Vector2(100, 100));
+        f.Frames(220);
+        OutroPanelChecks.NoHoleOnceFaded(quit);
     }
 
     [Fact]
@@ -174,7 +184,7 @@ public class OutroSceneTests
         OutroFixture.WaitFor(() => Camera.main?.GetComponent<OutroScript>() != null, f.Frames);
         var outro = Camera.main.GetComponent<OutroScript>();
         Assert.Equal("Outro", SceneManager.GetActiveScene().name);
-        Assert.Equal("You finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked.Split("Check the start page!\n")[^1]);
+        Assert.Equal("You finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked.Split("Choose it in the Levels panel!\n")[^1]);
         Assert.Equal(3725f, LocalSave.GetFloat("bestTimeSpent1"));
     }
 

@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
 
@@ -22,7 +23,7 @@ public class OutroSummaryTests
         LocalSave.SetFloat("allTimeSpent0", 3725f);
         var outro = new GameObject("outro").AddComponent<OutroScript>();
         outro.completeStrings();
-        Assert.Equal("New mode unlocked\nCheck the start page!\nYou finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked);
+        Assert.Equal("New mode unlocked\nChoose it in the Levels panel!\nYou finished the mode in 1 hours 2 minutes 5 seconds \nNew best time!", outro.gameModeUnlocked);
         Assert.Equal(3725f, LocalSave.GetFloat("bestTimeSpent0"));
         Assert.Equal(3725f, LocalSave.GetFloat("absAllTimeSpent0"));
         Assert.Equal(0f, LocalSave.GetFloat("allTimeSpent0"));
@@ -89,7 +90,7 @@ public class OutroSummaryTests
     }
 
     [Theory]
-    [InlineData(0b1_1111_1111_1100, "Well Done!\nYou found all the\nsecret figures\nYou can find a bonus game\nIn the mode selection page.")]
+    [InlineData(0b1_1111_1111_1100, "Well Done!\nYou found all the\nsecret figures\nA bonus game waits for you\nin the Levels panel.")]
     [InlineData(0b0_1111_1111_1100, "You found 10/11 secret figures")]
     [InlineData(0b1_0000_0000_0010, "You found 2/11 secret figures")]
     [InlineData(0b1_1111_1111_1110, "You found 12/11 secret figures")]
@@ -102,4 +103,11 @@ public class OutroSummaryTests
         outro.completeStrings();
         Assert.Equal(line, outro.secretFigureFound);
     }
+
+    /// <summary>About fifteen letters a second after a moment to look: a short line a few seconds, a long credit longer.</summary>
+    [Theory]
+    [InlineData("Thank you for playing!", 2.5f, 4f)]
+    [InlineData("Music by\nThe ZEKT composers\nThe ZEKT band\nThe ZEKT drummers\nThe ZEKT synthesiser", 5.5f, 9f)]
+    public void A_line_is_given_the_time_it_takes_to_read(string line, float atLeast, float atMost) =>
+        Assert.InRange(OutroFlight.readingFrames(line) / 60f, atLeast, atMost);
 }

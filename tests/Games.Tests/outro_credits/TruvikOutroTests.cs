@@ -62,7 +62,7 @@ public class TruvikOutroTests
         Assert.Equal(9, expected.Count);
         Assert.Equal(expected.Concat(expected.Take(2)), lines);
         // The wrap after line 9 is one more flight: the title sequence does not come back.
-        Assert.All(changes.Zip(changes.Skip(1), (a, b) => b - a), gap => Assert.Equal(123, gap));
+        OutroPanelChecks.EachLineStaysUpToBeRead(changes, lines);
         Assert.False(outro.startingGame);
         Assert.All(outro.title.GetComponentsInChildren<TextMesh>(), t => Assert.Equal(0f, t.color.a));
         // Half the smaller side of the background, less 0.2.
@@ -117,6 +117,17 @@ public class TruvikOutroTests
         OutroFixture.Control(control).GetComponent<Button>().onClick.Invoke();
         f.Frames(1);
         Assert.Equal(scene, SceneManager.GetActiveScene().name);
+    }
+
+    /// <summary>Two rows of controls: the panel ends below the second, with no empty third row.</summary>
+    [Fact]
+    public void The_panel_is_opaque_and_fits_its_two_rows()
+    {
+        using var f = new OutroFixture().StartTruvik();
+        var quit = Object.FindObjectOfType<QuitOutro>();
+        f.game.input.Click(f.frame, new Vector2(100, 100));
+        f.Frames(220);
+        OutroPanelChecks.NoHoleOnceFaded(quit);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public class ShopPanelTests
         f.Frames(2);
         Click(f, ScreenPointOf(f, button));
         Assert.True(store.activeInHierarchy);
+        Assert.Equal(1f, store.GetComponent<Image>().color.a);
 
         // A character right under the middle of the open panel stays hidden when the panel is clicked.
         var character = f.OnBoard.First();

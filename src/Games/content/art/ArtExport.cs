@@ -42,6 +42,7 @@ public static class ArtExport
         };
         for (int f = 0; f < DogArt.FrameCount; f++) sprites.Add(DogArt.Frame(f, true));
         for (int f = 0; f < DogArt.FrameCount; f++) sprites.Add(DogArt.Frame(f, false));
+        sprites.AddRange(Enum.GetValues<SkuvUnit>().Select(SkuvUnitArt.Texture));
         Sheet(dir, "sprites.png", sprites, 8, 192);
         var ui = new List<Texture2D>
         {

@@ -60,7 +60,7 @@ public sealed class SetExplicationText : MonoBehaviour
         1 => "Find a total of " + piecesToFind + " extra characters in any level you want.",
         2 => findAll + reshuffle,
         3 => findAll + "\nTry to be fast to keep your time negative!",
-        4 => "These characters are better at hidding! Can you find them?",
+        4 => "These characters are better at hiding! Can you find them?",
         _ => findAll,
     };
 }

@@ -1,3 +1,4 @@
+using Zekt.Games.Content.Art;
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Shop;
 using Zekt.Games.Boards;
@@ -77,6 +78,18 @@ public static partial class BoardSceneBuilder
         var results = panel.AddComponent<ShowResults>();
         results.textToShow = text;
         results.ourImage = image;
+        // The panel places each badge beside its count's line whenever it shows a text.
+        results.unitIcons = Enum.GetValues<SkuvUnit>().Select(unit =>
+        {
+            var badge = UiChild(text.transform, "skuv" + unit);
+            badge.GetComponent<RectTransform>().sizeDelta = new Vector2(60, 60);
+            var icon = badge.AddComponent<Image>();
+            icon.sprite = ZektArt.SkuvUnitIcon(unit);
+            icon.preserveAspect = true;
+            icon.raycastTarget = false;
+            badge.SetActive(false);
+            return icon;
+        }).ToArray();
     }
 
     static Text ResultText(Transform panel, string name, Vector2 offset, Color colour)

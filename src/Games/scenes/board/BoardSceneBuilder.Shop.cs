@@ -3,6 +3,7 @@ using Zekt.Games.Content.Audio;
 using Zekt.Games.Hub;
 using Zekt.Games.Shop;
 using Zekt.Games.Kit;
+using Zekt.Games.Scenes.Interface;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -97,6 +98,8 @@ public static partial class BoardSceneBuilder
     static GameObject BuildStorePanel(Transform canvas, DogScript dog, Sprite coin)
     {
         var panel = DefaultControls.CreatePanel("Shop", canvas, new Vector2(1400, 800), new Vector2(0, -20));
+        // The board's own labels lie under the shop: a see-through panel would mix them with its texts.
+        panel.color = BoardInterface.Opaque(panel.color);
         var t = panel.transform;
         UiText.Title("Title", t, "Shop", 330, 1300);
         UiText.Create("Note", t, "Coins buy help on every picture. An item needs more coins than its price; what is bought stays bought.", new Vector2(1300, 44), new Vector2(0, 270), 28);

@@ -84,9 +84,9 @@ public static partial class DwalmEndScenes
     {
         OutroSceneBuilder.BuildPanel(image => image.sprite = icon, heading, message, (panel, quit) =>
         {
-            OutroSceneBuilder.Row(panel, "BackToDwalm", "Back to DWALM", new Vector2(-220, 0), LoadDWALM.load);
-            OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", new Vector2(220, 0), LaunchZEKT.loadZEKTGame);
-            OutroSceneBuilder.Row(panel, "KeepWatching", "Keep watching", new Vector2(0, -110), quit.hide);
+            OutroSceneBuilder.Row(panel, "BackToDwalm", "Back to DWALM", OutroSceneBuilder.RowAt(-220, 0), LoadDWALM.load);
+            OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", OutroSceneBuilder.RowAt(220, 0), LaunchZEKT.loadZEKTGame);
+            OutroSceneBuilder.Row(panel, "KeepWatching", "Keep watching", OutroSceneBuilder.RowAt(0, 1), quit.hide);
         });
     }
 }

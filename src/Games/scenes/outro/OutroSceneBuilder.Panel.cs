@@ -8,7 +8,16 @@ namespace Zekt.Games.Scenes.Outro;
 
 public static partial class OutroSceneBuilder
 {
+    /// <summary>The size of the pages over the panel: the levels page and its questions.</summary>
     static readonly Vector2 PanelSize = new(980, 720);
+    /// <summary>The panel itself: its heading and three rows of controls, nothing else.</summary>
+    static readonly Vector2 ControlsSize = new(980, 480);
+    static readonly Vector2 ControlsCentre = new(0, -90);
+    /// <summary>The heights of the rows of controls inside the panel.</summary>
+    static readonly float[] RowY = { 60, -50, -160 };
+
+    /// <summary>A control's place in the panel: <paramref name="x"/> across, on row 0, 1 or 2.</summary>
+    internal static Vector2 RowAt(float x, int row) => new(x, RowY[row]);
     static readonly Vector2 RowButton = new(420, 80);
     internal const string TheEnd = "The End", TimesSaved = "Your times are saved.\n";
 
@@ -22,22 +31,30 @@ public static partial class OutroSceneBuilder
     }
 
     /// <summary>
-    /// The overlay panel: hidden until a click, a touch or escape, with its heading, an information text
-    /// that fades (an icon that <paramref name="setIcon"/> fills and <paramref name="message"/>) and the
-    /// controls the scene adds.
+    /// The overlay panel: hidden until a click, a touch or escape, with its heading, the controls the
+    /// scene adds, and above it an information plate that fades (an icon that <paramref name="setIcon"/>
+    /// fills and <paramref name="message"/>). The plate sits outside the panel, so its fading leaves no
+    /// empty space between the heading and the controls.
     /// </summary>
     internal static QuitOutro BuildPanel(Action<Image> setIcon, string heading, string message, Action<Transform, QuitOutro> addControls)
     {
         var canvas = DefaultControls.CreateCanvas("OutroInterface", 20);
         var quit = canvas.gameObject.AddComponent<QuitOutro>();
 
-        var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, PanelSize, Vector2.zero);
+        var panel = DefaultControls.CreatePanel("OutroPanel", canvas.transform, ControlsSize, ControlsCentre);
+        // The flight's own lines pass behind the panel: a see-through panel would mix them with its texts.
+        panel.color = BoardInterface.Opaque(panel.color);
         quit.me = panel.gameObject;
         var t = panel.transform;
-        UiText.Title("Title", t, heading, 290, 900);
+        UiText.Title("Title", t, heading, ControlsSize.y / 2 - 65, 900);
 
-        var info = DefaultControls.CreateElement("infoText", t, new Vector2(900, 170), new Vector2(0, 150));
+        var plateSize = new Vector2(900, 170);
+        var info = DefaultControls.CreateElement("infoText", t, plateSize, new Vector2(0, ControlsSize.y / 2 + 20 + plateSize.y / 2));
         quit.infoText = info.gameObject;
+        // The plate is one of the faded children, so it goes with its message.
+        var plate = DefaultControls.CreatePanel("plate", info.transform, plateSize);
+        plate.color = BoardInterface.Opaque(plate.color);
+        plate.raycastTarget = false;
         var icon = DefaultControls.CreateElement("icon", info.transform, new Vector2(130, 130), new Vector2(-360, 0)).gameObject.AddComponent<Image>();
         setIcon(icon);
         icon.preserveAspect = true;
@@ -45,8 +62,27 @@ public static partial class OutroSceneBuilder
         UiText.Create("message", info.transform, message, new Vector2(680, 150), new Vector2(80, 0), 34);
 
         addControls(t, quit);
+        FitToControls(panel.rectTransform);
         panel.gameObject.SetActive(false);
         return quit;
+    }
+
+    /// <summary>
+    /// Ends the panel a margin below its lowest shown control, its top and every child staying where
+    /// they are on the screen: a panel with two rows has no empty third one.
+    /// </summary>
+    static void FitToControls(RectTransform panel)
+    {
+        const float margin = 40;
+        float top = panel.sizeDelta.y / 2;
+        var shown = panel.transform.Cast<Transform>().Select(c => c.GetComponent<RectTransform>())
+            .Where(r => r != null && r.gameObject.activeSelf && r.name != "infoText").ToList();
+        float bottom = shown.Min(r => r.anchoredPosition.y - r.sizeDelta.y / 2) - margin;
+        float shift = (top + bottom) / 2;
+        panel.sizeDelta = new Vector2(panel.sizeDelta.x, top - bottom);
+        panel.anchoredPosition += new Vector2(0, shift);
+        foreach (Transform child in panel.transform)
+            if (child.GetComponent<RectTransform>() is { } r) r.anchoredPosition -= new Vector2(0, shift);
     }
 
     internal static void Row(Transform panel, string name, string label, Vector2 position, Action click) =>
@@ -55,19 +91,19 @@ public static partial class OutroSceneBuilder
     /// <summary>Back to the board, the title again, a pause, and the page of levels and secret figures.</summary>
     static void ZektControls(Transform t, QuitOutro quit, OutroScript outro)
     {
-        Row(t, "BackToBoard", "Back to the board", new Vector2(-220, 0), outro.loadFirstLevel);
-        Row(t, "TitleAgain", "Show the title again", new Vector2(220, 0), () =>
+        Row(t, "BackToBoard", "Back to the board", RowAt(-220, 0), outro.loadFirstLevel);
+        Row(t, "TitleAgain", "Show the title again", RowAt(220, 0), () =>
         {
             // The title fades in and out within seconds: the panel would hide it all that time.
             quit.hide();
             outro.title.SetActive(true);
             outro.initIOutroBox();
         });
-        var pause = DefaultControls.CreateToggle("Pause", t, "Pause the flight", new Vector2(420, 64), new Vector2(-220, -110));
+        var pause = DefaultControls.CreateToggle("Pause", t, "Pause the flight", new Vector2(420, 64), RowAt(-220, 1));
         pause.SetIsOnWithoutNotify(false);
         pause.onValueChanged.AddListener(outro.setInpause);
-        Row(t, "KeepWatching", "Keep watching", new Vector2(220, -110), quit.hide);
-        var progress = DefaultControls.CreateButton("Progress", t, "Levels and secret figures", new Vector2(860, 80), new Vector2(0, -220));
+        Row(t, "KeepWatching", "Keep watching", RowAt(220, 1), quit.hide);
+        var progress = DefaultControls.CreateButton("Progress", t, "Levels and secret figures", new Vector2(860, 80), RowAt(0, 2));
         // Made after every control of the panel, so the page covers them all.
         var progressPage = BuildProgressPage(t, outro);
         progress.onClick.AddListener(() => progressPage.SetActive(true));
@@ -76,9 +112,9 @@ public static partial class OutroSceneBuilder
     /// <summary>The TRUVIK outro has no pause and no levels to open: back to its board, over to ZEKT, or keep watching.</summary>
     static void TruvikControls(Transform t, QuitOutro quit, TRUVIKOutro outro)
     {
-        Row(t, "BackToTruvik", "Back to TRUVIK", new Vector2(-220, 0), outro.loadTRUVIK);
-        Row(t, "ToZekt", "Play ZEKT", new Vector2(220, 0), () => SceneManager.LoadScene(ZektTable.LevelScene(1)));
-        Row(t, "KeepWatching", "Keep watching", new Vector2(0, -110), quit.hide);
+        Row(t, "BackToTruvik", "Back to TRUVIK", RowAt(-220, 0), outro.loadTRUVIK);
+        Row(t, "ToZekt", "Play ZEKT", RowAt(220, 0), () => SceneManager.LoadScene(ZektTable.LevelScene(1)));
+        Row(t, "KeepWatching", "Keep watching", RowAt(0, 1), quit.hide);
     }
 
     /// <summary>

@@ -45,9 +45,9 @@ public static class SkuvOutroBuilder
         OutroSceneBuilder.BuildPanel(icon => icon.texture = outro.battle.arena.texture, OutroSceneBuilder.TheEnd,
             OutroSceneBuilder.TimesSaved + "The arena waits for your next army.", (panel, quit) =>
         {
-            OutroSceneBuilder.Row(panel, "BackToSkuv", "Back to SKUV", new Vector2(-220, 0), () => SceneManager.LoadScene(SkuvTable.BoardScene));
-            OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", new Vector2(220, 0), LaunchZEKT.loadZEKTGame);
-            OutroSceneBuilder.Row(panel, "KeepWatching", "Keep watching", new Vector2(0, -110), quit.hide);
+            OutroSceneBuilder.Row(panel, "BackToSkuv", "Back to SKUV", OutroSceneBuilder.RowAt(-220, 0), () => SceneManager.LoadScene(SkuvTable.BoardScene));
+            OutroSceneBuilder.Row(panel, "ToZekt", "Play ZEKT", OutroSceneBuilder.RowAt(220, 0), LaunchZEKT.loadZEKTGame);
+            OutroSceneBuilder.Row(panel, "KeepWatching", "Keep watching", OutroSceneBuilder.RowAt(0, 1), quit.hide);
         });
         return outro;
     }

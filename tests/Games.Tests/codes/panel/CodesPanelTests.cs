@@ -50,7 +50,7 @@ public class CodesPanelTests
             target.Click("WarningWindows/Box/Yes");
         }
         Assert.Equal(4, questions.Distinct().Count());
-        Assert.All(questions, q => Assert.StartsWith("Do you really want to restore  the ", q));
+        Assert.All(questions, q => Assert.StartsWith("Do you really want to restore the ", q));
         Assert.All(questions, q => Assert.Contains(game + "?", q));
 
         // Restored ZEKT values need the board reloaded; the other games read theirs when they start.

@@ -161,7 +161,7 @@ public class BoardTextTests
     [InlineData(1, 6, "Find a total of 1500 extra characters in any level you want.")]
     [InlineData(2, null, "Find all the added characters to reach the next level.\nRegularly the remaining pieces will change position.")]
     [InlineData(3, null, "Find all the added characters to reach the next level.\nTry to be fast to keep your time negative!")]
-    [InlineData(4, null, "These characters are better at hidding! Can you find them?")]
+    [InlineData(4, null, "These characters are better at hiding! Can you find them?")]
     [InlineData(5, null, "Find all the added characters to reach the next level.")]
     public void The_explanation_per_mode_and_difficulty(int? mode, int? difficulty, string text)
     {

@@ -1,4 +1,4 @@
-namespace Zekt.Games.OutroCredits;
+namespace Zekt.Games.Kit;
 
 /// <summary>Play times as the outros write them: "1 hours 2 minutes 5 seconds ", or one unit per line.</summary>
 public static class DurationText
