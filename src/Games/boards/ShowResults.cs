@@ -1,5 +1,4 @@
 using System.Text;
-using Zekt.Games.Kit;
 
 namespace Zekt.Games.Boards;
 
@@ -100,8 +99,15 @@ public sealed class ShowResults : MonoBehaviour
         return t.ToString();
     }
 
-    /// <summary>Hours, minutes and seconds as the outros write them, "0 seconds" included.</summary>
-    static string Duration(long h, long m, long s) => DurationText.Of(Math.Max(0, h * 3600 + m * 60 + s)).TrimEnd();
+    /// <summary>The parts that are not zero, or "0 seconds" when none is, so a time never reads as blank.</summary>
+    static string Duration(long h, long m, long s)
+    {
+        var parts = new List<string>();
+        if (h > 0) parts.Add(h + " hours");
+        if (m > 0) parts.Add(m + " minutes");
+        if (s > 0) parts.Add(s + " seconds");
+        return parts.Count > 0 ? string.Join(' ', parts) : "0 seconds";
+    }
 
     static string UnitCount(int kind, int n) => n + " " + (n == 1 ? unitNames[kind].one : unitNames[kind].many);
 

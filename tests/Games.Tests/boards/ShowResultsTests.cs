@@ -67,7 +67,7 @@ public class ShowResultsTests
         panel.showResultText(0, 3, 7, 1, 0, 12, "MainBoard4");
         Assert.Equal("Congratulations!\nYou finished the level in 3 minutes 7 seconds" +
             "\n\nFor your SKUV army:\n15 close soldiers\n4 ranged soldiers\n3 bombs\n" +
-            "\n\nYou spent 1 hours 0 minutes 12 seconds in this mode", panel.textToShow.text);
+            "\n\nYou spent 1 hours 12 seconds in this mode", panel.textToShow.text);
         panel.setNbOfEndLevelUnits(1, 0, 1, 1, 1);
         panel.nbOfBombs = 1;
         Assert.Contains("For your SKUV army:\n1 close soldier\n1 tank\n1 monk\n1 spy\n1 bomb\n", panel.ResultText(0, 0, 5, 0, 0, 5));
@@ -80,8 +80,8 @@ public class ShowResultsTests
 
     [Theory]
     [InlineData(0, 0, 0, "0 seconds")]
-    [InlineData(0, 2, 0, "2 minutes 0 seconds")]
-    [InlineData(1, 0, 5, "1 hours 0 minutes 5 seconds")]
+    [InlineData(0, 2, 0, "2 minutes")]
+    [InlineData(1, 0, 5, "1 hours 5 seconds")]
     public void Every_time_is_written_out_even_none(long h, long m, long s, string written)
     {
         using var f = new GameFixture();

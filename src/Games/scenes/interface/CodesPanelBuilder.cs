@@ -117,6 +117,9 @@ public static class CodesPanelBuilder
             int more = entry.questionsWaiting;
             waiting.text = more == 0 ? "" : more + (more == 1 ? " more question waits" : " more questions wait") + " after this one.";
             foreach (var button in all) button.gameObject.SetActive(more > 0);
+            // A single question gets a shorter box, so no empty band is left where the extra row would be.
+            box.GetComponent<RectTransform>().sizeDelta = new Vector2(1000, more > 0 ? 500 : 360);
+            entry.warningText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 140 : 75);
         }
         entry.warningChanged += showWaiting;
         entry.waitingChanged += showWaiting;
