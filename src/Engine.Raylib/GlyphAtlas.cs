@@ -22,7 +22,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         public static Pixels Make(string path, int size, int[] codepoints, bool distanceField)
         {
             byte[] data = File.ReadAllBytes(path);
-            var p = new Pixels { size = size, count = codepoints.Length, padding = distanceField ? 0 : 4, distanceField = distanceField };
+            var p = new Pixels { size = size, count = codepoints.Length, padding = distanceField ? 0 : 16, distanceField = distanceField };
             fixed (byte* d = data)
             fixed (int* cps = codepoints)
             {
@@ -32,7 +32,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
                 p.image = Raylib.GenImageFontAtlas(p.glyphs, &r, codepoints.Length, size, p.padding, 0);
                 p.recs = r;
             }
-            // Mipmaps keep small text smooth; the padding keeps neighbours from bleeding into the smaller levels.
+            // Mipmaps keep small text smooth; the padding keeps neighbours from bleeding into the smaller levels,
+            // down to the ones that text of a small window (about 12 px high) samples.
             if (!distanceField) Raylib.ImageMipmaps(ref p.image);
             return p;
         }
