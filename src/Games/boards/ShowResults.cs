@@ -31,6 +31,8 @@ public sealed class ShowResults : MonoBehaviour
     };
     /// <summary>Which badge goes beside which line of the text: the badge and where its line starts.</summary>
     readonly List<(int kind, int index)> iconLines = new();
+    /// <summary>The window size the badges were last placed for.</summary>
+    (int width, int height) placedFor;
 
     public override void Start()
     {
@@ -114,6 +116,7 @@ public sealed class ShowResults : MonoBehaviour
     /// <summary>Each listed count's badge just left of its line; the other badges hidden.</summary>
     void placeIcons()
     {
+        placedFor = (Screen.width, Screen.height);
         for (int kind = 0; kind < unitIcons.Length; kind++)
         {
             var icon = unitIcons[kind];
@@ -143,8 +146,8 @@ public sealed class ShowResults : MonoBehaviour
         }
         else if (iFade > timeToStay) gameObject.SetActive(false);
         iFade++;
-        // The window may have changed size since the text was set.
-        placeIcons();
+        // The text wraps anew when the window changes size, and its lines move with it.
+        if ((Screen.width, Screen.height) != placedFor) placeIcons();
     }
 
     void SetImageAlpha(float a)

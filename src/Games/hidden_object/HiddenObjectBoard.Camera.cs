@@ -21,8 +21,9 @@ public abstract partial class HiddenObjectBoard
     public Vector3 zoomOldPosition1, zoomOldPosition2;
 
     /// <summary>
-    /// Set by the scene: the interface along the top of the view, and the coins' corner at its top right.
-    /// The view may rise past the picture's top as far as they reach down, so nothing stays hidden under them.
+    /// Set by the scene: every part of the interface along the top of the view, and of the coins' corner at
+    /// its top right. The view may rise past the picture's top as far as the shown parts reach down, so
+    /// nothing stays hidden under them.
     /// </summary>
     public RectTransform[] topBar = Array.Empty<RectTransform>();
     public RectTransform[] coinCorner = Array.Empty<RectTransform>();
@@ -105,19 +106,16 @@ public abstract partial class HiddenObjectBoard
         return bar + (cornerDepth - bar) * near;
     }
 
-    /// <summary>How far in from the screen's right edge and down from its top the shown elements reach, in pixels.</summary>
-    static (float left, float down) Reach(RectTransform[] elements)
+    /// <summary>How far in from the screen's right edge and down from its top the shown parts reach, in pixels.</summary>
+    static (float left, float down) Reach(RectTransform[] parts)
     {
         float left = 0, down = 0;
-        foreach (var root in elements)
+        foreach (var part in parts)
         {
-            if (root == null || !root.gameObject.activeInHierarchy) continue;
-            foreach (var part in root.GetComponentsInChildren<RectTransform>())
-            {
-                var r = part.screenRect;
-                left = Math.Max(left, Screen.width - r.xMin);
-                down = Math.Max(down, r.yMax);
-            }
+            if (part == null || !part.gameObject.activeInHierarchy) continue;
+            var r = part.screenRect;
+            left = Math.Max(left, Screen.width - r.xMin);
+            down = Math.Max(down, r.yMax);
         }
         return (left, down);
     }

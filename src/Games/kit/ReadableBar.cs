@@ -33,10 +33,13 @@ public sealed class ReadableBar : MonoBehaviour
 
     public override void LateUpdate() => Fit();
 
+    RectTransform bar;
+    Canvas canvas;
+
     void Fit()
     {
-        var bar = GetComponent<RectTransform>();
-        var canvas = GetComponentInParent<Canvas>();
+        bar ??= GetComponent<RectTransform>();
+        canvas ??= GetComponentInParent<Canvas>();
         if (bar == null || canvas == null || text == null) return;
         float k = canvas.scaleFactor;
         if (k <= 0) return;

@@ -14,6 +14,7 @@ public sealed class PictureClock : MonoBehaviour
     public Toggle clockToggle;
     public HiddenObjectBoard mainScript;
     public bool showClock = true;
+    long shownSecond = -1;
 
     string key => mainScript.Keys.showClock;
 
@@ -30,7 +31,12 @@ public sealed class PictureClock : MonoBehaviour
         if (mainScript == null || clock == null) return;
         bool visible = showClock && mainScript.currentGameMode == 1 && !mainScript.inTitle;
         if (clock.activeSelf != visible) clock.SetActive(visible);
-        if (visible && clockText != null) clockText.text = Format(secondsOnPicture(mainScript));
+        if (!visible || clockText == null) return;
+        // The text is written only when the shown second changes, not every frame.
+        long second = (long)secondsOnPicture(mainScript);
+        if (second == shownSecond) return;
+        shownSecond = second;
+        clockText.text = Format(second);
     }
 
     public void setShowClock(bool shown)
