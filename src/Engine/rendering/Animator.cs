@@ -67,8 +67,11 @@ public sealed class Animator : MonoBehaviour
         else Debug.LogWarning($"Animator on \"{name}\": no state \"{state}\".");
     }
 
-    /// <summary>Freezes the frame shown.</summary>
+    /// <summary>Freezes the frame shown, until playback starts again or the object is shown again.</summary>
     public void StopPlayback() => playing = false;
+
+    /// <summary>An object shown again plays again, as a freshly shown animated object does.</summary>
+    public override void OnEnable() => playing = true;
 
     /// <summary>Goes on from the frame shown.</summary>
     public void StartPlayback() => playing = true;

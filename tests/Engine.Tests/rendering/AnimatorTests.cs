@@ -121,6 +121,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void AStoppedWalkerHiddenAndShownAgainWalksAgain()
+    {
+        using var f = new GameFixture();
+        var w = new Walker(f, walkedFrames: 9);
+        w.animator.StopPlayback();
+        w.animator.gameObject.SetActive(false);
+        f.Frames(1);
+        w.animator.gameObject.SetActive(true);
+        w.animator.SetTrigger("Start");
+        int shown = w.WalkFrame;
+        f.Frames(6);
+        Assert.True(w.animator.isPlaying);
+        Assert.NotEqual(shown, w.WalkFrame);
+    }
+
+    [Fact]
     public void ACopyPlaysOnItsOwnOnItsOwnRenderer()
     {
         using var f = new GameFixture();
