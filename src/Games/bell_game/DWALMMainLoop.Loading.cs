@@ -7,6 +7,9 @@ public sealed partial class DWALMMainLoop
     /// <summary>The breaking level of a bell: four levels a bell, twenty-four a Vusk, over the whole game.</summary>
     public static int breakingLevel(int vusk, int bell) => vusk * 24 + bell * 4 - 20;
 
+    /// <summary>How much harder Vusk pulls at a level than at the first: the bells' holds are measured in it.</summary>
+    public static float strengthFactor(int level) => 1 + (level - 1) * 0.5f;
+
     void loadBellAndVusk()
     {
         var template = ourListOfLevels.getTowerByNb(currentVusk, currentBellRelative);
@@ -151,10 +154,9 @@ public sealed partial class DWALMMainLoop
         else loadBells();
         ourSaveFacility.CurrentBellForLevel = currentBellRelative;
         ourSaveFacility.saveBellNb();
+        // loadBells has already put the rope out of sight and the door in place.
         switchLightsOff();
         vuskReturn.SetActive(false);
-        SetDepth(vuskRing, 20);
-        ShowWholeDoor();
         SetLocalDepth(vuskRoomLight, 4);
         xVusk = xVuskInitial;
         yVusk = yFloor;

@@ -29,6 +29,9 @@ public sealed partial class DWALMMainLoop
     /// <summary>The day the launch shows: a long way beyond any day played.</summary>
     public static int launchDay(int day) => day < 500 ? 1000 : day < 10000 ? 10000 : 100000;
 
+    /// <summary>The day text of the curtain between days and of the outro.</summary>
+    public static string dayText(int day) => "Day " + day + "\n5 am";
+
     /// <summary>
     /// The flight: a few frames of thrust, the camera following and widening; after hitting the sun or
     /// flying far enough, a wait, a fade, and the outro that fits.
@@ -52,8 +55,7 @@ public sealed partial class DWALMMainLoop
         }
         var c = transform.position;
         transform.position = new Vector3(xVusk + 2, yVusk + 2, c.z);
-        var cam = GetComponent<Camera>();
-        if (cam.orthographicSize < globalZoom) cam.orthographicSize += stepBetweenZoom;
+        if (view.orthographicSize < globalZoom) view.orthographicSize += stepBetweenZoom;
     }
 
     /// <summary>Far right of the monastery, or fallen far below it: a swing of the bell can turn the flight downwards before it gets far.</summary>

@@ -58,7 +58,7 @@ public sealed partial class DWALMMainLoop
     {
         Debug.Log("Moving arm up or down");
         hingeArm.useMotor = true;
-        float f = 1 + (levelVusk - 1) * 0.5f;
+        float f = strengthFactor(levelVusk);
         var motor = hingeArm.motor;
         if (!lastWasUp)
         {

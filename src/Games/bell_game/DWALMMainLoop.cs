@@ -119,6 +119,9 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
     /// <summary>The scene's own sounds that the rules leave to it: steps, the door, the lamp, a level gained.</summary>
     public DwalmSounds sounds;
 
+    /// <summary>The scene's camera, on this object: the outro's flight zooms it out.</summary>
+    Camera view;
+
     public override void Start()
     {
         Application.targetFrameRate = 60;
@@ -127,6 +130,7 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
         curtainRenderer = curtain.GetComponent<SpriteRenderer>();
         nbOfMonksEarnedTM = nbOfMonksEarned.GetComponent<TextMesh>();
         fullDoorShatter = monasterFullDoor.GetComponent<DWALMShatter>();
+        view = GetComponent<Camera>();
         fullDoorShatter.fragmentParent = containerOfFragment.transform;
 
         towerAndVusk = GameObject.FindWithTag("FullTower");

@@ -14,10 +14,8 @@ public sealed class DWALMShatter : SpriteShatter
 
     void Burst(Color? colour)
     {
-        var container = fragmentParent;
         foreach (var piece in Shatter())
         {
-            piece.transform.SetParent(container, true);
             if (colour is { } c) piece.GetComponent<SpriteRenderer>().color = c;
             piece.SetActive(true);
             piece.GetComponent<Rigidbody2D>().AddForce(new Vector2(100, (piece.transform.localPosition.y + 2.05f) * 200 + 50));

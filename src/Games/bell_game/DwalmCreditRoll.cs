@@ -41,13 +41,19 @@ public abstract class DwalmCreditRoll : MonoBehaviour
         creditText.transform.position = new Vector3(0, y > topY ? restartY : y, textZ);
     }
 
-    /// <summary>Once the pause is over, pushes each body by a force drawn in ±<paramref name="reach"/> on each axis, and draws the next pause.</summary>
-    protected void pushNowAndThen(float reach, params Rigidbody2D[] bodies)
+    /// <summary>
+    /// Once the pause is over, pushes each body there is by a force drawn in ±<paramref name="reach"/> on
+    /// each axis, and draws the next pause. Called every frame, so it takes its bodies one by one rather
+    /// than in a fresh array.
+    /// </summary>
+    protected void pushNowAndThen(float reach, Rigidbody2D first, Rigidbody2D second, Rigidbody2D third = null)
     {
         iTurn++;
         if (iTurn <= nextTurn) return;
-        foreach (var body in bodies)
-            body?.AddForce(new Vector2(2 * reach * Random.value - reach, 2 * reach * Random.value - reach));
+        void push(Rigidbody2D body) => body?.AddForce(new Vector2(2 * reach * Random.value - reach, 2 * reach * Random.value - reach));
+        push(first);
+        push(second);
+        push(third);
         iTurn = 0;
         nextTurn = (int)(maxPause * Random.value);
     }

@@ -12,8 +12,14 @@ public sealed class GetTextTransition : MonoBehaviour
         mainScript = GameObject.FindWithTag("MainCamera")?.GetComponent<DWALMMainLoop>();
     }
 
+    int shownDay = -1;
+
     public override void Update()
     {
-        if (mainScript != null && level != null) level.text = "Day " + mainScript.getCurrentDay() + "\n5 am";
+        if (mainScript == null || level == null) return;
+        int day = mainScript.getCurrentDay();
+        if (day == shownDay) return;
+        shownDay = day;
+        level.text = DWALMMainLoop.dayText(day);
     }
 }

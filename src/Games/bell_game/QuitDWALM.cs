@@ -38,8 +38,8 @@ public sealed class QuitDWALM : MonoBehaviour
             else show();
             coolDown = maxCoolDown;
         }
-        if (!activated || !Pointer.SingleTap(out var screen)) return;
-        var hit = Pointer.ColliderAt(screen);
+        if (!activated) return;
+        var hit = Pointer.TappedCollider();
         if (hit == null) return;
         if (hit.gameObject == quitButton) Application.Quit();
         else if (hit.gameObject == cancelButton) hideMe();

@@ -15,8 +15,12 @@ public sealed class SetOutroDayText : MonoBehaviour
         currentDay = DWALMMainLoop.launchDay(StoredValue.intOr(DwalmTable.CurrentDay, currentDay));
     }
 
+    int shownDay = -1;
+
     public override void Update()
     {
-        if (level != null) level.text = "Day " + currentDay + "\n5 am";
+        if (level == null || shownDay == currentDay) return;
+        shownDay = currentDay;
+        level.text = DWALMMainLoop.dayText(currentDay);
     }
 }

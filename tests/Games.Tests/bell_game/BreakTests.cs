@@ -71,7 +71,7 @@ public class BreakTests
         // The hold lies between the ordinary and the strong pull of the level the bell breaks at.
         foreach (var (vusk, bell) in new[] { (1, 0), (2, 3), (4, 5) })
         {
-            float f = BellStrength.strengthFactor(DWALMMainLoop.breakingLevel(vusk, bell));
+            float f = DWALMMainLoop.strengthFactor(DWALMMainLoop.breakingLevel(vusk, bell));
             Assert.InRange(BellStrength.breakForce(vusk, bell), 160 * f, 300 * f);
         }
     }

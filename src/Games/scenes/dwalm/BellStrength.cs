@@ -11,9 +11,8 @@ public static class BellStrength
     /// <summary>The hold's strength for one unit of Vusk's strength factor, between an ordinary and a strong pull.</summary>
     public const float PerStrengthFactor = 200f;
 
-    public static float strengthFactor(int level) => 1 + (level - 1) * 0.5f;
-
-    public static float breakForce(int vusk, int bell) => PerStrengthFactor * strengthFactor(DWALMMainLoop.breakingLevel(vusk, bell));
+    public static float breakForce(int vusk, int bell) =>
+        PerStrengthFactor * DWALMMainLoop.strengthFactor(DWALMMainLoop.breakingLevel(vusk, bell));
 
     /// <summary>The launch tears the final bell away; nothing else does.</summary>
     public static float finalBreakForce => breakForce(5, 0);
