@@ -13,8 +13,6 @@ public sealed class DWALMOutro : DwalmCreditRoll
 {
     public const float startY = -18, topY = 17, restartY = -15;
     public const float pushReach = 2;
-    /// <summary>Stands for a best time never set.</summary>
-    public const float noBestTime = 1e17f;
     public const int nbOfFadingSteps = 120;
     public const float stepFading = 1f / nbOfFadingSteps;
 
@@ -43,7 +41,7 @@ public sealed class DWALMOutro : DwalmCreditRoll
     {
         float all = StoredValue.floatOr(DwalmTable.allTimeSpent, 0);
         float run = StoredValue.floatOr(DwalmTable.currentTimeSpent, 0);
-        float best = StoredValue.floatOr(DwalmTable.bestTimeSpent, noBestTime);
+        float best = StoredValue.floatOr(DwalmTable.bestTimeSpent, DurationText.NoBestTime);
         string first = DwalmOutroText.runText(run);
         if (run < best)
         {

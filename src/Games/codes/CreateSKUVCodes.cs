@@ -24,7 +24,7 @@ public class CreateSKUVCodes
         Debug.Log("SKUV PREFS: hasNature " + nature + " hasMonster " + monster + " hasRestrict " + restrict);
 
         var units = SKUVAddNewPlayerUnits.getNbOfUnits();
-        bool[] heroes = { units.isHero1, units.isHero2, units.isHero3, units.isHero4, units.isHero5, units.isHero6 };
+        bool[] heroes = units.ownedHeroes();
         long heroBits = 0;
         for (int n = 1; n <= 6; n++)
             if (heroes[n - 1]) heroBits += 1L << (n - 1);

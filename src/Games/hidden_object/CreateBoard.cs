@@ -32,7 +32,7 @@ public sealed partial class CreateBoard : HiddenObjectBoard
         initIntroductionBox();
         ReadPictureBounds();
         ReadSettings();
-        if (currentGameMode != 1) StopSharedMusic();
+        if (currentGameMode != 1) PlayAndKeepMusic.standAside();
         LoadModeProgress();
         if (currentGameMode == 4) prepareObjectsModeE();
         else setupObjects();
@@ -113,7 +113,7 @@ public sealed partial class CreateBoard : HiddenObjectBoard
 
     public override void gameWonMode1()
     {
-        StopSharedMusic();
+        PlayAndKeepMusic.standAside();
         setGameModeReached();
         LocalSave.SetInt(Keys.nbOfPiecesFound, 0);
         LocalSave.Save();

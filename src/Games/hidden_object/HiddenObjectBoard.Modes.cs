@@ -117,14 +117,6 @@ public abstract partial class HiddenObjectBoard
     /// <summary>Mode B reached its total.</summary>
     public abstract void gameWonMode1();
 
-    private protected static void StopSharedMusic()
-    {
-        var player = PlayAndKeepMusic.Instance;
-        if (player == null) return;
-        player.Activated = false;
-        player.stopMusic();
-    }
-
     string ModeTimeKey => Keys.allTimeSpent(currentGameMode);
     string LevelTimeKey => Keys.timeSpentLevel(currentGameMode, currentLevel);
 

@@ -3,6 +3,9 @@ namespace Zekt.Games.Kit;
 /// <summary>Play times as the outros write them: "1 hours 2 minutes 5 seconds ", or one unit per line.</summary>
 public static class DurationText
 {
+    /// <summary>Stands for a best time never set, where a game reads its best time with a fallback.</summary>
+    public const float NoBestTime = 1e17f;
+
     public static string Of(float seconds) => Units(seconds, " ", " ");
 
     /// <summary>"1 hours\n2 minutes\n5 seconds": the hours only from an hour on, the minutes from a minute on.</summary>

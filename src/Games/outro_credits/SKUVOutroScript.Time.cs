@@ -6,17 +6,14 @@ namespace Zekt.Games.OutroCredits;
 
 public sealed partial class SKUVOutroScript
 {
-    /// <summary>No best time stored yet.</summary>
-    const float NoBestTime = 1e17f;
-
     /// <summary>
     /// The time page: the whole SKUV play time, and either a new best time, stored at once, or the best
     /// time stored before. A play time of 0 (the outro opened without playing) is no run: it never becomes the best.
     /// </summary>
     internal void completeStrings()
     {
-        float t = LocalSave.HasFloatKey(SkuvTable.allTimeSpent) ? LocalSave.GetFloat(SkuvTable.allTimeSpent) : 0;
-        float b = LocalSave.HasFloatKey(SkuvTable.bestTime) ? LocalSave.GetFloat(SkuvTable.bestTime) : NoBestTime;
+        float t = StoredValue.floatOr(SkuvTable.allTimeSpent, 0);
+        float b = StoredValue.floatOr(SkuvTable.bestTime, DurationText.NoBestTime);
         timeSpentTxt = "You finished the mode in\n" + DurationText.Lines(t);
         if (t > 0 && t < b)
         {
@@ -24,6 +21,6 @@ public sealed partial class SKUVOutroScript
             LocalSave.SetFloat(SkuvTable.bestTime, t);
             LocalSave.Save();
         }
-        else if (b < NoBestTime) timeSpentTxt += "\nBest time is " + DurationText.Of(b);
+        else if (b < DurationText.NoBestTime) timeSpentTxt += "\nBest time is " + DurationText.Of(b);
     }
 }

@@ -11,14 +11,18 @@ public class ShowCreditsSKUV : GrowingPictureCredits
     /// <summary>Each army's level is drawn below this.</summary>
     public const int LevelRange = 500;
 
-    public readonly AttractBattle battle = new(LevelRange);
+    /// <summary>Made with the first picture: a board's credits may never be opened, and the arena is large.</summary>
+    public AttractBattle battle { get; private set; }
 
     public ShowCreditsSKUV() : base(OutroLines.SkuvCredits) { }
 
     protected override void makePicture()
     {
+        bool first = battle == null;
+        battle ??= new AttractBattle(LevelRange);
         battle.InitSKUVEngine();
-        ourSprite.GetComponent<MeshRenderer>().material.mainTexture = battle.arena.texture;
+        // Every battle draws into the same arena texture: the picture takes it once.
+        if (first) ourSprite.GetComponent<MeshRenderer>().material.mainTexture = battle.arena.texture;
     }
 
     protected override void step()

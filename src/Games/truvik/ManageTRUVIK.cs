@@ -1,3 +1,4 @@
+using Zekt.Games.Hub;
 using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Persistence;
@@ -46,7 +47,7 @@ public sealed partial class ManageTRUVIK : HiddenObjectBoard
     public override void Start()
     {
         Application.targetFrameRate = 60;
-        StopSharedMusic();
+        PlayAndKeepMusic.standAside();
         initIntroductionBox();
         ReadPictureBounds();
         ReadSettings();

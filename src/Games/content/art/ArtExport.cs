@@ -98,7 +98,7 @@ public static class ArtExport
         Scene(dir, "dwalm-morning.png", DwalmMorning());
     }
 
-    static readonly Vector2 DwalmLandscapeAt = new(1.19f + 4.8f, 0), DwalmTowerAt = new(2.3f, -0.05f), DwalmPivot = new(2.3f, 2.6f);
+    static readonly Vector2 DwalmLandscapeAt = new(1.19f + 4.8f, 0), DwalmTowerAt = new(2.3f, -0.05f), DwalmPivot = DwalmTowerAt + ZektArt.DwalmTowerPivot();
 
     static IEnumerable<(Sprite, Vector2, float)> DwalmNight()
     {
@@ -109,9 +109,9 @@ public static class ArtExport
         yield return (ZektArt.DwalmTownLights(), DwalmLandscapeAt + ZektArt.DwalmTownSpot(), 1);
         yield return (ZektArt.DwalmMonastery(), monastery, 1);
         foreach (Vector2 spot in ZektArt.DwalmWindowSpots().Where((_, i) => i % 3 != 1)) yield return (ZektArt.DwalmWindowLight(), monastery + spot, 1);
-        yield return (ZektArt.DwalmCellLight(), monastery + new Vector2(-2.53f, -2.3f), 1);
-        yield return (ZektArt.DwalmDoorOpen(), monastery + new Vector2(2.6f, -2.2f), 1);
-        yield return (ZektArt.DwalmDoorFrame(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmCellLight(), monastery + ZektArt.DwalmCellSpot(), 1);
+        yield return (ZektArt.DwalmDoorOpen(), monastery + ZektArt.DwalmDoorSpot(), 1);
+        yield return (ZektArt.DwalmDoorFrame(), monastery + ZektArt.DwalmDoorSpot(), 1);
         yield return (ZektArt.DwalmTower(2, 0), DwalmTowerAt, 1);
         yield return (ZektArt.DwalmRope(), new Vector2(1.6f, DwalmPivot.y - DwalmRigging.RopeLength / 2 - 0.3f), 1);
         yield return (ZektArt.DwalmBell(2, 0), DwalmPivot - new Vector2(0, 0.5f), 1);
@@ -128,8 +128,8 @@ public static class ArtExport
         yield return (ZektArt.DwalmSun(), new Vector2(9.6f, 3.9f), 1);
         yield return (ZektArt.DwalmLandscape(), DwalmLandscapeAt, 1);
         yield return (ZektArt.DwalmMonastery(), monastery, 1);
-        yield return (ZektArt.DwalmDoorClosed(), monastery + new Vector2(2.6f, -2.2f), 1);
-        yield return (ZektArt.DwalmDoorFrame(), monastery + new Vector2(2.6f, -2.2f), 1);
+        yield return (ZektArt.DwalmDoorClosed(), monastery + ZektArt.DwalmDoorSpot(), 1);
+        yield return (ZektArt.DwalmDoorFrame(), monastery + ZektArt.DwalmDoorSpot(), 1);
         yield return (ZektArt.DwalmFinalTower(), DwalmTowerAt, 1);
         yield return (ZektArt.DwalmRope(), new Vector2(1.6f, DwalmPivot.y - DwalmRigging.RopeLength / 2 - 0.3f), 1);
         yield return (ZektArt.DwalmFinalBell(), DwalmPivot - new Vector2(0, 0.5f), 1);

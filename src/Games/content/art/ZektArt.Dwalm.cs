@@ -14,6 +14,9 @@ public static partial class ZektArt
     public static IReadOnlyList<Vector2> DwalmWindowSpots() => DwalmMonasteryArt.WindowSpots();
     public static Sprite DwalmWindowLight() => DwalmOnce("dwalmWindowLight", DwalmMonasteryArt.WindowLight);
     public static Sprite DwalmCellLight() => DwalmOnce("dwalmCellLight", DwalmMonasteryArt.CellLight);
+    /// <summary>Where the cell light and the door sprites sit, from the monastery's centre.</summary>
+    public static Vector2 DwalmCellSpot() => DwalmMonasteryArt.CellLightSpot;
+    public static Vector2 DwalmDoorSpot() => DwalmMonasteryArt.DoorSpot;
 
     public static Sprite DwalmDoorClosed() => DwalmOnce("dwalmDoorClosed", DwalmDoors.Closed);
     public static Sprite DwalmDoorOpen() => DwalmOnce("dwalmDoorOpen", DwalmDoors.Open);
@@ -33,6 +36,8 @@ public static partial class ZektArt
     public static Sprite DwalmFinalTower() => DwalmOnce("dwalmFinalTower", DwalmTowers.Final);
     public static Sprite DwalmBell(int group, int index) => DwalmOnce($"dwalmBell{group}_{index}", () => DwalmBells.Texture(group, index));
     public static Sprite DwalmFinalBell() => DwalmOnce("dwalmFinalBell", DwalmBells.Final);
+    /// <summary>The bell's pivot, where the wheel turns, from the tower's centre (y up).</summary>
+    public static Vector2 DwalmTowerPivot() => new(DwalmTowers.Pivot.X, -DwalmTowers.Pivot.Y);
     /// <summary>1.5 units across, centred on the bell's pivot.</summary>
     public static Sprite DwalmWheel() => DwalmOnce("dwalmWheel", DwalmRigging.Wheel);
     public static Sprite DwalmRope() => DwalmOnce("dwalmRope", DwalmRigging.Rope, DwalmRigging.RopePpu);

@@ -32,7 +32,7 @@ public static partial class ZektArt
     public static Sprite Arrow() => Once("arrow", () => SpriteCanvas.Sprite(BoardSprites.Arrow(), BoardSprites.Ppu));
     public static Sprite HintFrame() => Once("hintFrame", () => SpriteCanvas.Sprite(BoardSprites.HintFrame(), BoardSprites.Ppu));
     /// <summary>A SKUV unit's badge, about 0.9 units across, for the panels that hand out SKUV's units.</summary>
-    public static Sprite SkuvUnitIcon(SkuvUnit unit) => Once($"skuv{unit}", () => SpriteCanvas.Sprite(SkuvUnitArt.Texture(unit), 100f));
+    public static Sprite SkuvUnitIcon(SkuvUnit unit) => Once($"skuv{unit}", () => SpriteCanvas.Sprite(SkuvUnitArt.Texture(unit), SkuvUnitArt.Ppu));
     public static Sprite Coin() => Once("coin", () => SpriteCanvas.Sprite(BoardSprites.Coin(), BoardSprites.Ppu));
     public static Sprite Light(bool on) => Once($"light{on}", () => SpriteCanvas.Sprite(BoardSprites.Light(on), BoardSprites.Ppu));
     /// <summary><see cref="TitleArt.WorldWidth"/> units wide at scale 1.</summary>

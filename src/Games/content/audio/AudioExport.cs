@@ -22,7 +22,8 @@ public static class AudioExport
         return files.Select(f => f.file).ToArray();
     }
 
-    static List<(string file, Func<AudioClip> clip)> Catalog()
+    /// <summary>Every sound and track with its file name: what the export writes and what preparing ahead renders.</summary>
+    internal static List<(string file, Func<AudioClip> clip)> Catalog()
     {
         var files = new List<(string, Func<AudioClip>)>();
         for (int seed = 0; seed < ExportedFindSounds; seed++)

@@ -204,14 +204,7 @@ public static class ZektAudio
     public static Task PrepareAll() => Task.Run(() =>
     {
         _ = AllTracks;
-        Parallel.Invoke(
-            () => _ = Bomb(true), () => _ = Bomb(false), () => _ = Coin(false), () => _ = Coin(true),
-            () => _ = Click, () => _ = Toggle, () => _ = TitleJingle, () => _ = TruvikTitleJingle, () => _ = Fanfare, () => _ = Bark,
-            () => _ = SkuvPaint, () => _ = SkuvErase, () => _ = SkuvBattleStart, () => _ = SkuvWin, () => _ = SkuvLoss,
-            () => { for (int k = 0; k < DecorCount; k++) _ = Decor(k); },
-            () => Parallel.For(0, DwalmBells.Count, t => _ = DwalmBell(t)),
-            () => _ = DwalmStep, () => _ = DwalmLightSwitch, () => _ = DwalmDoorOpen, () => _ = DwalmDoorClose, () => _ = DwalmDoorShatter,
-            () => _ = DwalmPull, () => _ = DwalmLevelUp, () => _ = DwalmBellBreak, () => _ = DwalmScream, () => _ = DwalmSunBreak);
+        Parallel.ForEach(AudioExport.Catalog(), entry => _ = entry.clip());
     });
 
     static Lazy<AudioClip> Cache(Func<AudioClip> make) => new(make, System.Threading.LazyThreadSafetyMode.ExecutionAndPublication);

@@ -1,4 +1,5 @@
 using Zekt.Games.BellGame;
+using Zekt.Games.Content.Art;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
@@ -14,7 +15,7 @@ public static partial class DwalmSceneBuilder
     const float SkyX = 5f;
     public const float MonasteryY = -1.75f;
     /// <summary>The cell and the door, from the monastery's centre.</summary>
-    public static readonly Vector2 cellSpot = new(-2.53f, -2.3f), doorSpot = new(2.6f, -2.2f);
+    public static readonly Vector2 cellSpot = ZektArt.DwalmCellSpot(), doorSpot = ZektArt.DwalmDoorSpot();
     /// <summary>The door's pieces are given this height so that its foot flies off level and its top highest.</summary>
     const float FragmentContainerY = -2.5f;
 

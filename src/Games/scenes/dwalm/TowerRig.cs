@@ -1,4 +1,5 @@
 using Zekt.Games.BellGame;
+using Zekt.Games.Content.Art;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
@@ -13,9 +14,9 @@ public sealed record TowerLook(Sprite tower, Sprite bell, Sprite wheel, Sprite r
 public static class TowerRig
 {
     public const float TowerX = 2.3f, TowerY = -0.05f;
-    public const float PivotY = 2.6f;
+    public static readonly float PivotY = TowerY + ZektArt.DwalmTowerPivot().y;
     public const float WheelRadius = 0.7f;
-    public const float RopeLength = 5.6f, RopeWidth = 0.09f;
+    public const float RopeLength = DwalmRigging.RopeLength, RopeWidth = DwalmRigging.RopeWidth;
     public const float VuskHeight = 1.0f, VuskWidth = 0.6f;
     const float TowerZ = 2f, BellZ = 1.9f, WheelZ = 1.89f, RopeZ = 1.95f, HiddenZ = 20f;
 

@@ -31,6 +31,12 @@ public static class DwalmMonasteryArt
     /// <summary>The window centres relative to the monastery's centre, in world units (y up).</summary>
     public static IReadOnlyList<Vector2> WindowSpots() => windows.Select(w => new Vector2(w.X, -w.Y)).ToArray();
 
+    /// <summary>The door sprites' centre from the monastery's centre (y up): the middle of the opening.</summary>
+    public static Vector2 DoorSpot => new(Door.MidX, -Door.MidY);
+
+    /// <summary>The cell light's centre from the monastery's centre (y up): over the cell, its foot below the floor.</summary>
+    public static Vector2 CellLightSpot => new(Cell.MidX, -(Ground - 0.5f));
+
     public static Texture2D Texture() => DwalmInk.Texture("dwalmMonastery", Width, Height, DwalmInk.Ppu, p =>
     {
         var r = new ArtRandom(7001);

@@ -12,9 +12,10 @@ public enum SkuvUnit { Close, Ranged, Tank, Monk, Spy, Bomb }
 public static class SkuvUnitArt
 {
     const int Size = 96;
-    const float Unit = 100f;
-    static readonly SKColor BannerTop = Ink.Hex(0x0a1a4f), BannerBottom = Ink.Hex(0x1b3a8c);
-    static readonly SKColor Rim = Ink.Hex(0xff5a26), Pixel = Ink.Hex(0xb8ccff), PixelLight = Ink.Hex(0xeef3ff);
+    public const float Ppu = 100f;
+    // SKUV's title colours, solid: the badges read as SKUV's at a glance.
+    static readonly SKColor BannerTop = TitleArt.Skuv.BannerTop.WithAlpha(255), BannerBottom = TitleArt.Skuv.BannerBottom.WithAlpha(255);
+    static readonly SKColor Rim = TitleArt.Skuv.Rim.WithAlpha(255), Pixel = Ink.Hex(0xb8ccff), PixelLight = Ink.Hex(0xeef3ff);
 
     /// <summary>Seven by seven pixels each, "#" lit and "+" lit brighter.</summary>
     static readonly Dictionary<SkuvUnit, string[]> glyphs = new()
@@ -27,7 +28,7 @@ public static class SkuvUnitArt
         [SkuvUnit.Bomb] = new[] { ".....+.", "....#..", "..###..", ".##+###", ".######", ".######", "..####." },
     };
 
-    public static Texture2D Texture(SkuvUnit unit) => SpriteCanvas.Draw("skuv" + unit, Size, Size, Unit, p =>
+    public static Texture2D Texture(SkuvUnit unit) => SpriteCanvas.Draw("skuv" + unit, Size, Size, Ppu, p =>
     {
         p.lineWidth = 0.04f;
         using (var banner = new SKPaint { IsAntialias = true })
