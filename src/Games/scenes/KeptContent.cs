@@ -20,6 +20,17 @@ public sealed class KeptContent<T> where T : class
         }
     }
 
+    /// <summary>
+    /// Builds a scene with the content <paramref name="maker"/> made, when it is kept; otherwise calls
+    /// <paramref name="wait"/>, which puts up what waits for the content to be made.
+    /// </summary>
+    public void BuildOrWait(Func<T> maker, Action<T> build, Action wait)
+    {
+        var made = Get(maker);
+        if (made != null) build(made);
+        else wait();
+    }
+
     /// <summary>The content made by <paramref name="maker"/>, or null when it is still to be made.</summary>
     public T Get(Func<T> maker)
     {

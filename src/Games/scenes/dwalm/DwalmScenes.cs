@@ -24,16 +24,11 @@ public static class DwalmScenes
         foreach (var (name, build) in scenes) registry.Register(name, () => Build(name, build, make));
     }
 
-    static void Build(string scene, Action<DwalmContent> build, Func<DwalmContent> make)
-    {
-        var made = content.Get(make);
-        if (made != null)
+    static void Build(string scene, Action<DwalmContent> build, Func<DwalmContent> make) =>
+        content.BuildOrWait(make, build, () =>
         {
-            build(made);
-            return;
-        }
-        var loader = DwalmSceneBuilder.Camera().AddComponent<DwalmLoader>();
-        loader.make = make;
-        loader.scene = scene;
-    }
+            var loader = DwalmSceneBuilder.Camera().AddComponent<DwalmLoader>();
+            loader.make = make;
+            loader.scene = scene;
+        });
 }

@@ -19,19 +19,13 @@ public static class OutroScenes
     static void Register(SceneRegistry registry, string scene, Func<OutroContent> make, Action<OutroContent> build) =>
         registry.Register(scene, () => Build(scene, make, build));
 
-    static void Build(string scene, Func<OutroContent> make, Action<OutroContent> build)
-    {
-        var made = content.Get(make);
-        if (made != null)
+    static void Build(string scene, Func<OutroContent> make, Action<OutroContent> build) =>
+        content.BuildOrWait(make, build, () =>
         {
-            build(made);
-            return;
-        }
-        var waiting = new GameObject("Main Camera") { tag = "MainCamera" };
-        var cam = waiting.AddComponent<Camera>();
-        cam.backgroundColor = OutroSceneBuilder.Sky;
-        var loader = waiting.AddComponent<OutroLoader>();
-        loader.make = make;
-        loader.scene = scene;
-    }
+            var waiting = new GameObject("Main Camera") { tag = "MainCamera" };
+            waiting.AddComponent<Camera>().backgroundColor = OutroSceneBuilder.Sky;
+            var loader = waiting.AddComponent<OutroLoader>();
+            loader.make = make;
+            loader.scene = scene;
+        });
 }

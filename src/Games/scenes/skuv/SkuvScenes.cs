@@ -24,14 +24,6 @@ public static class SkuvScenes
         registry.Register(SkuvTable.OutroScene, () => SkuvOutroBuilder.Build(outroTracks()));
     }
 
-    static void Build(Func<SkuvContent> make)
-    {
-        var made = content.Get(make);
-        if (made != null)
-        {
-            SkuvSceneBuilder.Build(made);
-            return;
-        }
-        SkuvSceneBuilder.Camera().AddComponent<SkuvLoader>().make = make;
-    }
+    static void Build(Func<SkuvContent> make) =>
+        content.BuildOrWait(make, c => SkuvSceneBuilder.Build(c), () => SkuvSceneBuilder.Camera().AddComponent<SkuvLoader>().make = make);
 }

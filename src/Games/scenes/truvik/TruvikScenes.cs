@@ -15,14 +15,6 @@ public static class TruvikScenes
         registry.Register(TruvikTable.BoardScene, () => Build(make));
     }
 
-    static void Build(Func<BoardContent> make)
-    {
-        var made = content.Get(make);
-        if (made != null)
-        {
-            TruvikSceneBuilder.Build(made);
-            return;
-        }
-        BoardSceneBuilder.BoardCamera().AddComponent<TruvikLoader>().make = make;
-    }
+    static void Build(Func<BoardContent> make) =>
+        content.BuildOrWait(make, c => TruvikSceneBuilder.Build(c), () => BoardSceneBuilder.BoardCamera().AddComponent<TruvikLoader>().make = make);
 }
