@@ -35,7 +35,7 @@ public static class BoardLevelSave
     public static void saveLevel(string path, Save record)
     {
         Debug.Log(Application.persistentDataPath);
-        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save)))
+        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save), out _))
         {
             Debug.Log("PROBLEM: Could not delete save file");
             return;

@@ -19,7 +19,7 @@ public static partial class LocalSave
         var saved = store;
         Debug.Log(Application.persistentDataPath);
         byte[] bytes = JsonRecord.ToFileBytes(saved.toSaveInList(), PersistenceJson.Default.SaveGenericList);
-        if (!SafeFile.Write(giveSavePath(), bytes, BackupCount))
+        if (!SafeFile.Write(giveSavePath(), bytes, out _, BackupCount))
         {
             Debug.Log("PROBLEM: Could not delete save file");
             return;

@@ -16,10 +16,11 @@ internal static class SafeFile
     /// <summary>
     /// Writes the bytes; with backups &gt; 0 the replaced file becomes backup 1 and older backups
     /// move up, the oldest beyond the count being dropped. Returns false, with the old file and the
-    /// backups untouched, when the file cannot be written or replaced.
+    /// backups untouched, when the file cannot be written or replaced; <paramref name="problem"/> then says why.
     /// </summary>
-    public static bool Write(string path, byte[] bytes, int backups = 0)
+    public static bool Write(string path, byte[] bytes, out string problem, int backups = 0)
     {
+        problem = null;
         string temp = TempPath(path);
         try
         {
@@ -40,6 +41,7 @@ internal static class SafeFile
         {
             TryDelete(temp);
             TryDelete(BackupPath(path, 0));
+            problem = e.Message;
             return false;
         }
     }

@@ -53,7 +53,7 @@ public class SaveZoomRotPos : MonoBehaviour
     public static void Save()
     {
         Debug.Log(Application.persistentDataPath);
-        if (!SafeFile.Write(giveSavePath(), JsonRecord.ToFileBytes(ourPosList, PersistenceJson.Default.ZoomRotPosForSave)))
+        if (!SafeFile.Write(giveSavePath(), JsonRecord.ToFileBytes(ourPosList, PersistenceJson.Default.ZoomRotPosForSave), out _))
         {
             Debug.Log("PROBLEM: Could not delete save file");
             return;
