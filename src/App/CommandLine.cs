@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO;
 using Zekt.Games.Tables;
 
 namespace Zekt.App;
@@ -47,7 +48,7 @@ public sealed class CommandLine
           --mute              no music and no sound
           --verbose           show the window library's own log
           --smoke DIR         open every scene in turn, click into it, save a screenshot per scene in DIR
-          --smoke-seconds S   how long each scene runs in the smoke run (default 5)
+          --smoke-seconds S   how long each scene runs in the smoke run (default 5, at most 600)
           --export-art DIR    write every generated picture and sprite (and a contact sheet) as PNG, then quit
           --export-audio DIR  write every generated sound and music track as WAV, then quit
           --version           print the version
@@ -104,15 +105,24 @@ public sealed class CommandLine
         return n;
     }
 
+    /// <summary>Longest smoke run of one scene: a typing slip like 1e30 would otherwise never end.</summary>
+    public const float MaxSmokeSeconds = 600;
+
     static float Seconds(string option, string text)
     {
-        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || float.IsInfinity(s))
-            throw new CommandLineException($"Option {option} needs a positive number of seconds, not \"{text}\".");
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || s > MaxSmokeSeconds)
+            throw new CommandLineException($"Option {option} needs a positive number of seconds, at most {MaxSmokeSeconds}, not \"{text}\".");
         return s;
     }
 
-    static string Png(string path) => path.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? path
-        : throw new CommandLineException($"Option --screenshot needs a file name ending in .png, not \"{path}\".");
+    static string Png(string path)
+    {
+        if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            throw new CommandLineException($"Option --screenshot needs a file name ending in .png, not \"{path}\".");
+        if (Path.GetFileNameWithoutExtension(path).Length == 0)
+            throw new CommandLineException($"Option --screenshot needs a name before \".png\", not \"{path}\".");
+        return path;
+    }
 
     static (int, int) Size(string text)
     {

@@ -21,9 +21,10 @@ public static class Program
         if (options.exportArtDir != null || options.exportAudioDir != null) return ContentExport.Run(options);
 
         EngineContext context;
+        InstanceLock instance;
         try
         {
-            context = Startup.CreateContext(options);
+            context = Startup.CreateContext(options, out instance);
         }
         catch (CommandLineException e)
         {
@@ -46,6 +47,7 @@ public static class Program
         finally
         {
             context.log.Close();
+            instance.Dispose();
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Zekt.App;
 /// <summary>Builds the engine context the command line asks for: data folder, log file, seed and the scenes.</summary>
 public static class Startup
 {
-    public static EngineContext CreateContext(CommandLine options)
+    /// <summary>The context, and the claim on its data folder that the run holds until it ends.</summary>
+    public static EngineContext CreateContext(CommandLine options, out InstanceLock instance)
     {
         var context = new EngineContext { targetFrameRate = 60 };
         var registry = new SceneRegistry();
@@ -14,17 +15,42 @@ public static class Startup
         context.scenes.registry = registry;
         if (!registry.Contains(options.scene))
             throw new CommandLineException($"Unknown scene \"{options.scene}\". Known scenes: {string.Join(", ", registry.names)}.");
-        Check(options.dataDir ?? DataFolder.Default(), "the data folder", path =>
+        string folder = options.dataDir ?? DataFolder.Default();
+        InstanceLock claim = null;
+        // Claimed before anything is written there, so a second run changes nothing.
+        Check(folder, "the data folder", path =>
         {
             context.persistentDataPath = path;
-            DataFolder.EnsureWritable(context.persistentDataPath);
+            claim = InstanceLock.Take(context.persistentDataPath);
         });
-        if (options.logFile != null) Check(options.logFile, "the log file", context.log.OpenFile);
-        // The pictures are written at the end of the run: find out now that they can be.
-        if (options.screenshot != null) Check(options.screenshot, "the screenshot file", path => DataFolder.EnsureWritable(Path.GetDirectoryName(Path.GetFullPath(path))));
-        if (options.smokeDir != null) Check(options.smokeDir, "the smoke folder", DataFolder.EnsureWritable);
+        try
+        {
+            Check(folder, "the data folder", _ => DataFolder.EnsureWritable(context.persistentDataPath));
+            if (options.logFile != null) Check(options.logFile, "the log file", context.log.OpenFile);
+            // The pictures are written at the end of the run: find out now that they can be.
+            if (options.screenshot != null) Check(options.screenshot, "the screenshot file", ProbeFile);
+            if (options.smokeDir != null) Check(options.smokeDir, "the smoke folder", DataFolder.EnsureWritable);
+        }
+        catch (Exception)
+        {
+            claim.Dispose();
+            context.log.Close();
+            throw;
+        }
         if (options.seed is int seed) context.random.InitState(seed);
+        instance = claim;
         return context;
+    }
+
+    /// <summary>Opens the file for writing without changing it, and removes it again when it was not there.</summary>
+    static void ProbeFile(string path)
+    {
+        if (Directory.Exists(path)) throw new IOException("It is a folder.");
+        string dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(dir)) DataFolder.Ensure(dir);
+        bool existed = File.Exists(path);
+        new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write).Dispose();
+        if (!existed) File.Delete(path);
     }
 
     /// <summary>Runs the set-up of a folder or file; a failure becomes one line naming it.</summary>

@@ -9,7 +9,8 @@ public class StartupTests
     public void DataDirSeedAndLogFileReachTheContext()
     {
         string dir = TempDir.Make(), data = Path.Combine(dir, "data") + Path.DirectorySeparatorChar;
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", data, "--seed", "5", "--log", Path.Combine(dir, "logs", "run.log") }));
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", data, "--seed", "5", "--log", Path.Combine(dir, "logs", "run.log") }), out var instance);
+        using var _ = instance;
         Assert.Equal(Path.Combine(dir, "data"), ctx.persistentDataPath);
         Assert.True(Directory.Exists(ctx.persistentDataPath));
         var again = new RandomSource(5);
@@ -23,7 +24,7 @@ public class StartupTests
     [Fact]
     public void AnUnknownSceneNamesTheKnownOnes()
     {
-        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" })));
+        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" }), out _));
         Assert.StartsWith("Unknown scene \"Nope\". Known scenes: Sandbox, MainBoard, MainBoard2,", e.Message);
         Assert.Contains(", MainBoard11, Outro", e.Message);
     }
@@ -51,7 +52,7 @@ public class StartupTests
         string dir = TempDir.Make(), blocker = Path.Combine(dir, "a file");
         File.WriteAllText(blocker, "");
         string path = Path.Combine(blocker, "inside.png");
-        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(args.Select(a => string.Format(a, path, dir)).ToArray())));
+        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(args.Select(a => string.Format(a, path, dir)).ToArray()), out _));
         Assert.StartsWith($"Cannot use {what} \"{path}\": ", e.Message);
         Assert.DoesNotContain('\n', e.Message);
     }
@@ -59,7 +60,8 @@ public class StartupTests
     [Fact]
     public void TheSandboxRunsHeadlessWithoutAnyComponentError()
     {
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--frames", "30", "--data-dir", TempDir.Make() }));
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--frames", "30", "--data-dir", TempDir.Make() }), out var instance);
+        using var _ = instance;
         ctx.world.rethrowComponentErrors = true;
         ctx.log.toConsole = false;
         var host = new HeadlessHost();
@@ -77,7 +79,8 @@ public class StartupTests
     public void ACrashLeavesAReportBesideTheLogAndAFailingExitCode()
     {
         string dir = TempDir.Make();
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") }));
+        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") }), out var instance);
+        using var _ = instance;
         string told = null;
         int code = CrashReport.Write(ctx, new InvalidOperationException("boom"), message => told = message);
         Assert.NotEqual(0, code);
@@ -87,7 +90,8 @@ public class StartupTests
         Assert.Contains(report, told);
         Assert.Contains("Your save file is safe.", told);
 
-        var noLog = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data2") }));
+        var noLog = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data2") }), out var second);
+        using var __ = second;
         CrashReport.Write(noLog, new Exception("x"));
         Assert.Single(Directory.GetFiles(Path.Combine(dir, "data2"), "crash-*.txt"));
     }

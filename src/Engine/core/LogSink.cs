@@ -18,10 +18,21 @@ public sealed class LogSink
     {
         lock (gate)
         {
-            file?.Dispose();
+            CloseFile();
             string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            file = new StreamWriter(path, append: false) { AutoFlush = true };
+            var opened = new StreamWriter(path, append: false) { AutoFlush = true };
+            try
+            {
+                // Some files open but take nothing (a full disk, /dev/full): the first line finds out now.
+                opened.WriteLine($"Log opened at {DateTime.UtcNow:yyyy-MM-dd HH:mm:ss} UTC");
+            }
+            catch (IOException)
+            {
+                DisposeQuietly(opened);
+                throw;
+            }
+            file = opened;
             filePath = Path.GetFullPath(path);
         }
     }
@@ -36,13 +47,48 @@ public sealed class LogSink
                 if (level == LogLevel.Info) Console.Out.WriteLine(prefixed);
                 else Console.Error.WriteLine(prefixed);
             }
-            file?.WriteLine(prefixed);
+            WriteToFile(prefixed);
         }
         lineWritten?.Invoke(level, line);
     }
 
+    // A log file that stops taking lines must not stop the game: the console keeps the log.
+    void WriteToFile(string line)
+    {
+        if (file == null) return;
+        try
+        {
+            file.WriteLine(line);
+        }
+        catch (IOException e)
+        {
+            string? path = filePath;
+            CloseFile();
+            Console.Error.WriteLine($"Warning: the log file \"{path}\" cannot be written any more ({e.Message}); the log continues on the console only.");
+        }
+    }
+
+    static void DisposeQuietly(TextWriter writer)
+    {
+        try
+        {
+            writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // The lines still buffered cannot be written either.
+        }
+    }
+
     public void Close()
     {
-        lock (gate) { file?.Dispose(); file = null; }
+        lock (gate) CloseFile();
+    }
+
+    void CloseFile()
+    {
+        if (file != null) DisposeQuietly(file);
+        file = null;
+        filePath = null;
     }
 }

@@ -16,8 +16,8 @@ public static class AudioExport
         var files = Catalog();
         Parallel.ForEach(files, entry =>
         {
-            using var stream = File.Create(Path.Combine(dir, entry.file));
-            WavWriter.Write(entry.clip(), stream);
+            AudioClip clip = entry.clip();
+            OutputFile.Write(Path.Combine(dir, entry.file), stream => WavWriter.Write(clip, stream));
         });
         return files.Select(f => f.file).ToArray();
     }

@@ -11,8 +11,7 @@ public static class PngFile
     {
         using var image = SKImage.FromBitmap(bitmap);
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using FileStream file = File.Create(path);
-        data.SaveTo(file);
+        OutputFile.Write(path, data.SaveTo);
     }
 
     public static void Save(Texture2D texture, string path)
