@@ -16,6 +16,7 @@ public static class ContentExport
             foreach (string folder in new[] { options.exportArtDir, options.exportAudioDir }.Where(f => f != null))
             {
                 dir = folder;
+                DataFolder.EnsureNamesFit(folder);
                 DataFolder.EnsureWritable(folder);
             }
             if (options.exportArtDir != null)

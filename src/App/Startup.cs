@@ -58,6 +58,7 @@ public static class Startup
     {
         try
         {
+            DataFolder.EnsureNamesFit(path);
             use(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

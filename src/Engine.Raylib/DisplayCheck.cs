@@ -14,9 +14,19 @@ internal static class DisplayCheck
     [DllImport("libX11.so.6")]
     static extern IntPtr XOpenDisplay(IntPtr name);
 
-    public static void Ensure()
+    [DllImport("libX11.so.6")]
+    static extern int XDefaultScreen(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDisplayWidth(IntPtr display, int screen);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDisplayHeight(IntPtr display, int screen);
+
+    /// <summary>Fails plainly without a display; returns its size in pixels, (0, 0) where it is not known.</summary>
+    public static (int width, int height) Ensure()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (!OperatingSystem.IsLinux()) return (0, 0);
         IntPtr display;
         try
         {
@@ -30,5 +40,7 @@ internal static class DisplayCheck
             throw new NoDisplayException($"Cannot open the window: no display at \"{Environment.GetEnvironmentVariable("DISPLAY")}\". Run under a desktop or xvfb-run, or use --headless.");
         // The probe connection stays open for the run: closing it just before GLFW opens its own
         // made about one start in five crash inside InitWindow.
+        int screen = XDefaultScreen(display);
+        return (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
     }
 }

@@ -23,13 +23,16 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         this.options = options;
         RaylibLog.Attach(log, options.verbose);
         var remembered = WindowSettings.Load(options.dataFolder);
-        int w = options.width > 0 ? options.width : remembered.width, h = options.height > 0 ? options.height : remembered.height;
-        DisplayCheck.Ensure();
+        int askedWidth = options.width > 0 ? options.width : remembered.width, askedHeight = options.height > 0 ? options.height : remembered.height;
+        var (displayWidth, displayHeight) = DisplayCheck.Ensure();
+        var (w, h) = WindowSize.Fit(askedWidth, askedHeight, displayWidth, displayHeight);
+        if (w < askedWidth || h < askedHeight)
+            log.Write(LogLevel.Info, $"The window opens at {w}x{h} in place of {askedWidth}x{askedHeight}, to fit the display of {displayWidth}x{displayHeight}.");
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         SetFrameRate(60);
         if (options.fullscreen) Raylib.ToggleBorderlessWindowed();
         fonts = new FontSet();

@@ -28,6 +28,17 @@ public static class DataFolder
         return Normalise(Path.Combine(root, "zekt"));
     }
 
+    /// <summary>The longest name of a file or folder that common file systems take, in bytes.</summary>
+    public const int MaxNameBytes = 255;
+
+    /// <summary>Refuses a path with a name too long for the file system, in words the player can act on.</summary>
+    public static void EnsureNamesFit(string path)
+    {
+        foreach (string name in path.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar))
+            if (System.Text.Encoding.UTF8.GetByteCount(name) > MaxNameBytes)
+                throw new PathTooLongException($"A name in it is longer than the {MaxNameBytes} bytes a file system allows.");
+    }
+
     /// <summary>Full path without a trailing separator.</summary>
     public static string Normalise(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 
