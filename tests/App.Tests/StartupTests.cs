@@ -110,4 +110,15 @@ public class StartupTests
         new WindowSettings { width = 1000, height = 700 }.Save(dir);
         Assert.Equal((1000, 700), (WindowSettings.Load(dir).width, WindowSettings.Load(dir).height));
     }
+
+    [Theory]
+    [InlineData(40000, 30000, 1920, 1080, 1920, 1080)]
+    [InlineData(1600, 30000, 1920, 1080, 1600, 1080)]
+    [InlineData(1280, 720, 1920, 1080, 1280, 720)]
+    [InlineData(200, 150, 1920, 1080, 320, 180)]
+    [InlineData(40000, 30000, 0, 0, 40000, 30000)]
+    public void TheWindowOpensNoLargerThanTheDisplay(int w, int h, int displayW, int displayH, int expectedW, int expectedH)
+    {
+        Assert.Equal((expectedW, expectedH), WindowSize.Fit(w, h, displayW, displayH));
+    }
 }

@@ -1,0 +1,106 @@
+using System.IO;
+
+namespace Zekt.App.Tests;
+
+/// <summary>Command lines that would fail only at the end of a run, or crash it, are refused before it starts.</summary>
+public class CommandLineFaultTests
+{
+    static readonly string longName = new('a', 300);
+
+    [Theory]
+    [InlineData("Option --screenshot needs a name before \".png\", not \".png\".", "--screenshot", ".png")]
+    [InlineData("Option --screenshot needs a name before \".png\"", "--screenshot", "{dir}/shots/.png")]
+    [InlineData("Cannot use the screenshot file \"{dir}/x.png\": It is a folder.", "--screenshot", "{dir}/x.png")]
+    [InlineData("Cannot use the screenshot file \"{dir}/{long}.png\": A name in it is longer than the 255 bytes", "--screenshot", "{dir}/{long}.png")]
+    [InlineData("Cannot use the log file \"{dir}/{long}/run.log\": A name in it is longer", "--headless", "--log", "{dir}/{long}/run.log")]
+    [InlineData("Cannot use the data folder \"{dir}/{long}\": A name in it is longer", "--headless", "--data-dir", "{dir}/{long}")]
+    [InlineData("Cannot use the log file \"/dev/full\": ", "--headless", "--log", "/dev/full")]
+    [InlineData("Option --smoke-seconds needs a positive number of seconds, at most 600, not \"1e30\".", "--smoke", "{dir}/smoke", "--smoke-seconds", "1e30")]
+    [InlineData("Cannot write to \"{file}/art\": ", "--export-art", "{file}/art")]
+    [InlineData("Cannot write to \"{dir}/{long}\": A name in it is longer", "--export-audio", "{dir}/{long}")]
+    public void IsRefusedBeforeTheRunWithOneLineAndExitCodeTwo(string message, params string[] args)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        string dir = TempDir.Make(), file = Path.Combine(dir, "a file");
+        Directory.CreateDirectory(Path.Combine(dir, "x.png"));
+        File.WriteAllText(file, "");
+        string Fill(string text) => text.Replace("{dir}", dir).Replace("{long}", longName).Replace("{file}", file);
+        var line = new[] { "--frames", "1", "--data-dir", Path.Combine(dir, "data") }.Concat(args.Select(Fill)).ToArray();
+
+        var (code, errors) = AppProcess.Run(dir, line);
+
+        Assert.Equal(2, code);
+        Assert.StartsWith(Fill(message), errors);
+        Assert.Single(errors.TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void AnExportThatRunsOutOfSpaceSaysSoAndLeavesNoHalfFile()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        string home = TempDir.Make();
+        using var disk = SmallDisk.TryMount();
+        string target = disk?.path;
+        if (target == null && Environment.UserName != "root")
+        {
+            // Without a small disk to fill, a folder that takes no files fails the same way.
+            target = Path.Combine(home, "read-only");
+            Directory.CreateDirectory(target);
+            File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        else if (target == null)
+        {
+            target = Path.Combine(home, "a file");
+            File.WriteAllText(target, "");
+        }
+        string sounds = Path.Combine(target, "sounds");
+
+        var (code, errors) = AppProcess.Run(home, "--export-audio", sounds);
+
+        Assert.Equal(2, code);
+        Assert.StartsWith($"Cannot write to \"{sounds}\": ", errors);
+        Assert.Single(errors.TrimEnd().Split('\n'));
+        if (disk != null) Assert.Contains("No space left on device", errors);
+        // Every file that is left is whole: its RIFF header counts all its bytes.
+        foreach (string wav in Directory.Exists(sounds) ? Directory.GetFiles(sounds) : Array.Empty<string>())
+        {
+            byte[] bytes = File.ReadAllBytes(wav);
+            Assert.True(bytes.Length >= 8 && BitConverter.ToInt32(bytes, 4) + 8 == bytes.Length, wav + " is cut short");
+        }
+    }
+
+    [Fact]
+    public void ALogFileThatFillsUpLaterIsDroppedAndTheLogGoesOn()
+    {
+        using var disk = SmallDisk.TryMount();
+        if (disk == null) return;
+        var log = new LogSink { toConsole = false };
+        string path = Path.Combine(disk.path, "run.log");
+        log.OpenFile(path);
+        Fill(Path.Combine(disk.path, "filler"));
+        var lines = new List<string>();
+        log.lineWritten += (_, line) => lines.Add(line);
+
+        // Enough lines to overflow any buffer.
+        for (int i = 0; i < 2000; i++) log.Write(LogLevel.Info, "line " + i);
+        log.Close();
+
+        Assert.Null(log.filePath);
+        Assert.Equal(2000, lines.Count);
+        Assert.StartsWith("Log opened at ", File.ReadAllText(path));
+    }
+
+    static void Fill(string path)
+    {
+        using var stream = File.Create(path);
+        var block = new byte[4096];
+        try
+        {
+            while (true) stream.Write(block);
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+}
