@@ -34,8 +34,10 @@ public class CommandLineFaultTests
         Assert.Single(errors.TrimEnd().Split('\n'));
     }
 
-    [Fact]
-    public void AnExportThatRunsOutOfSpaceSaysSoAndLeavesNoHalfFile()
+    [Theory]
+    [InlineData("--export-audio")]
+    [InlineData("--export-art")]
+    public void AnExportThatRunsOutOfSpaceSaysSoAndLeavesNoHalfFile(string option)
     {
         if (OperatingSystem.IsWindows()) return;
         string home = TempDir.Make();
@@ -53,21 +55,23 @@ public class CommandLineFaultTests
             target = Path.Combine(home, "a file");
             File.WriteAllText(target, "");
         }
-        string sounds = Path.Combine(target, "sounds");
+        string export = Path.Combine(target, "export");
 
-        var (code, errors) = AppProcess.Run(home, "--export-audio", sounds);
+        var (code, errors) = AppProcess.Run(home, option, export);
 
         Assert.Equal(2, code);
-        Assert.StartsWith($"Cannot write to \"{sounds}\": ", errors);
+        Assert.StartsWith($"Cannot write to \"{export}\": ", errors);
         Assert.Single(errors.TrimEnd().Split('\n'));
         if (disk != null) Assert.Contains("No space left on device", errors);
-        // Every file that is left is whole: its RIFF header counts all its bytes.
-        foreach (string wav in Directory.Exists(sounds) ? Directory.GetFiles(sounds) : Array.Empty<string>())
-        {
-            byte[] bytes = File.ReadAllBytes(wav);
-            Assert.True(bytes.Length >= 8 && BitConverter.ToInt32(bytes, 4) + 8 == bytes.Length, wav + " is cut short");
-        }
+        foreach (string file in Directory.Exists(export) ? Directory.GetFiles(export) : Array.Empty<string>())
+            Assert.True(Whole(File.ReadAllBytes(file)), file + " is cut short");
     }
+
+    static readonly byte[] pngEnd = { 0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82 };
+
+    // A WAV's RIFF header counts all its bytes; a PNG ends with its IEND chunk.
+    static bool Whole(byte[] bytes) => bytes.Length >= 12
+        && (BitConverter.ToInt32(bytes, 4) + 8 == bytes.Length || bytes.AsSpan(bytes.Length - 8).SequenceEqual(pngEnd));
 
     [Fact]
     public void ALogFileThatFillsUpLaterIsDroppedAndTheLogGoesOn()
