@@ -64,7 +64,7 @@ public sealed class LogSink
         {
             string? path = filePath;
             CloseFile();
-            Console.Error.WriteLine($"Warning: the log file \"{path}\" cannot be written any more ({e.Message}); the log continues on the console only.");
+            Console.Error.WriteLine($"Warning: the log file \"{path}\" cannot be written any more ({e.Message}); the game goes on without it.");
         }
     }
 
