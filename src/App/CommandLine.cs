@@ -100,7 +100,7 @@ public sealed class CommandLine
     static int Integer(string option, string text, int min)
     {
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) || n < min)
-            throw new CommandLineException(min > 0 ? $"Option {option} needs a whole number of at least {min}, not \"{text}\"."
+            throw new CommandLineException(min > 0 ? $"Option {option} needs a whole number from {min} to {int.MaxValue}, not \"{text}\"."
                 : $"Option {option} needs a whole number, not \"{text}\".");
         return n;
     }
@@ -132,6 +132,6 @@ public sealed class CommandLine
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
             && w >= 320 && h >= 180 && w <= 16384 && h <= 16384)
             return (w, h);
-        throw new CommandLineException($"Option --size needs WIDTHxHEIGHT of at least 320x180, not \"{text}\".");
+        throw new CommandLineException($"Option --size needs WIDTHxHEIGHT from 320x180 to 16384x16384, not \"{text}\".");
     }
 }
