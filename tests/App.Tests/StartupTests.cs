@@ -5,12 +5,19 @@ namespace Zekt.App.Tests;
 
 public class StartupTests
 {
+    /// <summary>A context whose folder claim is let go at once: these tests use one run per folder.</summary>
+    static EngineContext Context(params string[] args)
+    {
+        var context = Startup.CreateContext(CommandLine.Parse(args), out var claim);
+        claim.Dispose();
+        return context;
+    }
+
     [Fact]
     public void DataDirSeedAndLogFileReachTheContext()
     {
         string dir = TempDir.Make(), data = Path.Combine(dir, "data") + Path.DirectorySeparatorChar;
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", data, "--seed", "5", "--log", Path.Combine(dir, "logs", "run.log") }), out var instance);
-        using var _ = instance;
+        var ctx = Context(new[] { "--data-dir", data, "--seed", "5", "--log", Path.Combine(dir, "logs", "run.log") });
         Assert.Equal(Path.Combine(dir, "data"), ctx.persistentDataPath);
         Assert.True(Directory.Exists(ctx.persistentDataPath));
         var again = new RandomSource(5);
@@ -24,7 +31,7 @@ public class StartupTests
     [Fact]
     public void AnUnknownSceneNamesTheKnownOnes()
     {
-        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(new[] { "--scene", "Nope" }), out _));
+        var e = Assert.Throws<CommandLineException>(() => Context("--scene", "Nope"));
         Assert.StartsWith("Unknown scene \"Nope\". Known scenes: Sandbox, MainBoard, MainBoard2,", e.Message);
         Assert.Contains(", MainBoard11, Outro", e.Message);
     }
@@ -52,7 +59,7 @@ public class StartupTests
         string dir = TempDir.Make(), blocker = Path.Combine(dir, "a file");
         File.WriteAllText(blocker, "");
         string path = Path.Combine(blocker, "inside.png");
-        var e = Assert.Throws<CommandLineException>(() => Startup.CreateContext(CommandLine.Parse(args.Select(a => string.Format(a, path, dir)).ToArray()), out _));
+        var e = Assert.Throws<CommandLineException>(() => Context(args.Select(a => string.Format(a, path, dir)).ToArray()));
         Assert.StartsWith($"Cannot use {what} \"{path}\": ", e.Message);
         Assert.DoesNotContain('\n', e.Message);
     }
@@ -60,8 +67,7 @@ public class StartupTests
     [Fact]
     public void TheSandboxRunsHeadlessWithoutAnyComponentError()
     {
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--headless", "--frames", "30", "--data-dir", TempDir.Make() }), out var instance);
-        using var _ = instance;
+        var ctx = Context(new[] { "--headless", "--frames", "30", "--data-dir", TempDir.Make() });
         ctx.world.rethrowComponentErrors = true;
         ctx.log.toConsole = false;
         var host = new HeadlessHost();
@@ -79,8 +85,7 @@ public class StartupTests
     public void ACrashLeavesAReportBesideTheLogAndAFailingExitCode()
     {
         string dir = TempDir.Make();
-        var ctx = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") }), out var instance);
-        using var _ = instance;
+        var ctx = Context(new[] { "--data-dir", Path.Combine(dir, "data"), "--log", Path.Combine(dir, "run.log") });
         string told = null;
         int code = CrashReport.Write(ctx, new InvalidOperationException("boom"), message => told = message);
         Assert.NotEqual(0, code);
@@ -90,8 +95,7 @@ public class StartupTests
         Assert.Contains(report, told);
         Assert.Contains("Your save file is safe.", told);
 
-        var noLog = Startup.CreateContext(CommandLine.Parse(new[] { "--data-dir", Path.Combine(dir, "data2") }), out var second);
-        using var __ = second;
+        var noLog = Context(new[] { "--data-dir", Path.Combine(dir, "data2") });
         CrashReport.Write(noLog, new Exception("x"));
         Assert.Single(Directory.GetFiles(Path.Combine(dir, "data2"), "crash-*.txt"));
     }
