@@ -24,7 +24,8 @@ public partial class EnterCode
     /// <summary>The lines of <see cref="warningChanges"/> for an action.</summary>
     internal string changesText(typeOfAction action)
     {
-        var lines = changes(action).Where(c => c.now != c.then).Select(c => c.name + ": " + c.now + " → " + c.then).ToList();
+        // In words rather than with an arrow, which the game's font does not draw.
+        var lines = changes(action).Where(c => c.now != c.then).Select(c => c.name + ": from " + c.now + " to " + c.then).ToList();
         if (lines.Count == 0) return nothingChangesMessage;
         if (lines.Count <= mostChangesShown) return string.Join("\n", lines);
         int rest = lines.Count - (mostChangesShown - 1);

@@ -103,7 +103,7 @@ public static class CodesPanelBuilder
         entry.warningWindows = shade;
         entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 170), new Vector2(0, 230), 34);
         // Five lines: the entry lists at most that many changes.
-        entry.warningChangesText = UiText.Create("ChangesText", box, "", new Vector2(900, 170), new Vector2(0, 50), 28);
+        entry.warningChangesText = UiText.Create("ChangesText", box, "", new Vector2(900, 170), new Vector2(0, 50), 28, TextAnchor.UpperCenter);
         var waiting = UiText.Create("WaitingText", box, "", new Vector2(900, 44), new Vector2(0, -70), 30);
         waiting.color = waitingColor;
         DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -185)).onClick.AddListener(entry.confirmLastAction);
