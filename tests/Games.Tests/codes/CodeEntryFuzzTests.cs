@@ -87,48 +87,38 @@ public class CodeEntryFuzzTests
     static bool bits(int value, int allowed) => (value & ~allowed) == 0;
 
     // What the games write for each key the entry may write; a key missing here is one the entry must not write.
-    static readonly Dictionary<string, Func<int, bool>> intBounds = new()
+    static readonly Dictionary<string, Func<int, bool>> intBounds = IntBounds();
+
+    static Dictionary<string, Func<int, bool>> IntBounds()
     {
-        ["difficulty"] = v => v is >= 0 and <= 7,
-        ["truvik_difficulty"] = v => v is >= 0 and <= 7,
-        ["transparentChars"] = v => v is 0 or 1,
-        ["showHints"] = v => v is 0 or 1,
-        ["showArrows"] = v => v is 0 or 1,
-        ["truvik_transparentChars"] = v => v is 0 or 1,
-        ["truvik_showHints"] = v => v is 0 or 1,
-        ["truvik_showArrows"] = v => v is 0 or 1,
-        ["smallFound"] = v => bits(v, 8188),
-        ["truvik_smallFound"] = v => bits(v, 8188),
-        ["currentMode"] = v => v is >= 0 and <= 4,
-        ["truvik_currentMode"] = v => v is >= 0 and <= 4,
-        ["modeFinished"] = v => v is >= 0 and <= 5,
-        ["truvik_modeFinished"] = v => v == 0,
-        ["levelReached"] = v => v is >= 1 and <= 12,
-        ["levelReached1"] = v => v is >= 1 and <= 12,
-        ["levelReached2"] = v => v is >= 1 and <= 12,
-        ["levelReached3"] = v => v is >= 1 and <= 12,
-        ["levelReached4"] = v => v is >= 1 and <= 12,
-        ["levelReached5"] = v => v is >= 1 and <= 12,
-        ["truvik_levelReached"] = v => v == 1,
-        ["nbOfPiecesFound"] = v => v is >= 0 and <= 1500,
-        ["truvik_nbOfPiecesFound"] = v => v is >= 0 and <= 1500,
-        ["ploq_hasNature"] = v => v is 0 or 1,
-        ["ploq_hasMonster"] = v => v is 0 or 1,
-        ["ploq_hasRestrict"] = v => v is 0 or 1,
-        ["ploq_unitClosePlayer"] = v => v >= 0,
-        ["ploq_unitRangedPlayer"] = v => v >= 0,
-        ["ploq_unitTanksPlayer"] = v => v >= 0,
-        ["ploq_unitMonkPlayer"] = v => v >= 0,
-        ["ploq_unitSpyPlayer"] = v => v >= 0,
-        ["ploq_bombsPlayer"] = v => v >= 0,
-        ["ploq_levelReached"] = v => v is >= 1 and <= 280,
-        ["DWALM_CurrentVusk"] = v => v is >= 1 and <= 5,
-        ["DWALM_CurrentBellForLevel"] = v => v is >= 0 and <= 5,
-        ["DWALM_VuskLevel"] = v => v >= 1,
-        ["DWALM_CurrentDay"] = v => v >= 1,
-        ["DWALM_MaxVusk"] = v => v is >= 1 and <= 5,
-        ["DWALM_MaxBellForLevel"] = v => v == 0 || (v / 100 is >= 1 and <= 5 && v % 100 <= 5),
-    };
+        Func<int, bool> onOff = v => v is 0 or 1, count = v => v >= 0;
+        var bounds = new Dictionary<string, Func<int, bool>>
+        {
+            ["modeFinished"] = v => v is >= 0 and <= 5,
+            ["truvik_modeFinished"] = v => v == 0,
+            ["truvik_levelReached"] = v => v == 1,
+            ["ploq_levelReached"] = v => v is >= 1 and <= 280,
+            ["DWALM_CurrentVusk"] = v => v is >= 1 and <= 5,
+            ["DWALM_CurrentBellForLevel"] = v => v is >= 0 and <= 5,
+            ["DWALM_VuskLevel"] = v => v >= 1,
+            ["DWALM_CurrentDay"] = v => v >= 1,
+            ["DWALM_MaxVusk"] = v => v is >= 1 and <= 5,
+            ["DWALM_MaxBellForLevel"] = v => v == 0 || (v / 100 is >= 1 and <= 5 && v % 100 <= 5),
+        };
+        foreach (string board in new[] { "", "truvik_" })
+        {
+            bounds[board + "difficulty"] = v => v is >= 0 and <= 7;
+            foreach (string option in new[] { "transparentChars", "showHints", "showArrows" }) bounds[board + option] = onOff;
+            bounds[board + "smallFound"] = v => bits(v, 8188);
+            bounds[board + "currentMode"] = v => v is >= 0 and <= 4;
+            bounds[board + "nbOfPiecesFound"] = v => v is >= 0 and <= 1500;
+        }
+        foreach (string level in new[] { "", "1", "2", "3", "4", "5" }) bounds["levelReached" + level] = v => v is >= 1 and <= 12;
+        foreach (string option in new[] { "hasNature", "hasMonster", "hasRestrict" }) bounds["ploq_" + option] = onOff;
+        foreach (string stock in new[] { "unitClosePlayer", "unitRangedPlayer", "unitTanksPlayer", "unitMonkPlayer", "unitSpyPlayer", "bombsPlayer" })
+            bounds["ploq_" + stock] = count;
+        return bounds;
+    }
 
     static readonly Dictionary<string, Func<float, bool>> floatBounds = new Dictionary<string, Func<float, bool>>
     {
