@@ -1,3 +1,5 @@
+using Zekt.Games.Persistence;
+
 namespace Zekt.Games.BellGame;
 
 public sealed partial class DWALMMainLoop
@@ -145,13 +147,13 @@ public sealed partial class DWALMMainLoop
     /// <summary>At most one level per ring; from the bell's breaking level on, a strong pull is offered.</summary>
     void gainXp(float amount)
     {
-        xpVusk += amount * (currentVusk * (currentBellRelative + 1)) * 5;
+        xpVusk = StoredValue.sum(xpVusk, amount * (currentVusk * (currentBellRelative + 1)) * 5);
         if (xpVusk > xpNeeded)
         {
-            levelVusk += 1;
+            levelVusk = StoredValue.sum(levelVusk, 1, 1);
             Debug.Log("Vusk is now level " + levelVusk);
             if (levelVusk >= bellWillBreakAt) shouldBreakNow = true;
-            xpNeeded += (levelVusk / 20f + 1) * xpToAdd;
+            xpNeeded = StoredValue.sum(xpNeeded, (levelVusk / 20f + 1) * xpToAdd);
             Debug.Log("Next level at " + xpNeeded);
             SaveLevelAndXps();
             sounds?.play(sounds.levelUp);

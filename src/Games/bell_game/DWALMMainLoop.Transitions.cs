@@ -144,9 +144,7 @@ public sealed partial class DWALMMainLoop
         var p = vuskRing.transform.position;
         xVusk = p.x;
         yVusk = p.y;
-        currentDay += 1;
-        ourSaveFacility.CurrentDay = currentDay;
-        ourSaveFacility.saveCurrentDay();
+        passADay();
         triumphantVusk.SetActive(false);
         sounds?.play(sounds.bellBreak);
     }

@@ -184,9 +184,7 @@ public sealed partial class DWALMMainLoop
         }
         else if (introPhase == 2)
         {
-            currentDay += 1;
-            ourSaveFacility.CurrentDay = currentDay;
-            ourSaveFacility.saveCurrentDay();
+            passADay();
             restartingGame();
             introPhase = 0;
         }

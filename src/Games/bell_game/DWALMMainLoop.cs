@@ -203,12 +203,20 @@ public sealed partial class DWALMMainLoop : MonoBehaviour
     public int getCurrentLevel() => levelVusk;
     public string getLastCurrentDay() => lastCurrentDay;
 
+    /// <summary>The day counter goes on from morning to morning; held at the largest day rather than wrapping.</summary>
+    void passADay()
+    {
+        currentDay = StoredValue.sum(currentDay, 1, 1);
+        ourSaveFacility.CurrentDay = currentDay;
+        ourSaveFacility.saveCurrentDay();
+    }
+
     public void increaseLevel()
     {
-        levelVusk += 1;
-        xpVusk += xpNeeded + 50;
+        levelVusk = StoredValue.sum(levelVusk, 1, 1);
+        xpVusk = StoredValue.sum(xpVusk, xpNeeded + 50);
         Debug.Log("Vusk is now level " + levelVusk);
-        xpNeeded += xpNeeded * 0.2f;
+        xpNeeded = StoredValue.sum(xpNeeded, xpNeeded * 0.2f);
         Debug.Log("Next level at " + xpNeeded);
         SaveLevelAndXps();
     }

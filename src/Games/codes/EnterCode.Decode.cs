@@ -1,27 +1,40 @@
+using Zekt.Games.HiddenObject;
+using Zekt.Games.Tables;
+
 namespace Zekt.Games.Codes;
 
 public partial class EnterCode
 {
-    // What the games can run with. Finishing the last ZEKT mode leaves the mode index 5, and
-    // finishing the last level of a mode leaves the level reached at 12: both are stored by the game.
-    const int zektModesToFinish = 5;
-    const int zektLastMode = zektModesToFinish;
-    const int zektLastLevelReached = 12;
-    const int truvikLastMode = 4;
+    // What the games write. Finishing the last level of a mode leaves the level reached at 12 and
+    // finishing the last mode leaves 5 modes finished, but play then goes on in mode A: no game
+    // stores a mode index above 4.
+    const int lastMode = HiddenObjectBoard.absMaxMode - 1;
+    const int zektModesToFinish = HiddenObjectBoard.absMaxMode;
+    const int zektLastLevelReached = ZektTable.LevelCount + 1;
+    // Vusks 1 to 4 climb towers of bells 0 to 5; Vusk 5 is the final tower.
+    const int dwalmLastVusk = 5;
     const int dwalmLastBell = 5;
+    const int dwalmFirstXpNeeded = 400;
     const int skuvLastLevel = 280;
+    const int skuvHeroBits = (1 << SkuvTable.HeroCount) - 1;
 
     internal bool decodeZektPreferences(string oneSaveCode) =>
-        decodePrefs(oneSaveCode, typeOfAction.ZEKT_Prefs, prefs => zektPrefs = prefs);
+        decodePrefs(oneSaveCode, "ZEKT", typeOfAction.ZEKT_Prefs, prefs => zektPrefs = prefs);
 
     internal bool decodeTruvikPreferences(string oneSaveCode) =>
-        decodePrefs(oneSaveCode, typeOfAction.TRUVIK_Prefs, prefs => truvikPrefs = prefs);
+        decodePrefs(oneSaveCode, "TRUVIK", typeOfAction.TRUVIK_Prefs, prefs => truvikPrefs = prefs);
 
-    bool decodePrefs(string code, typeOfAction action, Action<ZektPrefs> store)
+    /// <summary>Difficulty in bits 0 to 2 (bit 3 is never set), then the three options, one bit each.</summary>
+    bool decodePrefs(string code, string game, typeOfAction action, Action<ZektPrefs> store)
     {
         if (!read(code, 1, out int[] p, out bool stop)) return !stop;
         int v = p[0];
-        store(new ZektPrefs { currentDifficulty = v & 7, pieceTransparences = (v >> 4) & 1, showHints = (v >> 5) & 1, showArrows = v >> 6 });
+        var prefs = new ZektPrefs { currentDifficulty = v & 15, pieceTransparences = (v >> 4) & 1, showHints = (v >> 5) & 1, showArrows = v >> 6 };
+        if (!accepted(code,
+                (prefs.currentDifficulty <= SelectDifficulty.hell, game + " has no difficulty " + prefs.currentDifficulty),
+                (prefs.showArrows <= 1, "the arrows option can only be on or off")))
+            return true;
+        store(prefs);
         queue(code, action, p);
         return true;
     }
@@ -32,20 +45,29 @@ public partial class EnterCode
         var progression = new ZektProgression
         {
             smallFoundFlag = p[0],
-            levelReachedInLastMode = p[1] & 15,
-            maxGameMode = (p[1] >> 8) & 15,
-            currentGameMode = (p[1] >> 16) & 15,
+            levelReachedInLastMode = p[1] & 255,
+            maxGameMode = (p[1] >> 8) & 255,
+            currentGameMode = p[1] >> 16,
             nbOfPiecesFound = p[2],
         };
         if (!accepted(oneSaveCode,
-                (progression.currentGameMode <= zektLastMode, "ZEKT has no mode " + progression.currentGameMode),
+                onlySecretFigures("ZEKT", progression.smallFoundFlag),
+                (progression.currentGameMode <= lastMode, "ZEKT has only 5 modes, A to E"),
                 (progression.maxGameMode <= zektModesToFinish, "ZEKT has only " + zektModesToFinish + " modes to finish"),
-                (progression.levelReachedInLastMode <= zektLastLevelReached, "ZEKT has no level " + progression.levelReachedInLastMode)))
+                (progression.levelReachedInLastMode <= zektLastLevelReached, "ZEKT has no level " + progression.levelReachedInLastMode),
+                modeBFinds("ZEKT", progression.nbOfPiecesFound)))
             return true;
         zektProgression = progression;
         queue(oneSaveCode, typeOfAction.ZEKT_Progs, p);
         return true;
     }
+
+    /// <summary>Level l's secret figure is bit l + 1: bits 2 to 12, and no others.</summary>
+    static (bool, string) onlySecretFigures(string game, int bits) =>
+        ((bits & ~ZektTable.AllSecretFigures) == 0, "the secret figures include one " + game + " does not have");
+
+    static (bool, string) modeBFinds(string game, int finds) =>
+        (finds <= HiddenObjectBoard.modeBTotal, "mode B of " + game + " ends at " + HiddenObjectBoard.modeBTotal + " finds");
 
     internal bool decodeZektTimeAndScore(string oneSaveCode) =>
         decodeTimes(oneSaveCode, 6, typeOfAction.ZEKT_TimeScore, times => zektTimeScore = times);
@@ -74,7 +96,10 @@ public partial class EnterCode
     internal bool decodeTruvikProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 3, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p[1] <= truvikLastMode, "TRUVIK has no mode " + p[1])))
+        if (!accepted(oneSaveCode,
+                onlySecretFigures("TRUVIK", p[0]),
+                (p[1] <= lastMode, "TRUVIK has only 5 modes, A to E"),
+                modeBFinds("TRUVIK", p[2])))
             return true;
         truvikProgression = new ZektProgression { smallFoundFlag = p[0], currentGameMode = p[1], nbOfPiecesFound = p[2] };
         queue(oneSaveCode, typeOfAction.TRUVIK_Progs, p);
@@ -84,20 +109,30 @@ public partial class EnterCode
     internal bool decodeDWALMPrefs(string oneSaveCode)
     {
         if (!read(oneSaveCode, 2, out int[] p, out bool stop)) return !stop;
-        // A Vusk beyond 4 is the final tower, so only the low end is bounded.
-        if (!accepted(oneSaveCode,
-                (p[0] >= 1, "DWALM has no Vusk " + p[0]),
-                (p[1] <= dwalmLastBell, "DWALM has no bell " + p[1])))
+        if (!accepted(oneSaveCode, vusk(p[0]), (p[1] <= dwalmLastBell, "DWALM has no bell " + p[1])))
             return true;
         dWALMPrefs = new DWALMPrefs { CurrentVusk = p[0], CurrentBellForLevel = p[1] };
         queue(oneSaveCode, typeOfAction.DWALM_Prefs, p);
         return true;
     }
 
+    static (bool, string) vusk(int n) => (n is >= 1 and <= dwalmLastVusk, "DWALM has no Vusk " + n);
+
     internal bool decodeDWALMProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 6, out int[] p, out bool stop)) return !stop;
-        dWALMProg = new DWALMProgression { CurrentDay = p[0], XpVusk = p[1], LevelVusk = p[2], XpNeeded = p[3], MaxBellForLevel = p[4], MaxVusk = p[5] };
+        var prog = new DWALMProgression { CurrentDay = p[0], XpVusk = p[1], LevelVusk = p[2], XpNeeded = p[3], MaxBellForLevel = p[4], MaxVusk = p[5] };
+        // The furthest bell is stored as Vusk × 100 + bell, 0 before the first bell.
+        int furthestVusk = prog.MaxBellForLevel / 100, furthestBell = prog.MaxBellForLevel % 100;
+        if (!accepted(oneSaveCode,
+                (prog.CurrentDay >= 1, "DWALM has no day 0"),
+                (prog.LevelVusk >= 1, "the Vusk's level starts at 1"),
+                (prog.XpNeeded >= dwalmFirstXpNeeded, "the experience for the next level is never below " + dwalmFirstXpNeeded),
+                (prog.MaxBellForLevel == 0 || (furthestVusk is >= 1 and <= dwalmLastVusk && furthestBell <= dwalmLastBell),
+                    "the furthest bell reached is not one of DWALM's bells"),
+                vusk(prog.MaxVusk)))
+            return true;
+        dWALMProg = prog;
         queue(oneSaveCode, typeOfAction.DWALM_Progs, p);
         return true;
     }
@@ -105,6 +140,8 @@ public partial class EnterCode
     internal bool decodeDWALMTime(string oneSaveCode)
     {
         if (!read(oneSaveCode, 2, out int[] p, out bool stop)) return !stop;
+        // Both grow by the same seconds and only the run's time is ever cleared.
+        if (!accepted(oneSaveCode, (p[1] <= p[0], "the time of the current run is longer than the time of all runs"))) return true;
         dwalmTime = new DWALMTime { allTimeSpent = p[0], lastTimeSpent = p[1] };
         queue(oneSaveCode, typeOfAction.DWALM_TimeScore, p);
         return true;
@@ -130,7 +167,8 @@ public partial class EnterCode
     internal bool decodeSKUVPrefs(string oneSaveCode)
     {
         if (!read(oneSaveCode, 1, out int[] p, out bool stop)) return !stop;
-        skuvPrefs = new SkuvPrefs { hasNature = p[0] & 1, hasMonster = (p[0] >> 1) & 1, isRestricted = (p[0] >> 2) & 1 };
+        if (!accepted(oneSaveCode, (p[0] >> 2 <= 1, "the free painting option can only be on or off"))) return true;
+        skuvPrefs = new SkuvPrefs { hasNature = p[0] & 1, hasMonster = (p[0] >> 1) & 1, isRestricted = p[0] >> 2 };
         queue(oneSaveCode, typeOfAction.SKUV_Prefs, p);
         return true;
     }
@@ -138,7 +176,10 @@ public partial class EnterCode
     internal bool decodeSKUVProgression(string oneSaveCode)
     {
         if (!read(oneSaveCode, 8, out int[] p, out bool stop)) return !stop;
-        if (!accepted(oneSaveCode, (p[7] <= skuvLastLevel, "SKUV has no level " + p[7]))) return true;
+        if (!accepted(oneSaveCode,
+                ((p[6] & ~skuvHeroBits) == 0, "SKUV has only " + SkuvTable.HeroCount + " heroes"),
+                (p[7] is >= 1 and <= skuvLastLevel, "SKUV has no level " + p[7])))
+            return true;
         skuvProgression = new SkuvProgression
         {
             nbOfClosed = p[0], nbOfRanged = p[1], nbOfMachines = p[2], nbOfMonks = p[3], nbOfSpies = p[4], nbOfBombs = p[5],

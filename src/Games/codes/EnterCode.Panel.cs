@@ -5,6 +5,8 @@ public partial class EnterCode
     public InputField fromField;
     public GameObject warningWindows;
     public Text warningText;
+    /// <summary>Where <see cref="warningChanges"/> is shown, under the question.</summary>
+    public Text warningChangesText;
     public GameObject confirmWindows;
     public Text confirmText;
 
@@ -20,6 +22,7 @@ public partial class EnterCode
     void showWarningWindows()
     {
         if (warningText != null) warningText.text = warningQuestion;
+        if (warningChangesText != null) warningChangesText.text = warningChanges;
         if (warningWindows != null) warningWindows.SetActive(isWarningShown);
     }
 

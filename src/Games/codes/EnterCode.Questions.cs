@@ -41,6 +41,7 @@ public partial class EnterCode
     {
         var (question, subject) = questions[action];
         warningQuestion = "Do you really want to restore" + question + " It will replace your current " + subject;
+        warningChanges = changesText(action);
         isWarningShown = true;
         warningChanged?.Invoke();
     }

@@ -163,8 +163,7 @@ public partial class EnterCode : MonoBehaviour
                 return;
             }
             showMessage("But the hero " + heroNb + " was already unlocked. I got you a small bonus to compensate...");
-            // Held at the largest count rather than wrapping round to a negative stock.
-            LocalSave.SetInt(SkuvTable.unitSpyPlayer, (int)Math.Min(StoredValue.intOr(SkuvTable.unitSpyPlayer, 0) + 50L, int.MaxValue));
+            StoredValue.addInt(SkuvTable.unitSpyPlayer, 50);
             LocalSave.SetBool(paid, true);
             LocalSave.Save();
             return;

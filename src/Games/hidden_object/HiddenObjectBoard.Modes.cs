@@ -36,7 +36,7 @@ public abstract partial class HiddenObjectBoard
         SaveTimeSpent();
         if (currentGameMode == 1)
         {
-            nbOfPiecesFound++;
+            nbOfPiecesFound = StoredValue.sum(nbOfPiecesFound, 1);
             SaveNbOfPiecesLeft();
         }
         if (currentGameMode == 3)

@@ -14,6 +14,8 @@ namespace Zekt.Games.HiddenObject;
 public abstract partial class HiddenObjectBoard : MainApp
 {
     public const int absMaxMode = 5;
+    /// <summary>The finds mode B asks for at the most: every difficulty from "Normal" on, and a picture loaded from its save at any.</summary>
+    public const int modeBTotal = 1500;
     public const float timeBeforeReshuffle = 30f;
 
     public const int veryEasy = 0, easy = 1, normal = 2, hard = 3, veryHard = 4, insane = 5, purgatory = 6, hell = 7;
@@ -56,7 +58,7 @@ public abstract partial class HiddenObjectBoard : MainApp
     public int nbOfElements;
     public int scoreOfLevel;
     public int nbOfPiecesFound;
-    public int nbOfPiecesToFind = 1500;
+    public int nbOfPiecesToFind = modeBTotal;
     public float currentTimeAllocated = 20f;
     public float currentTimeBeforeReshuffle;
     public float currentTime, lastTime, initialTime;

@@ -4,7 +4,7 @@ using Zekt.Games.Tables;
 
 namespace Zekt.Games.PixelBattle;
 
-/// <summary>Where the other games add to the SKUV stock. Each reward adds to the stored count and saves once.</summary>
+/// <summary>Where the other games add to the SKUV stock. Each reward adds to the stored count, held at the largest int, and saves once.</summary>
 public static class SKUVAddNewPlayerUnits
 {
     /// <summary>The owned SKUV stock.</summary>
@@ -39,7 +39,7 @@ public static class SKUVAddNewPlayerUnits
 
     static int Stored(string key) => StoredValue.intOr(key, 0);
 
-    static void Add(string key, int amount) => LocalSave.SetInt(key, Stored(key) + amount);
+    static void Add(string key, int amount) => StoredValue.addInt(key, amount);
 
     public static void zektLevelEnded(int level, int mode, ShowResults theCurrentShowResults)
     {

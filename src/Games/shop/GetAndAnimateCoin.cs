@@ -19,7 +19,7 @@ public sealed class GetAndAnimateCoin : MonoBehaviour, ICoinManager
     {
         if (LocalSave.HasIntKey(ZektTable.Coins)) nbOfCoins = LocalSave.GetInt(ZektTable.Coins);
         int m = LocalSave.HasBoolKey(ZektTable.x2Coins) && LocalSave.GetBool(ZektTable.x2Coins) ? 2 : 1;
-        int total = nbOfCoins + nbOfNewCoins * m;
+        int total = StoredValue.sum(nbOfCoins, (long)nbOfNewCoins * m);
         LocalSave.SetInt(ZektTable.Coins, total);
         ourtextShower?.setNewNbOfCoin(total);
         LocalSave.Save();

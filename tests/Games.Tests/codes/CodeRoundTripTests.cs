@@ -25,13 +25,13 @@ public class CodeRoundTripTests
         v.ints["transparentChars"] = r.Next(2);
         v.ints["showHints"] = r.Next(2);
         v.ints["showArrows"] = r.Next(2);
-        v.ints["smallFound"] = r.Next(8189);
+        v.ints["smallFound"] = r.Next(2048) << 2;
         int finished = r.Next(6);
         v.ints["modeFinished"] = finished;
-        // From the first level open up to the level and mode indices the game stores once everything is finished.
+        // From the first level open up to the level the game stores once a mode's last level is finished.
         v.ints[finished == 0 ? "levelReached" : "levelReached" + finished] = 1 + r.Next(12);
-        v.ints["currentMode"] = r.Next(6);
-        v.ints["nbOfPiecesFound"] = r.Next(100000);
+        v.ints["currentMode"] = r.Next(5);
+        v.ints["nbOfPiecesFound"] = r.Next(1501);
         for (int i = 0; i < 5; i++)
         {
             v.floats["allTimeSpent" + i] = (float)(r.NextDouble() * 1e6);
@@ -49,9 +49,9 @@ public class CodeRoundTripTests
         v.ints["truvik_transparentChars"] = r.Next(2);
         v.ints["truvik_showHints"] = r.Next(2);
         v.ints["truvik_showArrows"] = r.Next(2);
-        v.ints["truvik_smallFound"] = r.Next(1 << 20);
+        v.ints["truvik_smallFound"] = r.Next(2048) << 2;
         v.ints["truvik_currentMode"] = r.Next(5);
-        v.ints["truvik_nbOfPiecesFound"] = r.Next(100000);
+        v.ints["truvik_nbOfPiecesFound"] = r.Next(1501);
         for (int i = 0; i < 5; i++)
         {
             v.floats["truvik_allTimeSpent" + i] = (float)(r.NextDouble() * 1e6);
@@ -67,16 +67,18 @@ public class CodeRoundTripTests
     static Values Dwalm(System.Random r)
     {
         var v = new Values();
-        v.ints["DWALM_CurrentVusk"] = 1 + r.Next(9);
+        v.ints["DWALM_CurrentVusk"] = 1 + r.Next(5);
         v.ints["DWALM_CurrentBellForLevel"] = r.Next(6);
         v.ints["DWALM_CurrentDay"] = 1 + r.Next(5000);
         v.floats["DWALM_XPVusk"] = (float)(r.NextDouble() * 1e5);
         v.ints["DWALM_VuskLevel"] = 1 + r.Next(200);
-        v.floats["DWALM_XPNeeded"] = (float)(r.NextDouble() * 1e5);
-        v.ints["DWALM_MaxBellForLevel"] = r.Next(906);
+        v.floats["DWALM_XPNeeded"] = (float)(400 + r.NextDouble() * 1e5);
+        v.ints["DWALM_MaxBellForLevel"] = (1 + r.Next(5)) * 100 + r.Next(6);
         v.ints["DWALM_MaxVusk"] = 1 + r.Next(5);
-        v.floats["DWALM_allTimeSpent"] = (float)(r.NextDouble() * 1e6);
-        v.floats["DWALM_currentTimeSpent"] = (float)(r.NextDouble() * 1e6);
+        float all = (float)(r.NextDouble() * 1e6);
+        v.floats["DWALM_allTimeSpent"] = all;
+        // The run's time is part of the time of all runs.
+        v.floats["DWALM_currentTimeSpent"] = all * (float)r.NextDouble();
         v.floats["DWALM_bestTimeSpent"] = (float)(r.NextDouble() * 1e6);
         return v;
     }

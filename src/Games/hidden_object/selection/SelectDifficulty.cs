@@ -12,6 +12,9 @@ public sealed class SelectDifficulty : MonoBehaviour
 {
     public const int veryEasy = 0, easy = 1, normal = 2, hard = 3, veryHard = 4, insane = 5, purgatory = 6, hell = 7;
 
+    /// <summary>The difficulties as the player reads them, from <see cref="veryEasy"/> to <see cref="hell"/>.</summary>
+    public static readonly string[] names = { "Very easy", "Easy", "Normal", "Hard", "Very hard", "Insane", "Purgatory", "Hell" };
+
     public Button veryEasyButton;
     public Button easyButton;
     public Button normalButton;

@@ -13,7 +13,7 @@ public sealed class SetExplicationText : MonoBehaviour
     public Text ourText;
     /// <summary>The game whose mode and difficulty the line explains.</summary>
     public BoardKeys keys = ZektTable.keys;
-    public int nbOfPiecesToFind = 1500;
+    public int nbOfPiecesToFind = HiddenObjectBoard.modeBTotal;
     public int currentDifficulty = 2;
     public int nbOfElements = 79;
 

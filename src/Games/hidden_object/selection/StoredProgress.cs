@@ -6,7 +6,8 @@ namespace Zekt.Games.HiddenObject;
 /// <summary>The stored progress the level and mode panels read, and what they say about an entry not open yet.</summary>
 public static class StoredProgress
 {
-    static readonly string[] modeLetters = { "A", "B", "C", "D", "E" };
+    /// <summary>The modes as the player reads them, by mode index.</summary>
+    public static readonly string[] modeLetters = { "A", "B", "C", "D", "E" };
 
     /// <summary>The highest level open in the stored mode, or the given level when nothing is stored.</summary>
     public static int LevelReached(CreateBoard board)

@@ -7,8 +7,6 @@ namespace Zekt.Games.Scenes.Interface;
 
 public sealed partial class BoardInterface
 {
-    static readonly string[] DifficultyNames = { "Very easy", "Easy", "Normal", "Hard", "Very hard", "Insane", "Purgatory", "Hell" };
-
     void BuildPreferences()
     {
         var container = DefaultControls.CreateElement(PanelLookup.PrefPanelTag, root, Vector2.zero);
@@ -78,9 +76,9 @@ public sealed partial class BoardInterface
         var row = Row("Difficulties", parent, -90);
         var difficulty = row.AddComponent<SelectDifficulty>();
         difficulty.inTRUVIK = game.isTruvik;
-        var buttons = new Button[DifficultyNames.Length];
+        var buttons = new Button[SelectDifficulty.names.Length];
         for (int i = 0; i < buttons.Length; i++)
-            buttons[i] = ShowsCurrentWhenLocked(UiText.Small(IntButton.Create(DifficultyNames[i], row.transform, DifficultyNames[i], new Vector2(156, 72),
+            buttons[i] = ShowsCurrentWhenLocked(UiText.Small(IntButton.Create(SelectDifficulty.names[i], row.transform, SelectDifficulty.names[i], new Vector2(156, 72),
                 new Vector2(-595 + 170 * i, 0), i, difficulty.selectANewDifficulty), 27));
         (difficulty.veryEasyButton, difficulty.easyButton, difficulty.normalButton, difficulty.hardButton) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (difficulty.veryHardButton, difficulty.insaneButton, difficulty.purgatoryButton, difficulty.hellButton) = (buttons[4], buttons[5], buttons[6], buttons[7]);
@@ -94,7 +92,7 @@ public sealed partial class BoardInterface
 
     /// <summary>The warning page's question, naming the difficulty chosen.</summary>
     static string DifficultyWarning(int difficulty, BoardGame game) =>
-        "Change the difficulty to \"" + DifficultyNames[difficulty] + "\"? " + game.difficultyRestart;
+        "Change the difficulty to \"" + SelectDifficulty.names[difficulty] + "\"? " + game.difficultyRestart;
 
     /// <summary>
     /// The panel locks the button of the difficulty in use: its locked state is drawn green, like the

@@ -93,22 +93,25 @@ public static class CodesPanelBuilder
 
     /// <summary>
     /// The question about a pending code, over a shade that keeps the rest of the panel from being used
-    /// meanwhile. While other questions wait behind it, a line says how many and two more buttons answer
-    /// them all at once, so a long pasted text need not be answered code by code.
+    /// meanwhile, with what the code changes under it. While other questions wait behind it, a line says
+    /// how many and two more buttons answer them all at once, so a long pasted text need not be answered
+    /// code by code.
     /// </summary>
     static void BuildWarningWindows(Transform parent, EnterCode entry)
     {
-        var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 500));
+        var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 680));
         entry.warningWindows = shade;
-        entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 170), new Vector2(0, 140), 34);
-        var waiting = UiText.Create("WaitingText", box, "", new Vector2(900, 44), new Vector2(0, 20), 30);
+        entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 170), new Vector2(0, 230), 34);
+        // Five lines: the entry lists at most that many changes.
+        entry.warningChangesText = UiText.Create("ChangesText", box, "", new Vector2(900, 170), new Vector2(0, 50), 28, TextAnchor.UpperCenter);
+        var waiting = UiText.Create("WaitingText", box, "", new Vector2(900, 44), new Vector2(0, -70), 30);
         waiting.color = waitingColor;
-        DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -95)).onClick.AddListener(entry.confirmLastAction);
-        DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -95)).onClick.AddListener(entry.cancelLastAction);
+        DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -185)).onClick.AddListener(entry.confirmLastAction);
+        DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -185)).onClick.AddListener(entry.cancelLastAction);
         var all = new[]
         {
-            DefaultControls.CreateButton("YesToAll", box, "Yes to all", new Vector2(280, 64), new Vector2(-170, -190)),
-            DefaultControls.CreateButton("NoToAll", box, "No to all", new Vector2(280, 64), new Vector2(170, -190)),
+            DefaultControls.CreateButton("YesToAll", box, "Yes to all", new Vector2(280, 64), new Vector2(-170, -280)),
+            DefaultControls.CreateButton("NoToAll", box, "No to all", new Vector2(280, 64), new Vector2(170, -280)),
         };
         all[0].onClick.AddListener(entry.confirmAllActions);
         all[1].onClick.AddListener(entry.cancelAllActions);
@@ -118,8 +121,9 @@ public static class CodesPanelBuilder
             waiting.text = more == 0 ? "" : more + (more == 1 ? " more question waits" : " more questions wait") + " after this one.";
             foreach (var button in all) button.gameObject.SetActive(more > 0);
             // A single question gets a shorter box, so no empty band is left where the extra row would be.
-            box.GetComponent<RectTransform>().sizeDelta = new Vector2(1000, more > 0 ? 500 : 360);
-            entry.warningText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 140 : 75);
+            box.GetComponent<RectTransform>().sizeDelta = new Vector2(1000, more > 0 ? 680 : 540);
+            entry.warningText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 230 : 165);
+            entry.warningChangesText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 50 : -5);
         }
         entry.warningChanged += showWaiting;
         entry.waitingChanged += showWaiting;

@@ -12,8 +12,8 @@ public class CodesPanelTests
     // Stored values away from the defaults, so that a lost value shows in the codes.
     public static TheoryData<string, (string key, int value)[]> GamesAndKeys => new()
     {
-        { "ZEKT", new[] { ("difficulty", 3), ("showArrows", 0), ("smallFound", 37), ("modeFinished", 2), ("levelReached2", 7), ("currentMode", 1), ("nbOfPiecesFound", 123) } },
-        { "TRUVIK", new[] { ("truvik_difficulty", 2), ("truvik_showHints", 0), ("truvik_smallFound", 5), ("truvik_currentMode", 3), ("truvik_nbOfPiecesFound", 77) } },
+        { "ZEKT", new[] { ("difficulty", 3), ("showArrows", 0), ("smallFound", 36), ("modeFinished", 2), ("levelReached2", 7), ("currentMode", 1), ("nbOfPiecesFound", 123) } },
+        { "TRUVIK", new[] { ("truvik_difficulty", 2), ("truvik_showHints", 0), ("truvik_smallFound", 4), ("truvik_currentMode", 3), ("truvik_nbOfPiecesFound", 77) } },
         { "SKUV", new[] { ("ploq_hasMonster", 0), ("ploq_unitClosePlayer", 250), ("ploq_unitSpyPlayer", 9), ("ploq_bombsPlayer", 4), ("ploq_levelReached", 42) } },
         { "DWALM", new[] { ("DWALM_CurrentVusk", 2), ("DWALM_CurrentBellForLevel", 3), ("DWALM_CurrentDay", 4), ("DWALM_VuskLevel", 3), ("DWALM_MaxVusk", 2) } },
     };
