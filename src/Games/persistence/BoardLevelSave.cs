@@ -43,7 +43,7 @@ public static class BoardLevelSave
             return;
         }
         Debug.Log("Game saved");
-        LocalSave.SaveWorked();
+        LocalSave.SaveWorked(path);
         LocalSave.KeepFile(path);
     }
 

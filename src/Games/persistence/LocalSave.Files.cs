@@ -26,7 +26,7 @@ public static partial class LocalSave
             return;
         }
         Debug.Log("All data saved");
-        SaveWorked();
+        SaveWorked(giveSavePath());
         DeleteWaitingFiles();
     }
 

@@ -15,13 +15,14 @@ public static partial class LocalSave
     internal static void SaveFailed(string path, string problem)
     {
         Debug.LogWarning("Could not save " + path + " (" + problem + "); the progress stays in memory and the next save tries again");
-        state.saveProblem = problem;
+        (state.saveProblem, state.problemFile) = (problem, path);
     }
 
-    internal static void SaveWorked()
+    /// <summary>The store holds all progress but the pictures in play, so its save ends any failure; a level file only its own.</summary>
+    internal static void SaveWorked(string path)
     {
         var s = state;
-        if (s.saveProblem == null) return;
+        if (s.saveProblem == null || (path != giveSavePath() && path != s.problemFile)) return;
         s.saveProblem = null;
         s.savedAgainAt = Time.time;
         Debug.Log("Progress saved again");

@@ -9,6 +9,9 @@ public sealed class LocalSaveState
     /// <summary>Why the last save of the store or of a level file failed; null while saving works.</summary>
     public string saveProblem;
 
+    /// <summary>The file whose save failed last.</summary>
+    public string problemFile;
+
     /// <summary>Engine time of the save that worked again after a failure.</summary>
     public float savedAgainAt = float.NegativeInfinity;
 

@@ -1,3 +1,4 @@
+using System.IO;
 using Zekt.Games.Kit;
 using Zekt.Games.Persistence;
 
@@ -47,5 +48,23 @@ public class FullDiskTests
         game.Frames((int)(SaveNotice.savedAgainFor * 60) + 1);
         Assert.False(notice.box.activeSelf);
         Assert.Equal((6, true, 2.5f), disk.InNewRun(() => (LocalSave.GetInt("coins"), LocalSave.GetBool("seen"), LocalSave.GetFloat("time"))));
+    }
+
+    [Fact]
+    public void A_level_file_that_saves_does_not_hide_a_store_that_cannot()
+    {
+        using var t = new TempStore();
+        string level = Path.Combine(t.dir, "gamesave1.save");
+        LocalSave.SetInt("coins", 1);
+        Directory.CreateDirectory(t.savePath);
+        LocalSave.Save();
+        Assert.NotNull(LocalSave.saveProblem);
+        BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
+        Assert.NotNull(LocalSave.saveProblem);
+
+        Directory.Delete(t.savePath);
+        LocalSave.Save();
+        Assert.Null(LocalSave.saveProblem);
+        Assert.Contains(t.warnings, w => w.StartsWith("Could not save " + t.savePath));
     }
 }
