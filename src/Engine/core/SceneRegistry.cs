@@ -5,6 +5,7 @@ public sealed class SceneRegistry
 {
     readonly Dictionary<string, Action> builders = new(StringComparer.Ordinal);
     readonly List<string> order = new();
+    readonly List<Action> everyScene = new();
 
     public IReadOnlyList<string> names => order;
 
@@ -16,5 +17,12 @@ public sealed class SceneRegistry
 
     public bool Contains(string name) => name != null && builders.ContainsKey(name);
 
-    internal void Build(string name) => builders[name]();
+    /// <summary>Adds a part that every scene builds after its own objects, such as a notice that must show everywhere.</summary>
+    public void AddToEveryScene(Action build) => everyScene.Add(build);
+
+    internal void Build(string name)
+    {
+        builders[name]();
+        foreach (var build in everyScene) build();
+    }
 }

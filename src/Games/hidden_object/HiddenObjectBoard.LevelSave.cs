@@ -51,5 +51,9 @@ public abstract partial class HiddenObjectBoard
         return true;
     }
 
-    public void deleteSave() => BoardLevelSave.deleteSave(giveSavePath());
+    /// <summary>
+    /// A finished picture's file goes with the store save that records the finish, never before it:
+    /// a failed save leaves both the file and the old store, so a new run resumes the picture.
+    /// </summary>
+    public void deleteSaveOnceStored() => LocalSave.DeleteOnceSaved(giveSavePath());
 }

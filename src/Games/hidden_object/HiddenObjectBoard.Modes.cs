@@ -56,12 +56,12 @@ public abstract partial class HiddenObjectBoard
         {
             if (nbOfPiecesFound >= nbOfPiecesToFind)
             {
-                deleteSave();
+                deleteSaveOnceStored();
                 gameWonMode1();
             }
             else if (nbOfElements == 0)
             {
-                deleteSave();
+                deleteSaveOnceStored();
                 setupObjects();
             }
             return;
@@ -69,7 +69,7 @@ public abstract partial class HiddenObjectBoard
         if (nbOfElements != 0) saveLevel();
         else
         {
-            deleteSave();
+            deleteSaveOnceStored();
             loadNext();
         }
     }

@@ -14,7 +14,8 @@ public static class BoardLevelSave
     public static string giveSavePath(string modePart, string stem, int level) =>
         Application.persistentDataPath + "/" + modePart + stem + level + ".save";
 
-    public static bool existSave(string path) => File.Exists(path);
+    /// <summary>A finished picture's file that waits for the store to be saved counts as gone.</summary>
+    public static bool existSave(string path) => File.Exists(path) && !LocalSave.deletionWaits(path);
 
     /// <summary>The record of the characters in child order; one with an x beyond 90 counts as found.</summary>
     public static Save buildSave(IReadOnlyList<Vector3> positions, IReadOnlyList<float> alphas, int nbOfElements)
@@ -31,16 +32,19 @@ public static class BoardLevelSave
         return record;
     }
 
-    /// <summary>Writes the record; a file that cannot be replaced is kept and the problem logged.</summary>
+    /// <summary>Writes the record; a file that cannot be replaced is kept and the problem logged and shown.</summary>
     public static void saveLevel(string path, Save record)
     {
         Debug.Log(Application.persistentDataPath);
-        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save), out _))
+        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save), out string problem))
         {
             Debug.Log("PROBLEM: Could not delete save file");
+            LocalSave.SaveFailed(path, problem);
             return;
         }
         Debug.Log("Game saved");
+        LocalSave.SaveWorked(path);
+        LocalSave.KeepFile(path);
     }
 
     /// <summary>A picture whose every character is to be found.</summary>

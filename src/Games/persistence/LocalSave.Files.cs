@@ -19,12 +19,15 @@ public static partial class LocalSave
         var saved = store;
         Debug.Log(Application.persistentDataPath);
         byte[] bytes = JsonRecord.ToFileBytes(saved.toSaveInList(), PersistenceJson.Default.SaveGenericList);
-        if (!SafeFile.Write(giveSavePath(), bytes, out _, BackupCount))
+        if (!SafeFile.Write(giveSavePath(), bytes, out string problem, BackupCount))
         {
             Debug.Log("PROBLEM: Could not delete save file");
+            SaveFailed(giveSavePath(), problem);
             return;
         }
         Debug.Log("All data saved");
+        SaveWorked(giveSavePath());
+        DeleteWaitingFiles();
     }
 
     static void loadAll(LocalSaveState s)

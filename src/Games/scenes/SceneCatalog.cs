@@ -1,3 +1,4 @@
+using Zekt.Games.Kit;
 using Zekt.Games.Scenes.Board;
 using Zekt.Games.Scenes.Dwalm;
 using Zekt.Games.Scenes.Outro;
@@ -20,5 +21,9 @@ public static class SceneCatalog
         OutroScenes.RegisterTruvik(r);
         SkuvScenes.Register(r);
         DwalmScenes.Register(r);
+        AddToEveryScene(r);
     }
+
+    /// <summary>What every scene shows besides its own objects: the notice of a save that fails.</summary>
+    public static void AddToEveryScene(SceneRegistry r) => r.AddToEveryScene(() => SaveNotice.Build());
 }

@@ -36,6 +36,22 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void APartAddedToEverySceneIsBuiltAfterEachSceneOwnObjects()
+    {
+        using var f = new GameFixture();
+        var built = new List<string>();
+        f.context.scenes.registry.AddToEveryScene(() => built.Add("part in " + SceneManager.GetActiveScene().name));
+        f.context.scenes.registry.Register("Second", () => built.Add("Second"));
+        f.Boot(() =>
+        {
+            built.Add("Test");
+            new GameObject("loader").AddComponent<Loader>().next = "Second";
+        });
+        f.Frames(1);
+        Assert.Equal(new[] { "Test", "part in Test", "Second", "part in Second" }, built);
+    }
+
+    [Fact]
     public void OnlyARegisteredSceneExists()
     {
         using var f = new GameFixture();

@@ -1,0 +1,62 @@
+using Zekt.Games.Persistence;
+
+namespace Zekt.Games.Kit;
+
+/// <summary>
+/// A bar at the top of the screen while the progress cannot be written: it says why and that the game
+/// keeps the progress and tries again. When saving works again it says so for a few seconds.
+/// </summary>
+public sealed class SaveNotice : MonoBehaviour
+{
+    public const float savedAgainFor = 3f;
+    // Above every panel of every game, so the notice is never hidden.
+    const int CanvasOrder = 100;
+    static readonly Vector2 size = new(1500, 110);
+
+    public GameObject box;
+    public Text label;
+
+    /// <summary>The notice of one scene, on a canvas of its own; it shows at once if saving already fails.</summary>
+    public static SaveNotice Build()
+    {
+        var canvas = DefaultControls.CreateCanvas("SaveNotice", CanvasOrder);
+        var notice = canvas.gameObject.AddComponent<SaveNotice>();
+        var panel = DefaultControls.CreatePanel("Box", canvas.transform, size);
+        panel.color = new Color(0.45f, 0.1f, 0.08f, 1f);
+        panel.raycastTarget = false;
+        var bar = panel.rectTransform;
+        bar.Place(new Vector2(0.5f, 1), new Vector2(0, -20), size);
+        bar.pivot = new Vector2(0.5f, 1);
+        notice.label = UiText.Create("Text", panel.transform, "", size, Vector2.zero, 32);
+        notice.label.rectTransform.Stretch(12);
+        var readable = panel.gameObject.AddComponent<ReadableBar>();
+        (readable.text, readable.fullSize) = (notice.label, size);
+        notice.box = panel.gameObject;
+        notice.Refresh();
+        return notice;
+    }
+
+    // After the frame's updates, so a save that failed in this frame shows in it.
+    public override void LateUpdate() => Refresh();
+
+    void Refresh()
+    {
+        string shown = TextFor(LocalSave.saveProblem, Time.time < LocalSave.savedAgainAt + savedAgainFor);
+        if (shown != null) label.text = shown;
+        box.SetActive(shown != null);
+    }
+
+    /// <summary>What the notice says; null when it is hidden.</summary>
+    public static string TextFor(string problem, bool savedAgain) =>
+        problem != null ? "Your progress cannot be saved: " + Reason(problem) + " ZEKT keeps it and tries again."
+        : savedAgain ? "Progress saved again."
+        : null;
+
+    // The system's message names the file at its end; the log keeps it, the screen needs only why.
+    static string Reason(string problem)
+    {
+        int file = problem.IndexOf(" : '", StringComparison.Ordinal);
+        string reason = (file > 0 ? problem[..file] : problem).Trim();
+        return reason.EndsWith('.') ? reason : reason + ".";
+    }
+}
