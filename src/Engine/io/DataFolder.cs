@@ -45,14 +45,15 @@ public static class DataFolder
         File.Delete(probe);
     }
 
-    /// <summary>The per-user cache folder for generated art: XDG_CACHE_HOME/zekt or ~/.cache/zekt, or the data folder's cache.</summary>
+    /// <summary>
+    /// The per-user cache folder for generated art: XDG_CACHE_HOME/zekt, or the data folder's cache.
+    /// Its writer creates it; a folder that cannot be made only costs the cache, never the art.
+    /// </summary>
     public static string Cache(string dataPath)
     {
         string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        string dir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+        return !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
             ? Path.Combine(xdg, "zekt")
             : Path.Combine(dataPath, "cache");
-        Directory.CreateDirectory(dir);
-        return dir;
     }
 }
