@@ -39,14 +39,19 @@ public sealed class WindowSettings
 
     public void Save(string folder)
     {
+        // Written beside and renamed over, so a link in its place is replaced, never written through.
+        string path = Path.Combine(folder, FileName), temp = TempFiles.NameFor(path);
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.WriteAllText(temp, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning("Could not remember the window size: " + e.Message);
+            try { File.Delete(temp); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -40,7 +40,7 @@ public static class DataFolder
     public static void EnsureWritable(string path)
     {
         Ensure(path);
-        string probe = Path.Combine(path, ".write-test");
+        string probe = TempFiles.NameFor(Path.Combine(path, ".write-test"));
         File.WriteAllBytes(probe, Array.Empty<byte>());
         File.Delete(probe);
     }

@@ -69,11 +69,11 @@ public static class RegularFile
         }
     }
 
-    /// <summary>Writes the folder's entries to disk, so a rename in it survives a power loss; nothing is needed on Windows.</summary>
-    public static void FlushFolder(string folder)
-    {
-        if (!OperatingSystem.IsWindows()) UnixFileStatus.FlushFolder(folder);
-    }
+    /// <summary>
+    /// Writes the folder's entries to disk, so a rename in it survives a power loss; nothing is needed
+    /// on Windows. False where the file system cannot: the rename stands all the same.
+    /// </summary>
+    public static bool FlushFolder(string folder) => OperatingSystem.IsWindows() || UnixFileStatus.FlushFolder(folder);
 
     /// <summary>Writes a file already closed to disk.</summary>
     public static void Flush(string path)
@@ -139,11 +139,10 @@ static class UnixFileStatus
         _ => FileKind.Other,
     };
 
-    public static void FlushFolder(string folder)
+    public static bool FlushFolder(string folder)
     {
         const int ReadOnlyCloseOnExec = 0x0010;
         using var handle = NativeFile.Open(folder, ReadOnlyCloseOnExec, 0);
-        if (handle.IsInvalid) throw new IOException("The folder " + folder + " could not be opened to flush it");
-        if (NativeFile.FSync(handle) != 0) throw new IOException("The folder " + folder + " could not be flushed");
+        return !handle.IsInvalid && NativeFile.FSync(handle) == 0;
     }
 }

@@ -66,8 +66,7 @@ internal static class SafeFile
             try { File.Move(from, BackupPath(path, n), overwrite: true); }
             catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not rotate backup " + from + ": " + e.Message); }
         }
-        try { RegularFile.FlushFolder(Path.GetDirectoryName(path)); }
-        catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not flush the backups of " + path + ": " + e.Message); }
+        RegularFile.FlushFolder(Path.GetDirectoryName(path));
     }
 
     /// <summary>Sets the file aside and logs a warning that names where it was kept; returns that name or null.</summary>

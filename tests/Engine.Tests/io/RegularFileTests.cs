@@ -19,7 +19,7 @@ public class RegularFileTests
         Assert.Null(RegularFile.ReadAll(Path.Combine(dir, "none"), 3, out problem));
         Assert.Null(problem);
         Assert.Equal(FileKind.Missing, RegularFile.KindOf(Path.Combine(dir, "none", "deeper")));
-        RegularFile.FlushFolder(dir);
+        Assert.True(RegularFile.FlushFolder(dir));
     }
 
     [Theory]
