@@ -22,8 +22,15 @@ static class SpecialFiles
                 return true;
             case Fifo:
                 if (OperatingSystem.IsWindows()) return false;
-                using (var mk = Process.Start(new ProcessStartInfo("mkfifo", path) { UseShellExecute = false }))
+                try
+                {
+                    using var mk = Process.Start(new ProcessStartInfo("mkfifo", path) { UseShellExecute = false });
                     mk.WaitForExit();
+                }
+                catch (System.ComponentModel.Win32Exception)
+                {
+                    return false;
+                }
                 return File.Exists(path);
             case Folder:
                 Directory.CreateDirectory(Path.Combine(path, "inside"));

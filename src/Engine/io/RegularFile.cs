@@ -73,13 +73,15 @@ public static class RegularFile
     /// Writes the folder's entries to disk, so a rename in it survives a power loss; nothing is needed
     /// on Windows. False where the file system cannot: the rename stands all the same.
     /// </summary>
-    public static bool FlushFolder(string folder) => OperatingSystem.IsWindows() || UnixFileStatus.FlushFolder(folder);
+    public static bool FlushFolder(string folder) => OperatingSystem.IsWindows() || UnixFileStatus.Sync(folder);
 
-    /// <summary>Writes a file already closed to disk.</summary>
-    public static void Flush(string path)
+    /// <summary>Writes a file already closed to disk, even a read-only one; false when that fails.</summary>
+    public static bool Flush(string path)
     {
+        if (!OperatingSystem.IsWindows()) return UnixFileStatus.Sync(path);
         using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
         stream.Flush(flushToDisk: true);
+        return true;
     }
 
     static string Describe(FileKind kind) => kind switch
@@ -139,10 +141,11 @@ static class UnixFileStatus
         _ => FileKind.Other,
     };
 
-    public static bool FlushFolder(string folder)
+    /// <summary>An fsync through a read-only descriptor, which works for folders and read-only files alike.</summary>
+    public static bool Sync(string path)
     {
         const int ReadOnlyCloseOnExec = 0x0010;
-        using var handle = NativeFile.Open(folder, ReadOnlyCloseOnExec, 0);
+        using var handle = NativeFile.Open(path, ReadOnlyCloseOnExec, 0);
         return !handle.IsInvalid && NativeFile.FSync(handle) == 0;
     }
 }

@@ -37,7 +37,7 @@ internal static class SafeFile
             if (keep)
             {
                 File.Copy(path, copy);
-                RegularFile.Flush(copy);
+                if (!RegularFile.Flush(copy)) throw new IOException("the backup copy could not be written to disk");
             }
             File.Move(temp, path, overwrite: true);
             RegularFile.FlushFolder(Path.GetDirectoryName(path));

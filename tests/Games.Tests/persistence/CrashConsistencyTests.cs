@@ -48,7 +48,9 @@ public class CrashConsistencyTests
     /// <summary>Runs the child until it has printed its first saved value, lets it go on for a while, kills it and returns the last value it printed.</summary>
     static int RunAndKill(string child, string dir, int moreMilliseconds)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        // The host that runs the tests, else the one on the path.
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        var start = new ProcessStartInfo(string.IsNullOrEmpty(host) ? "dotnet" : host) { RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(child);
         start.ArgumentList.Add(dir);
         int last = 0;

@@ -123,4 +123,16 @@ public class SpecialPathTests
         Assert.False(LocalSave.HasIntKey("x"));
         Assert.Equal(new[] { live }, Directory.GetFiles(t.dir, "*.tmp"));
     }
+
+    [Fact]
+    public void AReadOnlySaveStillSavesAndBecomesABackup()
+    {
+        using var t = new TempStore();
+        File.WriteAllText(t.savePath, Example);
+        File.SetAttributes(t.savePath, FileAttributes.ReadOnly);
+        LocalSave.SetInt("levelReached", 3);
+        LocalSave.Save();
+        Assert.Contains("All data saved", t.infoLines);
+        Assert.Equal(Example, File.ReadAllText(SafeFile.BackupPath(t.savePath, 1)));
+    }
 }
