@@ -13,17 +13,25 @@ public sealed class WindowSettings
     public int width { get; set; } = DefaultWidth;
     public int height { get; set; } = DefaultHeight;
 
-    /// <summary>The remembered size, or the default when the file is missing or unreadable.</summary>
+    /// <summary>A window.json is a few dozen bytes; anything beyond this is not one of ours.</summary>
+    const long SizeLimit = 16 << 10;
+
+    /// <summary>The remembered size, or the default when the file is missing, unreadable or not a plain file.</summary>
     public static WindowSettings Load(string folder)
     {
+        string path = Path.Combine(folder, FileName);
+        byte[] bytes = RegularFile.ReadAll(path, SizeLimit, out string problem);
+        if (bytes == null)
+        {
+            if (problem != null) Debug.LogWarning("The window size in " + path + " is not used: " + problem);
+            return new WindowSettings();
+        }
         try
         {
-            string path = Path.Combine(folder, FileName);
-            if (!File.Exists(path)) return new WindowSettings();
-            var s = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
+            var s = JsonSerializer.Deserialize(bytes, WindowSettingsJson.Default.WindowSettings);
             return s != null && s.width >= 200 && s.height >= 150 ? s : new WindowSettings();
         }
-        catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
+        catch (JsonException)
         {
             return new WindowSettings();
         }
@@ -31,14 +39,19 @@ public sealed class WindowSettings
 
     public void Save(string folder)
     {
+        // Written beside and renamed over, so a link in its place is replaced, never written through.
+        string path = Path.Combine(folder, FileName), temp = TempFiles.NameFor(path);
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(Path.Combine(folder, FileName), JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.WriteAllText(temp, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning("Could not remember the window size: " + e.Message);
+            try { File.Delete(temp); }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -51,19 +51,20 @@ public static class DataFolder
     public static void EnsureWritable(string path)
     {
         Ensure(path);
-        string probe = Path.Combine(path, ".write-test");
+        string probe = TempFiles.NameFor(Path.Combine(path, ".write-test"));
         File.WriteAllBytes(probe, Array.Empty<byte>());
         File.Delete(probe);
     }
 
-    /// <summary>The per-user cache folder for generated art: XDG_CACHE_HOME/zekt or ~/.cache/zekt, or the data folder's cache.</summary>
+    /// <summary>
+    /// The per-user cache folder for generated art: XDG_CACHE_HOME/zekt, or the data folder's cache.
+    /// Its writer creates it; a folder that cannot be made only costs the cache, never the art.
+    /// </summary>
     public static string Cache(string dataPath)
     {
         string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        string dir = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
+        return !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
             ? Path.Combine(xdg, "zekt")
             : Path.Combine(dataPath, "cache");
-        Directory.CreateDirectory(dir);
-        return dir;
     }
 }

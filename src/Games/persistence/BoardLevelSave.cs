@@ -60,7 +60,6 @@ public static class BoardLevelSave
     public static LevelRestore loadLevel(string path, int childCount, int toFind, bool pieceTransparences)
     {
         Debug.Log("Trying to load level " + path);
-        if (!File.Exists(path)) return null;
         Save record = TryRead(path);
         if (record == null) return null;
 
@@ -114,18 +113,27 @@ public static class BoardLevelSave
         return usable;
     }
 
+    /// <summary>A level file holds a few kilobytes; anything beyond this is not one of ours.</summary>
+    internal const long SizeLimit = 1 << 20;
+
+    // A file that cannot be read is set aside, so the fresh picture's first save does not overwrite it.
     static Save TryRead(string path)
     {
-        try
+        byte[] bytes = RegularFile.ReadAll(path, SizeLimit, out string problem);
+        if (bytes != null)
         {
-            return JsonRecord.FromFileBytes(File.ReadAllBytes(path), PersistenceJson.Default.Save)
-                ?? throw new InvalidDataException("the file holds null");
+            try
+            {
+                return JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.Save)
+                    ?? throw new InvalidDataException("the file holds null");
+            }
+            catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
+            {
+                problem = e.Message;
+            }
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException || SafeFile.IsFileError(e))
-        {
-            Debug.LogWarning("PROBLEM: level save " + path + " cannot be read (" + e.Message + "); the level starts afresh");
-            return null;
-        }
+        if (problem != null) SafeFile.SetAsideWithWarning("level save", path, problem);
+        return null;
     }
 
     public static void deleteSave(string path) => SafeFile.TryDelete(path);

@@ -30,47 +30,54 @@ public static partial class LocalSave
         DeleteWaitingFiles();
     }
 
+    /// <summary>The store's file is a few kilobytes; anything beyond this is not one of ours.</summary>
+    internal const long SizeLimit = 4 << 20;
+
     static void loadAll(LocalSaveState s)
     {
         s.firstAccess = false;
         string path = giveSavePath();
         Debug.Log("Trying to load level " + path);
-        if (!File.Exists(path)) return;
+        TempFiles.Sweep(Application.persistentDataPath, "*.save*");
+        TempFiles.Sweep(Application.persistentDataPath, "*.json*");
         if (TryRead(path, out var loaded, out string problem))
         {
             s.lastSave = loaded;
             Debug.Log("All data Loaded");
             return;
         }
-        string aside = SafeFile.SetAside(path);
-        Debug.LogWarning(aside != null
-            ? "The save file could not be read (" + problem + "); it was kept as " + aside
-            : "The save file could not be read (" + problem + ") and could not be moved aside");
+        bool missing = problem == null;
+        if (!missing) SafeFile.SetAsideWithWarning("save file", path, problem);
         for (int n = 1; n <= BackupCount; n++)
         {
             string backup = SafeFile.BackupPath(path, n);
-            if (!File.Exists(backup) || !TryRead(backup, out loaded, out _)) continue;
+            // A missing save with its backups there is a lost file, not a first run.
+            if (RegularFile.KindOf(backup) == FileKind.Missing) continue;
+            missing = false;
+            if (!TryRead(backup, out loaded, out _)) continue;
             s.lastSave = loaded;
             Debug.LogWarning("Loaded the backup " + backup + " instead");
             Debug.Log("All data Loaded");
             return;
         }
-        Debug.LogWarning("No backup could be read; the store starts empty");
+        if (!missing) Debug.LogWarning("No backup could be read; the store starts empty");
     }
 
+    /// <summary>False with a null problem when there is no file; false with the reason when it cannot be read.</summary>
     static bool TryRead(string path, out SaveGeneric loaded, out string problem)
     {
         loaded = null;
+        byte[] bytes = RegularFile.ReadAll(path, SizeLimit, out problem);
+        if (bytes == null) return false;
         try
         {
-            var list = JsonRecord.FromFileBytes(File.ReadAllBytes(path), PersistenceJson.Default.SaveGenericList)
+            var list = JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.SaveGenericList)
                 ?? throw new InvalidDataException("the file holds null");
             loaded = new SaveGeneric();
             loaded.fromSaveInList(list);
-            problem = null;
             return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException || SafeFile.IsFileError(e))
+        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
         {
             problem = e.Message;
             return false;

@@ -8,8 +8,6 @@ namespace Zekt.Games.Persistence;
 /// </summary>
 internal static class SafeFile
 {
-    public static string TempPath(string path) => path + ".tmp";
-
     /// <summary>Backup n (1 is the newest) of a file written with backups.</summary>
     public static string BackupPath(string path, int n) => path + ".bak" + n;
 
@@ -17,57 +15,81 @@ internal static class SafeFile
     /// Writes the bytes; with backups &gt; 0 the replaced file becomes backup 1 and older backups
     /// move up, the oldest beyond the count being dropped. Returns false, with the old file and the
     /// backups untouched, when the file cannot be written or replaced; <paramref name="problem"/> then says why.
+    /// A link or special file at the path is set aside first, never followed or copied.
     /// </summary>
     public static bool Write(string path, byte[] bytes, out string problem, int backups = 0)
     {
         problem = null;
-        string temp = TempPath(path);
+        string temp = TempFiles.NameFor(path), copy = TempFiles.NameFor(path + ".bak");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes, 0, bytes.Length);
                 stream.Flush(flushToDisk: true);
             }
+            FileKind kind = RegularFile.KindOf(path);
+            // A link or a device is never written through; a folder stays and fails the rename.
+            if (kind is FileKind.Link or FileKind.Other) SetAsideWithWarning("file", path, "it is not a plain file");
             // The old file is copied aside first, so the one rename below is all that changes the
             // file itself: at every moment the path holds either the old or the new save.
-            bool keep = backups > 0 && File.Exists(path);
-            if (keep) File.Copy(path, BackupPath(path, 0), overwrite: true);
+            bool keep = backups > 0 && kind == FileKind.Regular;
+            if (keep)
+            {
+                File.Copy(path, copy);
+                if (!RegularFile.Flush(copy)) throw new IOException("the backup copy could not be written to disk");
+            }
             File.Move(temp, path, overwrite: true);
-            if (keep) Rotate(path, backups);
+            RegularFile.FlushFolder(Path.GetDirectoryName(path));
+            if (keep) Rotate(path, copy, backups);
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            TryDelete(temp);
-            TryDelete(BackupPath(path, 0));
             problem = e.Message;
             return false;
         }
-    }
-
-    // Backup 0 is the file just replaced; it becomes backup 1 and the others shift by one.
-    static void Rotate(string path, int backups)
-    {
-        for (int n = backups - 1; n >= 0; n--)
+        finally
         {
-            string from = BackupPath(path, n);
-            if (!File.Exists(from)) continue;
-            try { File.Move(from, BackupPath(path, n + 1), overwrite: true); }
-            catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not rotate backup " + from + ": " + e.Message); }
+            TryDelete(temp);
+            TryDelete(copy);
         }
     }
 
-    /// <summary>Moves a file that cannot be read to a new name next to it; returns that name, or null when it cannot be moved.</summary>
+    // The copy of the file just replaced becomes backup 1 and the others shift by one.
+    static void Rotate(string path, string copy, int backups)
+    {
+        for (int n = backups; n >= 1; n--)
+        {
+            string from = n == 1 ? copy : BackupPath(path, n - 1);
+            if (!File.Exists(from)) continue;
+            try { File.Move(from, BackupPath(path, n), overwrite: true); }
+            catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not rotate backup " + from + ": " + e.Message); }
+        }
+        RegularFile.FlushFolder(Path.GetDirectoryName(path));
+    }
+
+    /// <summary>Sets the file aside and logs a warning that names where it was kept; returns that name or null.</summary>
+    public static string SetAsideWithWarning(string what, string path, string problem)
+    {
+        string aside = SetAside(path);
+        Debug.LogWarning(aside != null
+            ? "PROBLEM: the " + what + " " + path + " cannot be read (" + problem + "); it was kept as " + aside
+            : "PROBLEM: the " + what + " " + path + " cannot be read (" + problem + ") and could not be moved aside");
+        return aside;
+    }
+
+    /// <summary>Moves a file that cannot be read to a new name next to it (a link itself, not its target); returns that name, or null when it cannot be moved.</summary>
     public static string SetAside(string path)
     {
         for (int n = 1; ; n++)
         {
             string candidate = path + ".broken" + n;
-            if (File.Exists(candidate)) continue;
+            if (RegularFile.KindOf(candidate) != FileKind.Missing) continue;
             try
             {
-                File.Move(path, candidate);
+                if (RegularFile.KindOf(path) == FileKind.Folder) Directory.Move(path, candidate);
+                else File.Move(path, candidate);
                 return candidate;
             }
             catch (Exception e) when (IsFileError(e))

@@ -38,16 +38,21 @@ public class SaveZoomRotPos : MonoBehaviour
     {
         string path = giveSavePath();
         Debug.Log("Trying to load list of pos/rot " + path);
-        if (!File.Exists(path)) return;
-        try
+        byte[] bytes = RegularFile.ReadAll(path, BoardLevelSave.SizeLimit, out string problem);
+        if (bytes != null)
         {
-            ourPosList = JsonRecord.FromFileBytes(File.ReadAllBytes(path), PersistenceJson.Default.ZoomRotPosForSave) ?? new ZoomRotPosForSave();
-            Debug.Log("All data Loaded");
+            try
+            {
+                ourPosList = JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.ZoomRotPosForSave) ?? new ZoomRotPosForSave();
+                Debug.Log("All data Loaded");
+                return;
+            }
+            catch (Exception e) when (e is JsonException or DecoderFallbackException)
+            {
+                problem = e.Message;
+            }
         }
-        catch (Exception e) when (e is JsonException or DecoderFallbackException || SafeFile.IsFileError(e))
-        {
-            Debug.LogWarning("PROBLEM: camera-position file " + path + " cannot be read (" + e.Message + ")");
-        }
+        if (problem != null) SafeFile.SetAsideWithWarning("camera-position file", path, problem);
     }
 
     public static void Save()

@@ -111,10 +111,10 @@ public class LocalSaveTests
     public void ASaveThatCannotReplaceTheFileLeavesFileAndMemoryAlone()
     {
         using var t = new TempStore();
-        // A folder where the file should be cannot be replaced by a file.
+        LocalSave.SetInt("kept", 4);
+        // A folder made where the file should be after the load cannot be replaced by a file.
         Directory.CreateDirectory(t.savePath);
         File.WriteAllText(Path.Combine(t.savePath, "inside"), "x");
-        LocalSave.SetInt("kept", 4);
         LocalSave.Save();
         Assert.Contains("PROBLEM: Could not delete save file", t.infoLines);
         Assert.DoesNotContain("All data saved", t.infoLines);

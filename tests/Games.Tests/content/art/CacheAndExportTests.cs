@@ -48,10 +48,33 @@ public sealed class CacheAndExportTests : IDisposable
         Assert.Equal(both[0].tiles[3].texture.pixelBuffer, both[1].tiles[3].texture.pixelBuffer);
         Assert.NotNull(PictureCache.TryLoad(Path.Combine(dir, PictureCache.FileName(7)), 7));
 
+    }
+
+    [Fact]
+    public void A_cache_folder_that_cannot_be_made_or_written_still_gives_every_picture_with_one_warning()
+    {
+        using var t = new TempStore();
         string notAFolder = Path.Combine(dir, "blocked");
+        Directory.CreateDirectory(dir);
         File.WriteAllText(notAFolder, "");
-        LevelPicture uncached = ZektArt.Picture(8, notAFolder);
-        Assert.Equal(PictureBuilder.TilesX * PictureBuilder.TilesY, uncached.tiles.Count);
+        foreach (int level in new[] { 8, 9 })
+            Assert.Equal(PictureBuilder.TilesX * PictureBuilder.TilesY, ZektArt.Picture(level, notAFolder).tiles.Count);
+        Assert.Single(t.warnings);
+    }
+
+    [Fact]
+    public void A_failing_cache_write_leaves_no_temp_and_stale_temps_of_dead_runs_are_swept()
+    {
+        Directory.CreateDirectory(dir);
+        string stale = Path.Combine(dir, PictureCache.FileName(4) + ".999999999-dead.tmp");
+        string live = TempFiles.NameFor(Path.Combine(dir, PictureCache.FileName(4)));
+        File.WriteAllText(stale, "partial");
+        File.WriteAllText(live, "being written");
+        // A folder where the picture goes makes the final rename fail after the temp is written.
+        Directory.CreateDirectory(Path.Combine(dir, PictureCache.FileName(3), "inside"));
+        using var t = new TempStore();
+        Assert.NotNull(ZektArt.Picture(3, dir));
+        Assert.Equal(new[] { Path.GetFileName(live) }, Directory.GetFiles(dir, "*.tmp").Select(Path.GetFileName));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.IO;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -15,10 +16,17 @@ public static class PictureCache
     public const int GeneratorVersion = 3;
     const int Magic = 0x5A544B5A;
 
+    /// <summary>A cached picture is about 5 MB; one that would not even compress stays below this.</summary>
+    public const long SizeLimit = 160L << 20;
+
+    // Folders already swept of stale temps, and those whose failure was already told, once a run each.
+    static readonly ConcurrentDictionary<string, bool> swept = new(), warned = new();
+
     public static string FileName(int level, int version = GeneratorVersion) => $"picture{level}-v{version}.pic";
 
     public static LevelPicture LoadOrBuild(int level, string cacheFolder)
     {
+        if (swept.TryAdd(cacheFolder, true)) TempFiles.Sweep(cacheFolder, "picture*");
         string path = Path.Combine(cacheFolder, FileName(level));
         LevelPicture? cached = TryLoad(path, level);
         if (cached != null) return cached;
@@ -30,6 +38,7 @@ public static class PictureCache
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A cache that cannot be written only costs the next visit a new drawing.
+            if (warned.TryAdd(cacheFolder, true)) Debug.LogWarning("Pictures cannot be kept in " + cacheFolder + " (" + e.Message + "); they are drawn again each time");
         }
         return built;
     }
@@ -37,9 +46,27 @@ public static class PictureCache
     public static void Save(LevelPicture picture, string cacheFolder)
     {
         Directory.CreateDirectory(cacheFolder);
-        foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.*")) File.Delete(old);
+        // Another run's temp is its own to finish or remove.
+        foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.*"))
+            if (!old.EndsWith(".tmp", StringComparison.Ordinal)) File.Delete(old);
         string path = Path.Combine(cacheFolder, FileName(picture.level));
-        string temp = $"{path}.{Guid.NewGuid():N}.tmp";
+        string temp = TempFiles.NameFor(path);
+        try
+        {
+            Write(picture, temp);
+            File.Move(temp, path, true);
+        }
+        catch
+        {
+            // A partial temp would fill a small disk for every later save.
+            try { File.Delete(temp); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
+    }
+
+    static void Write(LevelPicture picture, string temp)
+    {
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 20))
         using (var writer = new BinaryWriter(stream))
         {
@@ -65,16 +92,15 @@ public static class PictureCache
             foreach (PictureTile tile in picture.tiles) pixels.Write(MemoryMarshal.AsBytes(tile.texture.pixelBuffer.AsSpan()));
             pixels.Write(MemoryMarshal.AsBytes(picture.preview.pixelBuffer.AsSpan()));
         }
-        File.Move(temp, path, true);
     }
 
     /// <summary>The cached picture, or null when the file is missing, of another version or damaged.</summary>
     public static LevelPicture? TryLoad(string path, int level)
     {
-        if (!File.Exists(path)) return null;
+        using FileStream? stream = RegularFile.OpenRead(path, SizeLimit, out _);
+        if (stream == null) return null;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 20);
             using var reader = new BinaryReader(stream);
             if (reader.ReadInt32() != Magic || reader.ReadInt32() != GeneratorVersion || reader.ReadInt32() != level) return null;
             string themeName = reader.ReadString();
