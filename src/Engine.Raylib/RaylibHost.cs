@@ -31,6 +31,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
+        if (displayWidth == 0) FitToMonitor(w, h);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         SetFrameRate(60);
@@ -39,6 +40,14 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         world = new WorldRenderer(textures, fonts);
         overlay = new OverlayRenderer(textures, fonts);
         sound = new RaylibAudio(options.mute, options.verbose);
+    }
+
+    /// <summary>Where the display could not be asked before the window opened, the window's monitor bounds it.</summary>
+    static void FitToMonitor(int width, int height)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var (w, h) = WindowSize.Fit(width, height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (w < width || h < height) Raylib.SetWindowSize(w, h);
     }
 
     public bool closeRequested { get; private set; }

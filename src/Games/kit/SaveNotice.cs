@@ -11,9 +11,12 @@ public sealed class SaveNotice : MonoBehaviour
     public const float savedAgainFor = 3f;
     // Above every panel of every game, so the notice is never hidden.
     const int CanvasOrder = 100;
-    static readonly Vector2 size = new(1500, 110);
+    // Narrow enough to leave the games' corner displays and buttons in view.
+    static readonly Vector2 size = new(1040, 110);
+    static readonly Color failing = new(0.45f, 0.1f, 0.08f, 1f), working = new(0.1f, 0.36f, 0.16f, 1f);
 
     public GameObject box;
+    public Image plate;
     public Text label;
 
     /// <summary>The notice of one scene, on a canvas of its own; it shows at once if saving already fails.</summary>
@@ -22,10 +25,11 @@ public sealed class SaveNotice : MonoBehaviour
         var canvas = DefaultControls.CreateCanvas("SaveNotice", CanvasOrder);
         var notice = canvas.gameObject.AddComponent<SaveNotice>();
         var panel = DefaultControls.CreatePanel("Box", canvas.transform, size);
-        panel.color = new Color(0.45f, 0.1f, 0.08f, 1f);
         panel.raycastTarget = false;
+        notice.plate = panel;
         var bar = panel.rectTransform;
-        bar.Place(new Vector2(0.5f, 1), new Vector2(0, -20), size);
+        // Below the boards' top bar, so its buttons stay in view.
+        bar.Place(new Vector2(0.5f, 1), new Vector2(0, -125), size);
         bar.pivot = new Vector2(0.5f, 1);
         notice.label = UiText.Create("Text", panel.transform, "", size, Vector2.zero, 32);
         notice.label.rectTransform.Stretch(12);
@@ -42,7 +46,11 @@ public sealed class SaveNotice : MonoBehaviour
     void Refresh()
     {
         string shown = TextFor(LocalSave.saveProblem, Time.time < LocalSave.savedAgainAt + savedAgainFor);
-        if (shown != null) label.text = shown;
+        if (shown != null)
+        {
+            label.text = shown;
+            plate.color = LocalSave.saveProblem != null ? failing : working;
+        }
         box.SetActive(shown != null);
     }
 
