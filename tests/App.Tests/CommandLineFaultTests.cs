@@ -1,4 +1,5 @@
 using System.IO;
+using Zekt.Tests;
 
 namespace Zekt.App.Tests;
 
@@ -41,16 +42,12 @@ public class CommandLineFaultTests
     {
         if (OperatingSystem.IsWindows()) return;
         string home = TempDir.Make();
-        using var disk = SmallDisk.TryMount();
-        string target = disk?.path;
-        if (target == null && Environment.UserName != "root")
-        {
-            // Without a small disk to fill, a folder that takes no files fails the same way.
-            target = Path.Combine(home, "read-only");
-            Directory.CreateDirectory(target);
-            File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        }
-        else if (target == null)
+        using var disk = new SmallDisk(64);
+        string target = disk.dir;
+        // The small disk fills up on the way; without one, a folder that takes no files fails the same
+        // way, and for root that may not mount, a file in place of the folder.
+        if (!disk.mounted && disk.canFill) disk.Fill();
+        else if (!disk.mounted)
         {
             target = Path.Combine(home, "a file");
             File.WriteAllText(target, "");
@@ -62,7 +59,7 @@ public class CommandLineFaultTests
         Assert.Equal(2, code);
         Assert.StartsWith($"Cannot write to \"{export}\": ", errors);
         Assert.Single(errors.TrimEnd().Split('\n'));
-        if (disk != null) Assert.Contains("No space left on device", errors);
+        if (disk.mounted) Assert.Contains("No space left on device", errors);
         foreach (string file in Directory.Exists(export) ? Directory.GetFiles(export) : Array.Empty<string>())
             Assert.True(Whole(File.ReadAllBytes(file)), file + " is cut short");
     }
@@ -76,12 +73,12 @@ public class CommandLineFaultTests
     [Fact]
     public void ALogFileThatFillsUpLaterIsDroppedAndTheLogGoesOn()
     {
-        using var disk = SmallDisk.TryMount();
-        if (disk == null) return;
+        using var disk = new SmallDisk(64);
+        if (!disk.mounted) return;
         var log = new LogSink { toConsole = false };
-        string path = Path.Combine(disk.path, "run.log");
+        string path = Path.Combine(disk.dir, "run.log");
         log.OpenFile(path);
-        Fill(Path.Combine(disk.path, "filler"));
+        disk.Fill();
         var lines = new List<string>();
         log.lineWritten += (_, line) => lines.Add(line);
 
@@ -92,19 +89,5 @@ public class CommandLineFaultTests
         Assert.Null(log.filePath);
         Assert.Equal(2000, lines.Count);
         Assert.StartsWith("Log opened at ", File.ReadAllText(path));
-    }
-
-    static void Fill(string path)
-    {
-        using var stream = File.Create(path);
-        var block = new byte[4096];
-        try
-        {
-            while (true) stream.Write(block);
-        }
-        catch (IOException)
-        {
-            // The disk is full.
-        }
     }
 }

@@ -1,23 +1,28 @@
 using System.Diagnostics;
 using System.IO;
 
-namespace Zekt.Games.Tests;
+namespace Zekt.Tests;
 
 /// <summary>
-/// A data folder on a disk that can be filled and freed: a small tmpfs of its own when the tests run as
-/// root and may mount one, else a folder made read-only (root would ignore that, so only then).
+/// A folder on a disk that can be filled and freed: a small tmpfs of its own where the tests may mount
+/// one (root on Linux), else the folder is made read-only, which fails writes the same way for anyone
+/// but root. Root without the right to mount has neither: <see cref="canFill"/> is then false.
 /// </summary>
-sealed class FullDisk : IDisposable
+sealed class SmallDisk : IDisposable
 {
     public readonly string dir = TestRunFolder.NewDataFolder();
+    /// <summary>A real disk that runs out of space, not a stand-in.</summary>
     public readonly bool mounted;
     string filler => Path.Combine(dir, "filler");
 
-    public FullDisk()
+    public SmallDisk(int kilobytes = 256)
     {
         Directory.CreateDirectory(dir);
-        mounted = Environment.IsPrivilegedProcess && Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", dir);
+        mounted = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess
+            && Run("mount", "-t", "tmpfs", "-o", "size=" + kilobytes + "k", "tmpfs", dir);
     }
+
+    public bool canFill => mounted || (!OperatingSystem.IsWindows() && !Environment.IsPrivilegedProcess);
 
     /// <summary>Leaves no room for one more byte.</summary>
     public void Fill()
