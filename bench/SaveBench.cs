@@ -19,6 +19,8 @@ public class SaveBench
     public void Setup()
     {
         dir = Path.Combine(Path.GetTempPath(), "zekt-bench-" + Guid.NewGuid().ToString("N"));
+        // A save into a folder that does not exist fails at once, which would be measured instead.
+        Directory.CreateDirectory(dir);
         var context = new EngineContext { persistentDataPath = dir };
         context.log.toConsole = false;
         scope = context.MakeCurrent();
