@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.IO;
+using Zekt.Engine.RaylibHost;
 using Zekt.Games.Tables;
 
 namespace Zekt.App;
@@ -130,8 +131,8 @@ public sealed class CommandLine
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
-            && w >= 320 && h >= 180 && w <= 16384 && h <= 16384)
+            && w >= WindowSize.MinWidth && h >= WindowSize.MinHeight && w <= WindowSize.MaxSide && h <= WindowSize.MaxSide)
             return (w, h);
-        throw new CommandLineException($"Option --size needs WIDTHxHEIGHT from 320x180 to 16384x16384, not \"{text}\".");
+        throw new CommandLineException($"Option --size needs WIDTHxHEIGHT from {WindowSize.MinWidth}x{WindowSize.MinHeight} to {WindowSize.MaxSide}x{WindowSize.MaxSide}, not \"{text}\".");
     }
 }

@@ -39,19 +39,15 @@ public sealed class WindowSettings
 
     public void Save(string folder)
     {
-        // Written beside and renamed over, so a link in its place is replaced, never written through.
-        string path = Path.Combine(folder, FileName), temp = TempFiles.NameFor(path);
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(temp, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
-            File.Move(temp, path, overwrite: true);
+            // Renamed over the old file, so a link in its place is replaced, never written through.
+            WholeFile.Write(Path.Combine(folder, FileName), stream => JsonSerializer.Serialize(stream, this, WindowSettingsJson.Default.WindowSettings));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning("Could not remember the window size: " + e.Message);
-            try { File.Delete(temp); }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
         }
     }
 }

@@ -120,7 +120,7 @@ public class StartupTests
     [InlineData(1600, 30000, 1920, 1080, 1600, 1080)]
     [InlineData(1280, 720, 1920, 1080, 1280, 720)]
     [InlineData(200, 150, 1920, 1080, 320, 180)]
-    [InlineData(40000, 30000, 0, 0, 40000, 30000)]
+    [InlineData(40000, 30000, 0, 0, 16384, 16384)]
     public void TheWindowOpensNoLargerThanTheDisplay(int w, int h, int displayW, int displayH, int expectedW, int expectedH)
     {
         Assert.Equal((expectedW, expectedH), WindowSize.Fit(w, h, displayW, displayH));

@@ -14,7 +14,7 @@ public static class RegularFile
 {
     /// <summary>The kind of the path itself (a link is a link, not what it points at).</summary>
     public static FileKind KindOf(string path) =>
-        OperatingSystem.IsWindows() ? WindowsKind(path) : UnixFileStatus.KindOf(path);
+        UnixFileStatus.available ? UnixFileStatus.KindOf(path) : ManagedKind(path);
 
     /// <summary>
     /// A read stream over the file, or null: missing (problem null) or refused (problem says why)
@@ -35,8 +35,8 @@ public static class RegularFile
         {
             stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
             // Checked again on the open handle, in case the path was swapped after the first look.
-            if (!OperatingSystem.IsWindows() && UnixFileStatus.KindOf(stream.SafeFileHandle) != FileKind.Regular)
-                problem = "it is not a plain file";
+            if (UnixFileStatus.available && UnixFileStatus.KindOf(stream.SafeFileHandle) != FileKind.Regular)
+                problem = Describe(FileKind.Other);
             else if (stream.Length > limit)
                 problem = "it holds " + stream.Length + " bytes, more than the " + limit + " it may";
             if (problem == null) return stream;
@@ -73,41 +73,47 @@ public static class RegularFile
     /// Writes the folder's entries to disk, so a rename in it survives a power loss; nothing is needed
     /// on Windows. False where the file system cannot: the rename stands all the same.
     /// </summary>
-    public static bool FlushFolder(string folder) => OperatingSystem.IsWindows() || UnixFileStatus.Sync(folder);
+    public static bool FlushFolder(string folder) => !UnixFileStatus.available || UnixFileStatus.Sync(folder);
 
     /// <summary>Writes a file already closed to disk, even a read-only one; false when that fails.</summary>
     public static bool Flush(string path)
     {
-        if (!OperatingSystem.IsWindows()) return UnixFileStatus.Sync(path);
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
-        stream.Flush(flushToDisk: true);
-        return true;
+        if (UnixFileStatus.available) return UnixFileStatus.Sync(path);
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.Read);
+            stream.Flush(flushToDisk: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
-    static string Describe(FileKind kind) => kind switch
+    /// <summary>Why a path of this kind is not read, in words for the log.</summary>
+    public static string Describe(FileKind kind) => kind switch
     {
         FileKind.Folder => "it is a folder",
         FileKind.Link => "it is a link",
         _ => "it is not a plain file",
     };
 
-    static FileKind WindowsKind(string path)
+    // Windows, or a runtime without its native file calls: what the managed calls can tell.
+    static FileKind ManagedKind(string path)
     {
         try
         {
-            FileAttributes a = File.GetAttributes(path);
-            if ((a & FileAttributes.ReparsePoint) != 0) return FileKind.Link;
-            if ((a & FileAttributes.Directory) != 0) return FileKind.Folder;
-            if ((a & FileAttributes.Device) != 0) return FileKind.Other;
-            return FileKind.Regular;
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return FileKind.Missing;
+            var info = new FileInfo(path);
+            if (info.LinkTarget != null) return FileKind.Link;
+            if (Directory.Exists(path)) return FileKind.Folder;
+            if (!info.Exists) return FileKind.Missing;
+            return (info.Attributes & FileAttributes.Device) != 0 ? FileKind.Other : FileKind.Regular;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return FileKind.Other;
+            // Opening it tells the reason better than a guess.
+            return FileKind.Regular;
         }
     }
 }
@@ -115,6 +121,9 @@ public static class RegularFile
 /// <summary>The runtime's own stat and fsync, since .NET has no public call for a file's type.</summary>
 static class UnixFileStatus
 {
+    /// <summary>The runtime's native file calls answer here (not on Windows, nor on a runtime that lacks them).</summary>
+    public static readonly bool available = !OperatingSystem.IsWindows() && Answers();
+
     const int TypeMask = 0xF000, Plain = 0x8000, Directory = 0x4000, SymbolicLink = 0xA000;
     const int ModeOffset = 4;
     // Larger than the runtime's status record on every platform, so its layout can grow.
@@ -131,6 +140,18 @@ static class UnixFileStatus
     {
         var status = new byte[StatusSize];
         return NativeFile.FStat(handle, status) != 0 ? FileKind.Other : FromMode(BitConverter.ToInt32(status, ModeOffset));
+    }
+
+    static bool Answers()
+    {
+        try
+        {
+            return NativeFile.LStat("/", new byte[StatusSize]) == 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
     }
 
     static FileKind FromMode(int mode) => (mode & TypeMask) switch

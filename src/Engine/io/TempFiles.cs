@@ -25,11 +25,14 @@ public static class TempFiles
         try { temps = Directory.GetFiles(folder, namePattern + End); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (string temp in temps)
-        {
-            if (BeingWritten(temp)) continue;
-            try { File.Delete(temp); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
+            if (!BeingWritten(temp)) Remove(temp);
+    }
+
+    /// <summary>Deletes the file if it is there; one that cannot be deleted is left to the next sweep.</summary>
+    public static void Remove(string temp)
+    {
+        try { File.Delete(temp); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     static bool BeingWritten(string temp)
@@ -51,6 +54,11 @@ public static class TempFiles
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             return false;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Another user's process cannot be asked; the temp's age decides.
+            return true;
         }
     }
 }

@@ -16,9 +16,6 @@ public partial class EnterCode
     /// <summary>The changes of the question shown, one per line.</summary>
     public string warningChanges { get; private set; } = "";
 
-    // The window holds this many lines under the question; a longer list ends with a count of the rest.
-    const int mostChangesShown = 5;
-
     public const string nothingChangesMessage = "Nothing changes: the code holds the values you have now.";
 
     /// <summary>The lines of <see cref="warningChanges"/> for an action.</summary>
@@ -26,10 +23,7 @@ public partial class EnterCode
     {
         // In words rather than with an arrow, which the game's font does not draw.
         var lines = changes(action).Where(c => c.now != c.then).Select(c => c.name + ": from " + c.now + " to " + c.then).ToList();
-        if (lines.Count == 0) return nothingChangesMessage;
-        if (lines.Count <= mostChangesShown) return string.Join("\n", lines);
-        int rest = lines.Count - (mostChangesShown - 1);
-        return string.Join("\n", lines.Take(mostChangesShown - 1)) + "\n... and " + rest + " more changes.";
+        return lines.Count == 0 ? nothingChangesMessage : string.Join("\n", lines);
     }
 
     IEnumerable<(string name, string now, string then)> changes(typeOfAction action) => action switch

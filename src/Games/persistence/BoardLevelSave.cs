@@ -14,8 +14,11 @@ public static class BoardLevelSave
     public static string giveSavePath(string modePart, string stem, int level) =>
         Application.persistentDataPath + "/" + modePart + stem + level + ".save";
 
-    /// <summary>A finished picture's file that waits for the store to be saved counts as gone.</summary>
-    public static bool existSave(string path) => File.Exists(path) && !LocalSave.deletionWaits(path);
+    /// <summary>
+    /// A finished picture's file that waits for the store to be saved counts as gone. Anything else at
+    /// the path counts, a folder or a link too, so that the load sets it aside and the level can be saved.
+    /// </summary>
+    public static bool existSave(string path) => RegularFile.KindOf(path) != FileKind.Missing && !LocalSave.deletionWaits(path);
 
     /// <summary>The record of the characters in child order; one with an x beyond 90 counts as found.</summary>
     public static Save buildSave(IReadOnlyList<Vector3> positions, IReadOnlyList<float> alphas, int nbOfElements)

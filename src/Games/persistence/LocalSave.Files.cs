@@ -33,13 +33,15 @@ public static partial class LocalSave
     /// <summary>The store's file is a few kilobytes; anything beyond this is not one of ours.</summary>
     internal const long SizeLimit = 4 << 20;
 
+    // The saves and backups, the camera and window files, and the start's write probe.
+    static readonly string[] tempsOfTheDataFolder = { "*.save*", "*.json*", ".write-test*" };
+
     static void loadAll(LocalSaveState s)
     {
         s.firstAccess = false;
         string path = giveSavePath();
         Debug.Log("Trying to load level " + path);
-        TempFiles.Sweep(Application.persistentDataPath, "*.save*");
-        TempFiles.Sweep(Application.persistentDataPath, "*.json*");
+        foreach (string written in tempsOfTheDataFolder) TempFiles.Sweep(Application.persistentDataPath, written);
         if (TryRead(path, out var loaded, out string problem))
         {
             s.lastSave = loaded;

@@ -6,8 +6,8 @@ namespace Zekt.Games.Persistence;
 /// </summary>
 public static partial class LocalSave
 {
-    /// <summary>Why the progress cannot be written; null while saving works.</summary>
-    public static string saveProblem => state.saveProblem;
+    /// <summary>Why the progress cannot be written (the newest failure of a file still failing); null while saving works.</summary>
+    public static string saveProblem => state.problems.Count == 0 ? null : state.problems.GetAt(state.problems.Count - 1).Value;
 
     /// <summary>Engine time at which saving worked again after a failure.</summary>
     public static float savedAgainAt => state.savedAgainAt;
@@ -15,15 +15,17 @@ public static partial class LocalSave
     internal static void SaveFailed(string path, string problem)
     {
         Debug.LogWarning("Could not save " + path + " (" + problem + "); the progress stays in memory and the next save tries again");
-        (state.saveProblem, state.problemFile) = (problem, path);
+        var problems = state.problems;
+        // Moved to the end, so the newest reason is the one shown.
+        problems.Remove(path);
+        problems.Add(path, problem);
     }
 
-    /// <summary>The store holds all progress but the pictures in play, so its save ends any failure; a level file only its own.</summary>
+    /// <summary>Each file's failure ends with its own save: a store that saves does not make a picture that cannot be saved look saved.</summary>
     internal static void SaveWorked(string path)
     {
         var s = state;
-        if (s.saveProblem == null || (path != giveSavePath() && path != s.problemFile)) return;
-        s.saveProblem = null;
+        if (!s.problems.Remove(path) || s.problems.Count > 0) return;
         s.savedAgainAt = Time.time;
         Debug.Log("Progress saved again");
     }
@@ -32,7 +34,12 @@ public static partial class LocalSave
     /// Deletes the file with the next store save that works, so the file never goes before the store
     /// that replaces it is on disk; till then <see cref="deletionWaits"/> tells readers to ignore it.
     /// </summary>
-    public static void DeleteOnceSaved(string path) => state.deleteOnceSaved.Add(path);
+    public static void DeleteOnceSaved(string path)
+    {
+        state.deleteOnceSaved.Add(path);
+        // A finished picture is the store's to record; its own file no longer needs writing.
+        state.problems.Remove(path);
+    }
 
     public static bool deletionWaits(string path) => state.deleteOnceSaved.Contains(path);
 

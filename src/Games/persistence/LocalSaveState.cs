@@ -6,11 +6,8 @@ public sealed class LocalSaveState
     public bool firstAccess = true;
     public SaveGeneric lastSave = new();
 
-    /// <summary>Why the last save of the store or of a level file failed; null while saving works.</summary>
-    public string saveProblem;
-
-    /// <summary>The file whose save failed last.</summary>
-    public string problemFile;
+    /// <summary>The files whose last save failed, with why, in the order they failed; empty while saving works.</summary>
+    public readonly OrderedDictionary<string, string> problems = new(StringComparer.Ordinal);
 
     /// <summary>Engine time of the save that worked again after a failure.</summary>
     public float savedAgainAt = float.NegativeInfinity;

@@ -20,27 +20,23 @@ internal static class SafeFile
     public static bool Write(string path, byte[] bytes, out string problem, int backups = 0)
     {
         problem = null;
-        string temp = TempFiles.NameFor(path), copy = TempFiles.NameFor(path + ".bak");
+        string copy = TempFiles.NameFor(path + ".bak");
+        bool keep = false;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            WholeFile.Write(path, stream => stream.Write(bytes), () =>
             {
-                stream.Write(bytes, 0, bytes.Length);
-                stream.Flush(flushToDisk: true);
-            }
-            FileKind kind = RegularFile.KindOf(path);
-            // A link or a device is never written through; a folder stays and fails the rename.
-            if (kind is FileKind.Link or FileKind.Other) SetAsideWithWarning("file", path, "it is not a plain file");
-            // The old file is copied aside first, so the one rename below is all that changes the
-            // file itself: at every moment the path holds either the old or the new save.
-            bool keep = backups > 0 && kind == FileKind.Regular;
-            if (keep)
-            {
+                FileKind kind = RegularFile.KindOf(path);
+                // A link or a device is never written through; a folder stays and fails the rename.
+                if (kind is FileKind.Link or FileKind.Other) SetAsideWithWarning("file", path, RegularFile.Describe(kind));
+                // The old file is copied aside first, so the one rename is all that changes the file
+                // itself: at every moment the path holds either the old or the new save.
+                keep = backups > 0 && kind == FileKind.Regular;
+                if (!keep) return;
                 File.Copy(path, copy);
-                if (!RegularFile.Flush(copy)) throw new IOException("the backup copy could not be written to disk");
-            }
-            File.Move(temp, path, overwrite: true);
-            RegularFile.FlushFolder(Path.GetDirectoryName(path));
+                // The rename is what keeps the save whole; a backup that cannot be flushed still helps.
+                if (!RegularFile.Flush(copy)) Debug.LogWarning("The backup copy of " + path + " could not be flushed to disk");
+            });
             if (keep) Rotate(path, copy, backups);
             return true;
         }
@@ -51,8 +47,7 @@ internal static class SafeFile
         }
         finally
         {
-            TryDelete(temp);
-            TryDelete(copy);
+            TempFiles.Remove(copy);
         }
     }
 

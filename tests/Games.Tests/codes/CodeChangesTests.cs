@@ -41,12 +41,12 @@ public class CodeChangesTests
         { new (string, object)[] { ("DWALM_CurrentVusk", 2) }, "*N3.3", "Vusk: from 2 to 3\nBell: from 1 to 4" },
         { new (string, object)[] { ("DWALM_MaxBellForLevel", 203) }, "*O1.0.1.5V." + Digits(305) + ".1", "Furthest bell: from Vusk 2, bell 4 to Vusk 3, bell 6" },
         { new (string, object)[] { ("ploq_hasRestrict", 1) }, "*T3", "Free painting: from off to on" },
-        // More changes than the window holds: the first four, then how many more.
+        // Every change is listed, however many.
         {
             Array.Empty<(string, object)>(),
             "*C1.2.3.4.5." + Digits(10_000_007),
             "Time in mode A: from 0 seconds to 1 seconds\nTime in mode B: from 0 seconds to 2 seconds\nTime in mode C: from 0 seconds to 3 seconds\n"
-                + "Time in mode D: from 0 seconds to 4 seconds\n... and 2 more changes."
+                + "Time in mode D: from 0 seconds to 4 seconds\nTime in mode E: from 0 seconds to 5 seconds\nMode D counter: from 0 to 7"
         },
     };
 

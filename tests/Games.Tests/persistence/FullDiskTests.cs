@@ -68,4 +68,20 @@ public class FullDiskTests
         Assert.Null(LocalSave.saveProblem);
         Assert.Contains(t.warnings, w => w.StartsWith("Could not save " + t.savePath));
     }
+
+    [Fact]
+    public void A_store_that_saves_does_not_hide_a_level_file_that_cannot()
+    {
+        using var t = new TempStore();
+        string level = Path.Combine(t.dir, "gamesave1.save");
+        Directory.CreateDirectory(level);
+        BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
+        LocalSave.SetInt("coins", 1);
+        LocalSave.Save();
+        Assert.NotNull(LocalSave.saveProblem);
+
+        Directory.Delete(level);
+        BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
+        Assert.Null(LocalSave.saveProblem);
+    }
 }

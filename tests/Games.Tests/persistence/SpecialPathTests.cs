@@ -28,7 +28,12 @@ public class SpecialPathTests
             () => LocalSave.HasIntKey("x"), () => { LocalSave.SetInt("x", 1); LocalSave.Save(); }
         ),
         "level" => (BoardLevelSave.giveSavePath("", "gamesave", 1), BoardLevelSave.SizeLimit,
-            () => Assert.Null(BoardLevelSave.loadLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), 10, false)),
+            () =>
+            {
+                // The board loads only what is there: whatever is at the path counts, so it gets set aside.
+                Assert.True(BoardLevelSave.existSave(BoardLevelSave.giveSavePath("", "gamesave", 1)));
+                Assert.Null(BoardLevelSave.loadLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), 10, false));
+            },
             () => BoardLevelSave.saveLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), new Save { nbLeft = 3 })),
         _ => (SaveZoomRotPos.giveSavePath(), BoardLevelSave.SizeLimit, SaveZoomRotPos.loadAll, SaveZoomRotPos.Save),
     };

@@ -17,7 +17,7 @@ public static class AudioExport
         Parallel.ForEach(files, entry =>
         {
             AudioClip clip = entry.clip();
-            OutputFile.Write(Path.Combine(dir, entry.file), stream => WavWriter.Write(clip, stream));
+            WholeFile.Write(Path.Combine(dir, entry.file), stream => WavWriter.Write(clip, stream));
         });
         return files.Select(f => f.file).ToArray();
     }

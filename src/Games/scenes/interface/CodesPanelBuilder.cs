@@ -97,17 +97,24 @@ public static class CodesPanelBuilder
     /// how many and two more buttons answer them all at once, so a long pasted text need not be answered
     /// code by code.
     /// </summary>
+    // One line of the list of changes at its size of text.
+    const float changeLineHeight = 34;
+
     static void BuildWarningWindows(Transform parent, EnterCode entry)
     {
         var (shade, box) = Window(parent, "WarningWindows", new Vector2(1000, 680));
         entry.warningWindows = shade;
         entry.warningText = UiText.Create("WarningText", box, "", new Vector2(900, 170), new Vector2(0, 230), 34);
-        // Five lines: the entry lists at most that many changes.
         entry.warningChangesText = UiText.Create("ChangesText", box, "", new Vector2(900, 170), new Vector2(0, 50), 28, TextAnchor.UpperCenter);
         var waiting = UiText.Create("WaitingText", box, "", new Vector2(900, 44), new Vector2(0, -70), 30);
         waiting.color = waitingColor;
-        DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -185)).onClick.AddListener(entry.confirmLastAction);
-        DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -185)).onClick.AddListener(entry.cancelLastAction);
+        var answers = new[]
+        {
+            DefaultControls.CreateButton("Yes", box, "Yes", new Vector2(280, 76), new Vector2(-170, -185)),
+            DefaultControls.CreateButton("No", box, "No", new Vector2(280, 76), new Vector2(170, -185)),
+        };
+        answers[0].onClick.AddListener(entry.confirmLastAction);
+        answers[1].onClick.AddListener(entry.cancelLastAction);
         var all = new[]
         {
             DefaultControls.CreateButton("YesToAll", box, "Yes to all", new Vector2(280, 64), new Vector2(-170, -280)),
@@ -115,15 +122,26 @@ public static class CodesPanelBuilder
         };
         all[0].onClick.AddListener(entry.confirmAllActions);
         all[1].onClick.AddListener(entry.cancelAllActions);
+        void place(Component part, float x, float y) => part.GetComponent<RectTransform>().anchoredPosition = new Vector2(x, y);
         void showWaiting()
         {
             int more = entry.questionsWaiting;
             waiting.text = more == 0 ? "" : more + (more == 1 ? " more question waits" : " more questions wait") + " after this one.";
             foreach (var button in all) button.gameObject.SetActive(more > 0);
+            // Every change is listed: past five lines the window grows by a line each, the question
+            // moving up and the answers down by half of it.
+            float grow = Math.Max(entry.warningChanges.Split('\n').Length - 5, 0) * changeLineHeight, half = grow / 2;
             // A single question gets a shorter box, so no empty band is left where the extra row would be.
-            box.GetComponent<RectTransform>().sizeDelta = new Vector2(1000, more > 0 ? 680 : 540);
-            entry.warningText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 230 : 165);
-            entry.warningChangesText.GetComponent<RectTransform>().anchoredPosition = new Vector2(0, more > 0 ? 50 : -5);
+            box.GetComponent<RectTransform>().sizeDelta = new Vector2(1000, (more > 0 ? 680 : 540) + grow);
+            entry.warningChangesText.GetComponent<RectTransform>().sizeDelta = new Vector2(900, 170 + grow);
+            place(entry.warningText, 0, (more > 0 ? 230 : 165) + half);
+            place(entry.warningChangesText, 0, more > 0 ? 50 : -5);
+            place(waiting, 0, -70 - half);
+            for (int i = 0; i < 2; i++)
+            {
+                place(answers[i], i == 0 ? -170 : 170, -185 - half);
+                place(all[i], i == 0 ? -170 : 170, -280 - half);
+            }
         }
         entry.warningChanged += showWaiting;
         entry.waitingChanged += showWaiting;

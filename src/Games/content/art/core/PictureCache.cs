@@ -49,26 +49,12 @@ public static class PictureCache
         // Another run's temp is its own to finish or remove.
         foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.*"))
             if (!old.EndsWith(".tmp", StringComparison.Ordinal)) File.Delete(old);
-        string path = Path.Combine(cacheFolder, FileName(picture.level));
-        string temp = TempFiles.NameFor(path);
-        try
-        {
-            Write(picture, temp);
-            File.Move(temp, path, true);
-        }
-        catch
-        {
-            // A partial temp would fill a small disk for every later save.
-            try { File.Delete(temp); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-            throw;
-        }
+        WholeFile.Write(Path.Combine(cacheFolder, FileName(picture.level)), stream => Write(picture, stream));
     }
 
-    static void Write(LevelPicture picture, string temp)
+    static void Write(LevelPicture picture, Stream stream)
     {
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 20))
-        using (var writer = new BinaryWriter(stream))
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
         {
             writer.Write(Magic);
             writer.Write(GeneratorVersion);

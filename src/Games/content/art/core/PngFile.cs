@@ -11,7 +11,7 @@ public static class PngFile
     {
         using var image = SKImage.FromBitmap(bitmap);
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
-        OutputFile.Write(path, data.SaveTo);
+        WholeFile.Write(path, data.SaveTo);
     }
 
     public static void Save(Texture2D texture, string path)
