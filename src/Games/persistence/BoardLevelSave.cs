@@ -1,6 +1,3 @@
-using System.IO;
-using System.Text;
-using System.Text.Json;
 
 namespace Zekt.Games.Persistence;
 
@@ -122,19 +119,7 @@ public static class BoardLevelSave
     // A file that cannot be read is set aside, so the fresh picture's first save does not overwrite it.
     static Save TryRead(string path)
     {
-        byte[] bytes = RegularFile.ReadAll(path, SizeLimit, out string problem);
-        if (bytes != null)
-        {
-            try
-            {
-                return JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.Save)
-                    ?? throw new InvalidDataException("the file holds null");
-            }
-            catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
-            {
-                problem = e.Message;
-            }
-        }
+        if (SafeFile.TryRead(path, SizeLimit, PersistenceJson.Default.Save, out Save record, out string problem)) return record;
         if (problem != null) SafeFile.SetAsideWithWarning("level save", path, problem);
         return null;
     }

@@ -1,6 +1,4 @@
 using System.IO;
-using System.Text;
-using System.Text.Json;
 
 namespace Zekt.Games.Persistence;
 
@@ -69,17 +67,15 @@ public static partial class LocalSave
     static bool TryRead(string path, out SaveGeneric loaded, out string problem)
     {
         loaded = null;
-        byte[] bytes = RegularFile.ReadAll(path, SizeLimit, out problem);
-        if (bytes == null) return false;
+        if (!SafeFile.TryRead(path, SizeLimit, PersistenceJson.Default.SaveGenericList, out var list, out problem)) return false;
         try
         {
-            var list = JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.SaveGenericList)
-                ?? throw new InvalidDataException("the file holds null");
-            loaded = new SaveGeneric();
-            loaded.fromSaveInList(list);
+            var maps = new SaveGeneric();
+            maps.fromSaveInList(list);
+            loaded = maps;
             return true;
         }
-        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
+        catch (InvalidDataException e)
         {
             problem = e.Message;
             return false;

@@ -1,4 +1,7 @@
 using System.IO;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zekt.Games.Persistence;
 
@@ -62,6 +65,28 @@ internal static class SafeFile
             catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not rotate backup " + from + ": " + e.Message); }
         }
         RegularFile.FlushFolder(Path.GetDirectoryName(path));
+    }
+
+    /// <summary>
+    /// Reads a record from a plain file of at most <paramref name="limit"/> bytes. False with a null
+    /// problem when there is no file; false with the reason when it is not a plain file, too large,
+    /// not UTF-8 or not JSON of the record.
+    /// </summary>
+    public static bool TryRead<T>(string path, long limit, JsonTypeInfo<T> info, out T record, out string problem) where T : class
+    {
+        record = null;
+        byte[] bytes = RegularFile.ReadAll(path, limit, out problem);
+        if (bytes == null) return false;
+        try
+        {
+            record = JsonRecord.FromFileBytes(bytes, info) ?? throw new InvalidDataException("the file holds null");
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or DecoderFallbackException)
+        {
+            problem = e.Message;
+            return false;
+        }
     }
 
     /// <summary>Sets the file aside and logs a warning that names where it was kept; returns that name or null.</summary>

@@ -1,6 +1,4 @@
 using System.IO;
-using System.Text;
-using System.Text.Json;
 
 namespace Zekt.Games.Persistence;
 
@@ -38,21 +36,12 @@ public class SaveZoomRotPos : MonoBehaviour
     {
         string path = giveSavePath();
         Debug.Log("Trying to load list of pos/rot " + path);
-        byte[] bytes = RegularFile.ReadAll(path, BoardLevelSave.SizeLimit, out string problem);
-        if (bytes != null)
+        if (SafeFile.TryRead(path, BoardLevelSave.SizeLimit, PersistenceJson.Default.ZoomRotPosForSave, out var list, out string problem))
         {
-            try
-            {
-                ourPosList = JsonRecord.FromFileBytes(bytes, PersistenceJson.Default.ZoomRotPosForSave) ?? new ZoomRotPosForSave();
-                Debug.Log("All data Loaded");
-                return;
-            }
-            catch (Exception e) when (e is JsonException or DecoderFallbackException)
-            {
-                problem = e.Message;
-            }
+            ourPosList = list;
+            Debug.Log("All data Loaded");
         }
-        if (problem != null) SafeFile.SetAsideWithWarning("camera-position file", path, problem);
+        else if (problem != null) SafeFile.SetAsideWithWarning("camera-position file", path, problem);
     }
 
     public static void Save()
