@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.IO.Enumeration;
 
 namespace Zekt.Engine;
 
@@ -16,23 +17,20 @@ public static class TempFiles
         path + "." + Environment.ProcessId + "-" + Guid.NewGuid().ToString("N")[..8] + End;
 
     /// <summary>
-    /// Removes the folder's temporary files of the name pattern (before ".tmp"). A temp of a live
-    /// process is kept, unless it is over an hour old, when its number was reused by another program.
+    /// Removes the folder's temporary files whose names match one of the patterns (before ".tmp"). A
+    /// temp of a live process is kept, unless it is over an hour old, when its number was reused by
+    /// another program. The folder is listed once.
     /// </summary>
-    public static void Sweep(string folder, string namePattern)
+    public static void Sweep(string folder, params string[] namePatterns)
     {
         string[] temps;
-        try { temps = Directory.GetFiles(folder, namePattern + End); }
+        try { temps = Directory.GetFiles(folder, "*" + End); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (string temp in temps)
-            if (!BeingWritten(temp)) Remove(temp);
-    }
-
-    /// <summary>Deletes the file if it is there; one that cannot be deleted is left to the next sweep.</summary>
-    public static void Remove(string temp)
-    {
-        try { File.Delete(temp); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        {
+            string name = Path.GetFileName(temp);
+            if (namePatterns.Any(p => FileSystemName.MatchesSimpleExpression(p + End, name)) && !BeingWritten(temp)) WholeFile.TryDelete(temp);
+        }
     }
 
     static bool BeingWritten(string temp)

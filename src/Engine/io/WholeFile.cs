@@ -30,7 +30,21 @@ public static class WholeFile
         }
         finally
         {
-            TempFiles.Remove(temp);
+            TryDelete(temp);
         }
+    }
+
+    /// <summary>Deletes the file if it is there; false when a file is still there after.</summary>
+    public static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // What stays is told by the check below.
+        }
+        return !File.Exists(path);
     }
 }

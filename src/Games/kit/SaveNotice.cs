@@ -43,15 +43,21 @@ public sealed class SaveNotice : MonoBehaviour
     // After the frame's updates, so a save that failed in this frame shows in it.
     public override void LateUpdate() => Refresh();
 
+    // The text is made only when what it says changes, not every frame; nothing is shown before the first look.
+    string shownProblem;
+    bool? shownSavedAgain;
+
     void Refresh()
     {
-        string shown = TextFor(LocalSave.saveProblem, Time.time < LocalSave.savedAgainAt + savedAgainFor);
-        if (shown != null)
-        {
-            label.text = shown;
-            plate.color = LocalSave.saveProblem != null ? failing : working;
-        }
+        string problem = LocalSave.saveProblem;
+        bool savedAgain = Time.time < LocalSave.savedAgainAt + savedAgainFor;
+        if (problem == shownProblem && savedAgain == shownSavedAgain) return;
+        (shownProblem, shownSavedAgain) = (problem, savedAgain);
+        string shown = TextFor(problem, savedAgain);
         box.SetActive(shown != null);
+        if (shown == null) return;
+        label.text = shown;
+        plate.color = problem != null ? failing : working;
     }
 
     /// <summary>What the notice says; null when it is hidden.</summary>

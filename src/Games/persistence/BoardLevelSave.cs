@@ -124,7 +124,7 @@ public static class BoardLevelSave
         return null;
     }
 
-    public static void deleteSave(string path) => SafeFile.TryDelete(path);
+    public static void deleteSave(string path) => WholeFile.TryDelete(path);
 
     /// <summary>Deletes the files of mode digits 0 to 9 (0 written without its digit) and levels 0 to 29.</summary>
     public static void deleteLevelSaves(string stem)

@@ -9,7 +9,7 @@ public static partial class LocalSave
     internal static bool existSave() => File.Exists(giveSavePath());
 
     /// <summary>Deletes the file; the maps in memory stay as they are.</summary>
-    internal static void deleteSave() => SafeFile.TryDelete(giveSavePath());
+    internal static void deleteSave() => WholeFile.TryDelete(giveSavePath());
 
     /// <summary>Writes the whole store through a flushed temporary file; the replaced file becomes the newest backup.</summary>
     public static void Save()
@@ -39,7 +39,7 @@ public static partial class LocalSave
         s.firstAccess = false;
         string path = giveSavePath();
         Debug.Log("Trying to load level " + path);
-        foreach (string written in tempsOfTheDataFolder) TempFiles.Sweep(Application.persistentDataPath, written);
+        TempFiles.Sweep(Application.persistentDataPath, tempsOfTheDataFolder);
         if (TryRead(path, out var loaded, out string problem))
         {
             s.lastSave = loaded;

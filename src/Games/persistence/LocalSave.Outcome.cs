@@ -46,5 +46,5 @@ public static partial class LocalSave
     /// <summary>The file was written anew: it holds fresh progress and stays.</summary>
     internal static void KeepFile(string path) => state.deleteOnceSaved.Remove(path);
 
-    static void DeleteWaitingFiles() => state.deleteOnceSaved.RemoveWhere(SafeFile.TryDelete);
+    static void DeleteWaitingFiles() => state.deleteOnceSaved.RemoveWhere(WholeFile.TryDelete);
 }

@@ -18,7 +18,7 @@ internal static class SafeFile
     /// Writes the bytes; with backups &gt; 0 the replaced file becomes backup 1 and older backups
     /// move up, the oldest beyond the count being dropped. Returns false, with the old file and the
     /// backups untouched, when the file cannot be written or replaced; <paramref name="problem"/> then says why.
-    /// A link or special file at the path is set aside first, never followed or copied.
+    /// A link or device file at the path is set aside first, never followed or copied.
     /// </summary>
     public static bool Write(string path, byte[] bytes, out string problem, int backups = 0)
     {
@@ -50,7 +50,7 @@ internal static class SafeFile
         }
         finally
         {
-            TempFiles.Remove(copy);
+            WholeFile.TryDelete(copy);
         }
     }
 
@@ -116,19 +116,6 @@ internal static class SafeFile
             {
                 return null;
             }
-        }
-    }
-
-    public static bool TryDelete(string path)
-    {
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-            return !File.Exists(path);
-        }
-        catch (Exception e) when (IsFileError(e))
-        {
-            return false;
         }
     }
 

@@ -23,14 +23,14 @@ public class RegularFileTests
     }
 
     [Theory]
-    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    [MemberData(nameof(NonPlainFiles.Kinds), MemberType = typeof(NonPlainFiles))]
     public async Task AnythingButAPlainFileOfItsSizeIsRefusedWithoutBlocking(string kind)
     {
         string dir = TestRunFolder.NewDataFolder();
         Directory.CreateDirectory(dir);
         string path = Path.Combine(dir, "a.json");
-        if (!SpecialFiles.Make(kind, path, 1001)) return;
-        var (bytes, why) = await SpecialFiles.Unblocked(() => (RegularFile.ReadAll(path, 1000, out string problem), problem));
+        if (!NonPlainFiles.Make(kind, path, 1001)) return;
+        var (bytes, why) = await NonPlainFiles.Unblocked(() => (RegularFile.ReadAll(path, 1000, out string problem), problem));
         Assert.Null(bytes);
         Assert.False(string.IsNullOrEmpty(why));
     }

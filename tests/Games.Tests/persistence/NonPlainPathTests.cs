@@ -7,7 +7,7 @@ using Zekt.Tests;
 namespace Zekt.Games.Tests;
 
 /// <summary>What the game does when one of its own file paths holds a link, a pipe, a folder or a huge file.</summary>
-public class SpecialPathTests
+public class NonPlainPathTests
 {
     const string Example = "{\"keysInt\":[\"currentMode\"],\"valuesInt\":[2]}";
 
@@ -17,7 +17,7 @@ public class SpecialPathTests
     {
         var data = new TheoryData<string, string>();
         foreach (string file in new[] { "store", "level", "camera" })
-            foreach (string kind in SpecialFiles.Kinds)
+            foreach (string kind in NonPlainFiles.Kinds)
                 data.Add(file, kind);
         return data;
     }
@@ -40,18 +40,18 @@ public class SpecialPathTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public async Task ASpecialFileIsSetAsideWithoutBlockingOrCopyingAndTheNextSaveWritesAPlainFile(string file, string kind)
+    public async Task ANonPlainFileIsSetAsideWithoutBlockingOrCopyingAndTheNextSaveWritesAPlainFile(string file, string kind)
     {
         using var t = new TempStore();
         var (path, limit, load, save) = Target(file);
-        if (!SpecialFiles.Make(kind, path, limit + 1)) return;
+        if (!NonPlainFiles.Make(kind, path, limit + 1)) return;
 
-        await SpecialFiles.Unblocked(() => { load(); return 0; });
+        await NonPlainFiles.Unblocked(() => { load(); return 0; });
         Assert.Contains(t.warnings, w => w.Contains("kept as " + path + ".broken1"));
         Assert.NotEqual(FileKind.Missing, RegularFile.KindOf(path + ".broken1"));
         Assert.Equal(FileKind.Missing, RegularFile.KindOf(path));
 
-        await SpecialFiles.Unblocked(() => { save(); return 0; });
+        await NonPlainFiles.Unblocked(() => { save(); return 0; });
         Assert.Equal(FileKind.Regular, RegularFile.KindOf(path));
         // Nothing written by the game is anywhere near the size of what was planted.
         Assert.All(Directory.GetFiles(t.dir).Where(f => !f.Contains(".broken")), f => Assert.True(new FileInfo(f).Length < 4096, f));
@@ -62,7 +62,7 @@ public class SpecialPathTests
     {
         using var t = new TempStore();
         LocalSave.SetInt("kept", 5);
-        if (!SpecialFiles.Make(SpecialFiles.LinkToZero, t.savePath, 0)) return;
+        if (!NonPlainFiles.Make(NonPlainFiles.LinkToZero, t.savePath, 0)) return;
         LocalSave.Save();
         Assert.Equal(FileKind.Regular, RegularFile.KindOf(t.savePath));
         Assert.Equal(FileKind.Link, RegularFile.KindOf(t.savePath + ".broken1"));
@@ -71,14 +71,14 @@ public class SpecialPathTests
         Assert.Equal(5, LocalSave.GetInt("kept"));
     }
 
-    public static readonly TheoryData<string> LostMains = new() { "missing", SpecialFiles.Folder, SpecialFiles.LinkToZero };
+    public static readonly TheoryData<string> LostMains = new() { "missing", NonPlainFiles.Folder, NonPlainFiles.LinkToZero };
 
     [Theory]
     [MemberData(nameof(LostMains))]
     public void ALostSaveFileLoadsTheNewestReadableBackupAndKeepsTheOthers(string main)
     {
         using var t = new TempStore();
-        if (main != "missing" && !SpecialFiles.Make(main, t.savePath, 0)) return;
+        if (main != "missing" && !NonPlainFiles.Make(main, t.savePath, 0)) return;
         File.WriteAllText(SafeFile.BackupPath(t.savePath, 1), "{broken");
         File.WriteAllText(SafeFile.BackupPath(t.savePath, 2), Example);
         File.WriteAllText(SafeFile.BackupPath(t.savePath, 3), "{\"keysInt\":[\"currentMode\"],\"valuesInt\":[1]}");

@@ -5,7 +5,7 @@ using System.Threading.Tasks;
 namespace Zekt.Tests;
 
 /// <summary>Puts something other than a plain file at a path, as a damaged or hostile data folder would hold.</summary>
-static class SpecialFiles
+static class NonPlainFiles
 {
     public const string LinkToZero = "link to /dev/zero", Fifo = "fifo", Folder = "folder", Oversized = "oversized";
 
