@@ -1,4 +1,5 @@
 using Zekt.Engine.RaylibHost;
+using Zekt.Games.Content.Art;
 
 namespace Zekt.App;
 
@@ -23,6 +24,7 @@ public static class Runner
             mute = options.mute,
             verbose = options.verbose,
             dataFolder = context.persistentDataPath,
+            iconPng = AppIcon.Png(),
         }, context.log);
         var loop = new EngineLoop(context, host);
         if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();

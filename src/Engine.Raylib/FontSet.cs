@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Zekt.Engine.RaylibHost;
 
-/// <summary>The three faces, loaded from assets/fonts beside the program, and the text metrics the engine asks for.</summary>
+/// <summary>The three faces, carried inside the program, and the text metrics the engine asks for.</summary>
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     /// <summary>Glyph height in the atlases: text up to this size on screen is drawn from the bitmap.</summary>
@@ -34,19 +34,27 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
 
     public FontSet()
     {
-        string dir = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
         var codepoints = Codepoints();
         // All six atlases rasterise side by side; the window waits only for the quick bitmaps.
         var fonts = new[] { "Quicksand-Regular.ttf", "Quicksand-Bold.ttf", "LeagueSpartan-Bold.ttf" }.Select(file =>
         {
-            string path = Path.Combine(dir, file);
-            return (bitmap: Task.Run(() => GlyphAtlas.Pixels.Make(path, AtlasSize, codepoints, false)),
-                field: Task.Run(() => GlyphAtlas.Pixels.Make(path, AtlasSize, codepoints, true)));
+            byte[] data = Embedded(file);
+            return (bitmap: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, false)),
+                field: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, true)));
         }).ToArray();
         regular = new GlyphFont(fonts[0].bitmap.Result, fonts[0].field);
         bold = new GlyphFont(fonts[1].bitmap.Result, fonts[1].field);
         title = new GlyphFont(fonts[2].bitmap.Result, fonts[2].field);
         sdfShader = LoadShader(SdfFragment);
+    }
+
+    static byte[] Embedded(string file)
+    {
+        using Stream stream = typeof(FontSet).Assembly.GetManifestResourceStream("fonts/" + file)
+            ?? throw new InvalidOperationException($"The font \"{file}\" is missing from the program.");
+        using var copy = new MemoryStream();
+        stream.CopyTo(copy);
+        return copy.ToArray();
     }
 
     static unsafe Shader LoadShader(string fragment)

@@ -1,4 +1,3 @@
-using System.IO;
 using Raylib_cs;
 using RFont = Raylib_cs.Font;
 
@@ -19,15 +18,14 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         internal int size, count, padding;
         internal bool distanceField;
 
-        public static Pixels Make(string path, int size, int[] codepoints, bool distanceField)
+        public static Pixels Make(string name, byte[] data, int size, int[] codepoints, bool distanceField)
         {
-            byte[] data = File.ReadAllBytes(path);
             var p = new Pixels { size = size, count = codepoints.Length, padding = distanceField ? 0 : 16, distanceField = distanceField };
             fixed (byte* d = data)
             fixed (int* cps = codepoints)
             {
                 p.glyphs = Raylib.LoadFontData(d, data.Length, size, cps, codepoints.Length, distanceField ? FontType.Sdf : FontType.Default);
-                if (p.glyphs == null) throw new InvalidOperationException($"Could not read the font \"{path}\".");
+                if (p.glyphs == null) throw new InvalidOperationException($"Could not read the font \"{name}\".");
                 Rectangle* r = null;
                 p.image = Raylib.GenImageFontAtlas(p.glyphs, &r, codepoints.Length, size, p.padding, 0);
                 p.recs = r;

@@ -10,4 +10,6 @@ public sealed class HostOptions
     public bool verbose;
     /// <summary>Folder of "window.json".</summary>
     public string dataFolder;
+    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
+    public byte[] iconPng;
 }

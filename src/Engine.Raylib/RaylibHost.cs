@@ -32,6 +32,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
         if (displayWidth == 0) FitToMonitor(w, h);
+        if (options.iconPng != null) SetIcon(options.iconPng);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         SetFrameRate(60);
@@ -40,6 +41,14 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         world = new WorldRenderer(textures, fonts);
         overlay = new OverlayRenderer(textures, fonts);
         sound = new RaylibAudio(options.mute, options.verbose);
+    }
+
+    static void SetIcon(byte[] png)
+    {
+        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (image.Width == 0) return;
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
     }
 
     /// <summary>Where the display could not be asked before the window opened, the window's monitor bounds it.</summary>

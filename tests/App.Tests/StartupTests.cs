@@ -91,6 +91,7 @@ public class StartupTests
         Assert.NotEqual(0, code);
         var report = Assert.Single(Directory.GetFiles(dir, "crash-*.txt"));
         Assert.Contains("boom", File.ReadAllText(report));
+        Assert.StartsWith("ZEKT " + Application.version + " stopped", File.ReadAllText(report));
         // The window shows where the report is and that the save is safe.
         Assert.Contains(report, told);
         Assert.Contains("Your save file is safe.", told);
@@ -98,6 +99,15 @@ public class StartupTests
         var noLog = Context(new[] { "--data-dir", Path.Combine(dir, "data2") });
         CrashReport.Write(noLog, new Exception("x"));
         Assert.Single(Directory.GetFiles(Path.Combine(dir, "data2"), "crash-*.txt"));
+    }
+
+    [Fact]
+    public void TheVersionShownIsTheOneTheBuildSetsInOnePlace()
+    {
+        var props = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(props.FullName, "Directory.Build.props"))) props = props.Parent;
+        string set = System.Xml.Linq.XDocument.Load(Path.Combine(props.FullName, "Directory.Build.props")).Descendants("Version").Single().Value;
+        Assert.Equal(set, Application.version);
     }
 
     [Theory]

@@ -1,8 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zekt.Engine;
 
-/// <summary>Something attached to a game object.</summary>
+/// <summary>
+/// Something attached to a game object. Components are made, started and copied by reflection, so a
+/// trimmed build keeps every component class's constructor, methods and fields.
+/// </summary>
+[DynamicallyAccessedMembers(KeptMembers)]
 public abstract class Component : Object
 {
+    internal const DynamicallyAccessedMemberTypes KeptMembers = DynamicallyAccessedMemberTypes.PublicParameterlessConstructor
+        | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields;
+
+    internal const string KeptByHierarchy = "Component's annotation keeps these members on every component class and its bases.";
+
     /// <summary>Set by AddComponent; only a component made with new (a plain helper) has none.</summary>
     GameObject owner = null!;
 

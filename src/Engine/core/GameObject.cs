@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zekt.Engine;
 
 /// <summary>A node of the scene: a name, a tag, an active flag, a transform and components.</summary>
@@ -54,6 +56,7 @@ public sealed class GameObject : Object
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Component.KeptByHierarchy)]
     public Component AddComponent(Type type)
     {
         var c = (Component)Activator.CreateInstance(type)!;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -79,6 +80,7 @@ internal static class ObjectCloner
 
     static readonly Type stopAt = typeof(Component);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Component.KeptByHierarchy)]
     static void CopyFields(Component src, Component dst, Dictionary<object, object> map)
     {
         for (Type? t = src.GetType(); t != null && t != stopAt; t = t.BaseType)
@@ -93,6 +95,10 @@ internal static class ObjectCloner
         if (dst is ICloneAware aware) aware.AfterClone(src);
     }
 
+    // Lists and dictionaries in use keep their parameterless constructors; of a copied record, only
+    // fields that some code reads can matter, and those are kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "See above.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "See above.")]
     static object? CopyValue(object? value, Dictionary<object, object> map, object? fresh)
     {
         switch (value)

@@ -167,12 +167,13 @@ public sealed partial class World
         /// <summary>Whether the component's class overrides the hook, so empty calls can be skipped.</summary>
         public static bool Has(MonoBehaviour mb, string hook)
         {
-            var key = (mb.GetType(), hook);
+            Type type = mb.GetType();
+            var key = (type, hook);
             lock (overrides)
             {
                 if (!overrides.TryGetValue(key, out bool has))
                 {
-                    var m = key.Item1.GetMethod(hook, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
+                    var m = type.GetMethod(hook, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes);
                     has = m != null && m.DeclaringType != typeof(MonoBehaviour);
                     overrides[key] = has;
                 }

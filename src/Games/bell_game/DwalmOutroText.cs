@@ -1,3 +1,4 @@
+using Zekt.Games.Content;
 using Zekt.Games.Kit;
 
 namespace Zekt.Games.BellGame;
@@ -5,16 +6,16 @@ namespace Zekt.Games.BellGame;
 /// <summary>The words of DWALM's outro and credits: the heads, and the player's times.</summary>
 public static class DwalmOutroText
 {
-    const string Title = "DING DONG\nDWALM\nVersion 1.0\nA very serious\nSimulation\nBy The DWALM team\n\n";
+    static readonly string Title = "DING DONG\nDWALM\n" + ProgramVersion.Line + "\nA very serious\nSimulation\nBy The DWALM team\n\n";
     const string Font = "Font by The Quicksand Project Authors\nQuicksand\n";
 
-    public const string OutroHead = "Thank you\nfor playing\n" + Title
+    public static readonly string OutroHead = "Thank you\nfor playing\n" + Title
         + "Graphics and ideas by\nThe DWALM artists\n\n"
         + "Music by\nThe DWALM composers\n\n"
         + "Music by\nThe DWALM bell ringers\n\n"
         + Font + "\n\n\n\n\n\n\n\n\n";
 
-    public const string CreditsHead = Title
+    public static readonly string CreditsHead = Title
         + "Graphics by\nThe DWALM artists\n\n"
         + "Music by\nThe DWALM composers\nand The DWALM bell ringers\n\n"
         + Font + "\n\n";

@@ -1,3 +1,5 @@
+using Zekt.Games.Content;
+
 namespace Zekt.Games.OutroCredits;
 
 /// <summary>The text lines of the outros and credits of ZEKT, TRUVIK and SKUV. The names are the project's roles.</summary>
@@ -31,7 +33,7 @@ public static class OutroLines
     /// <summary>ZEKT credits: title, name, title, name, …</summary>
     public static readonly string[] ZektCredits =
     {
-        "ZEKT", FullTitle,
+        "ZEKT", FullTitle + "\n" + ProgramVersion.Line,
         "A Game by", Team,
         "Graphics by", "The ZEKT art team",
         "Sounds, testing, gameplay ideas, drums", "The ZEKT sound team",

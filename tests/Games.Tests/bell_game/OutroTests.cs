@@ -179,7 +179,7 @@ public class OutroTests
         f.Boot(() => credits = DwalmEndScenes.BuildCredits(DwalmGame.TinyContent()));
         f.Frames(1);
         Assert.Equal(new[] { "VuskWalk", "VuskReturn", "VuskTriumphant" }, new[] { credits.vuskWalk, credits.vuskReturn, credits.triumphantVusk }.Select(v => v.tag));
-        Assert.StartsWith("DING DONG\nDWALM\nVersion 1.0\n", Shown(credits));
+        Assert.StartsWith("DING DONG\nDWALM\nVersion " + Application.version + "\n", Shown(credits));
         Assert.Equal(DWALMCredits.startY, credits.creditText.transform.position.y);
         Assert.All(new[] { credits.vuskWalkRB, credits.vuskReturnRB, credits.triumphantVuskRB }, Assert.NotNull);
         Assert.Equal((1, 10), (credits.iTurn, credits.nextTurn));

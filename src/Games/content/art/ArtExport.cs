@@ -57,6 +57,7 @@ public static class ArtExport
         foreach (var (texture, file) in titles) PngFile.Save(texture, Path.Combine(dir, file));
         // Side by side at about the size of a launch badge, to compare them.
         Sheet(dir, "titles.png", titles.Select(t => t.texture).ToList(), titles.Count, TitleSheetCell);
+        using (SKBitmap icon = AppIcon.Bitmap(AppIcon.Size)) PngFile.Save(icon, Path.Combine(dir, AppIcon.FileName));
         ExportBackgrounds(dir);
         ExportDwalm(dir);
     }

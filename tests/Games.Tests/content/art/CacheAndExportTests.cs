@@ -104,6 +104,17 @@ public sealed class CacheAndExportTests : IDisposable
         using SKBitmap crop = SKBitmap.Decode(Path.Combine(dir, "picture3-crop.png"));
         Assert.Equal(ArtExport.CropWidth, crop.Width);
 
+        // The desktop entry's icon is the window's: a tile with its corners cut round, the right way up.
+        string iconFile = Path.Combine(dir, AppIcon.FileName);
+        Assert.Equal(AppIcon.Png(), File.ReadAllBytes(iconFile));
+        using SKBitmap icon = SKBitmap.Decode(iconFile);
+        Assert.Equal((AppIcon.Size, AppIcon.Size), (icon.Width, icon.Height));
+        Assert.Equal(0, icon.GetPixel(1, 1).Alpha);
+        Assert.Equal(255, icon.GetPixel(AppIcon.Size / 2, AppIcon.Size / 2).Alpha);
+        // The big sparkle is up on the right: pale gold there, where a picture upside down would be blue.
+        SKColor sparkle = icon.GetPixel((int)(AppIcon.Size * 0.79f), (int)(AppIcon.Size * 0.2f));
+        Assert.True(sparkle.Red > 200, sparkle.ToString());
+
         // A row per backdrop and tint, a half-size cell per figure, each cell's corner its backdrop.
         using SKBitmap onBackdrops = SKBitmap.Decode(Path.Combine(dir, "truvik-characters-on-backgrounds.png"));
         int cell = CharacterArt.ImageSize / 2, tints = ArtExport.TruvikTints.Length;

@@ -9,9 +9,15 @@ public static class PngFile
 {
     public static void Save(SKBitmap bitmap, string path)
     {
+        byte[] png = Encode(bitmap);
+        WholeFile.Write(path, stream => stream.Write(png));
+    }
+
+    public static byte[] Encode(SKBitmap bitmap)
+    {
         using var image = SKImage.FromBitmap(bitmap);
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
-        WholeFile.Write(path, data.SaveTo);
+        return data.ToArray();
     }
 
     public static void Save(Texture2D texture, string path)

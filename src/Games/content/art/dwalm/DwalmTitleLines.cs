@@ -5,7 +5,7 @@ namespace Zekt.Games.Content.Art;
 /// <summary>The words the title animation drops: DING, DONG, DWALM, and the version line, in bell bronze.</summary>
 public static class DwalmTitleLines
 {
-    public static readonly string[] Lines = { "DING", "DONG", "DWALM", "Version 1.0" };
+    public static readonly string[] Lines = { "DING", "DONG", "DWALM", ProgramVersion.Line };
     public const float WordWidth = 8f, WordHeight = 2.8f, VersionWidth = 6f, VersionHeight = 1.2f;
     public const float Ppu = 100f;
     static readonly SKColor Bronze = Ink.Hex(0xd8913a), Dark = Ink.Hex(0x2a1606), BrightGold = Ink.Hex(0xffd54a);
