@@ -124,7 +124,7 @@ public static class Lettering
             case 'b': L(0, 0, 0, 1); Bowl(); return 0.46f;
             case '1': L(0.04f, 0.22f, 0.28f, 0, 0.28f, 1); return 0.28f;
             case '0': b.AddOval(new SKRect(x, 0, x + 0.56f, 1)); return 0.56f;
-            case '.': L(0, 0.98f, 0, 1); return 0.02f;
+            case '.': L(0.08f, 0.98f, 0.08f, 1); return 0.16f;
             case ' ': return 0.3f;
             default: return 0.4f;
         }
