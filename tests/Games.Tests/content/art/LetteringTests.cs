@@ -41,12 +41,16 @@ public class LetteringTests
         Assert.True(ink > 1500, $"{letter} has only {ink} inked pixels");
     }
 
-    /// <summary>A character the alphabet lacks takes room but draws nothing, a silent gap in a title.</summary>
+    /// <summary>
+    /// A character the alphabet lacks takes room but draws nothing, a silent gap in a title; the version
+    /// line must read whatever number the build carries. A full stop is only a dot.
+    /// </summary>
     [Fact]
-    public void Every_character_of_every_title_has_a_glyph()
+    public void Every_character_of_every_title_and_every_version_number_has_a_glyph()
     {
         var looks = new[] { TitleArt.Zekt, TitleArt.Truvik, TitleArt.Skuv, TitleArt.Dwalm };
-        foreach (char c in looks.SelectMany(l => l.Word + l.Subtitle).Where(c => c != ' ').Distinct())
+        var texts = looks.Select(l => l.Word + l.Subtitle).Concat(DwalmTitleLines.Lines).Append("0123456789-");
+        foreach (char c in texts.SelectMany(t => t).Where(c => c != ' ' && c != '.').Distinct())
         {
             int ink = Ink(c.ToString(), 0.17f);
             Assert.True(ink > 800, $"'{c}' has only {ink} inked pixels");

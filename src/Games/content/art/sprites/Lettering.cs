@@ -122,8 +122,44 @@ public static class Lettering
                 b.CubicTo(x + 0.46f, 1.36f, x + 0.06f, 1.36f, x + 0.02f, 1.2f);
                 return 0.46f;
             case 'b': L(0, 0, 0, 1); Bowl(); return 0.46f;
-            case '1': L(0.04f, 0.22f, 0.28f, 0, 0.28f, 1); return 0.28f;
+            // Digits, for the version line: any number the build carries.
             case '0': b.AddOval(new SKRect(x, 0, x + 0.56f, 1)); return 0.56f;
+            case '1': L(0.04f, 0.22f, 0.28f, 0, 0.28f, 1); return 0.28f;
+            case '2':
+                b.MoveTo(x + 0.04f, 0.22f);
+                b.CubicTo(x + 0.06f, -0.06f, x + 0.56f, -0.08f, x + 0.54f, 0.28f);
+                b.CubicTo(x + 0.52f, 0.5f, x + 0.2f, 0.7f, x + 0.02f, 1);
+                b.LineTo(x + 0.58f, 1);
+                return 0.58f;
+            case '3':
+                b.MoveTo(x + 0.04f, 0.12f);
+                b.CubicTo(x + 0.2f, -0.04f, x + 0.56f, -0.02f, x + 0.54f, 0.24f);
+                b.CubicTo(x + 0.52f, 0.44f, x + 0.34f, 0.48f, x + 0.2f, 0.48f);
+                b.CubicTo(x + 0.62f, 0.48f, x + 0.62f, 1.04f, x + 0.28f, 1);
+                b.CubicTo(x + 0.14f, 1, x + 0.06f, 0.96f, x, 0.88f);
+                return 0.58f;
+            case '4': L(0.44f, 1, 0.44f, 0, 0, 0.68f, 0.6f, 0.68f); return 0.6f;
+            case '5':
+                L(0.54f, 0, 0.08f, 0, 0.04f, 0.44f);
+                b.CubicTo(x + 0.3f, 0.32f, x + 0.6f, 0.42f, x + 0.58f, 0.7f);
+                b.CubicTo(x + 0.56f, 1.04f, x + 0.14f, 1.06f, x, 0.88f);
+                return 0.58f;
+            case '6':
+                b.MoveTo(x + 0.5f, 0.06f);
+                b.CubicTo(x + 0.2f, -0.04f, x + 0.02f, 0.24f, x + 0.02f, 0.69f);
+                b.AddOval(new SKRect(x + 0.02f, 0.38f, x + 0.56f, 1));
+                return 0.56f;
+            case '7': L(0, 0, 0.58f, 0, 0.2f, 1); return 0.58f;
+            case '8':
+                b.AddOval(new SKRect(x + 0.06f, 0, x + 0.5f, 0.46f));
+                b.AddOval(new SKRect(x, 0.46f, x + 0.56f, 1));
+                return 0.56f;
+            case '9':
+                b.AddOval(new SKRect(x, 0, x + 0.54f, 0.62f));
+                b.MoveTo(x + 0.54f, 0.31f);
+                b.CubicTo(x + 0.54f, 0.8f, x + 0.36f, 1.02f, x + 0.06f, 0.96f);
+                return 0.56f;
+            case '-': L(0.04f, 0.6f, 0.36f, 0.6f); return 0.4f;
             case '.': L(0.08f, 0.98f, 0.08f, 1); return 0.16f;
             case ' ': return 0.3f;
             default: return 0.4f;
