@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Engine.RaylibHost;
 using Zekt.Games.Content.Art;
 
@@ -24,7 +25,7 @@ public static class Runner
             mute = options.mute,
             verbose = options.verbose,
             dataFolder = context.persistentDataPath,
-            iconPng = AppIcon.Png(),
+            iconPng = Task.Run(AppIcon.Png),
         }, context.log);
         var loop = new EngineLoop(context, host);
         if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();

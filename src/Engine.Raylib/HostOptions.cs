@@ -1,3 +1,5 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Engine.RaylibHost;
 
 /// <summary>How the window host starts.</summary>
@@ -10,6 +12,6 @@ public sealed class HostOptions
     public bool verbose;
     /// <summary>Folder of "window.json".</summary>
     public string dataFolder;
-    /// <summary>The window's icon as a PNG file's bytes, or null for the system's own.</summary>
-    public byte[] iconPng;
+    /// <summary>The window's icon as a PNG file's bytes, drawn while the window opens; null for the system's own.</summary>
+    public Task<byte[]> iconPng;
 }

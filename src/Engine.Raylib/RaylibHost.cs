@@ -32,7 +32,6 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
         if (displayWidth == 0) FitToMonitor(w, h);
-        if (options.iconPng != null) SetIcon(options.iconPng);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         SetFrameRate(60);
@@ -41,6 +40,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         world = new WorldRenderer(textures, fonts);
         overlay = new OverlayRenderer(textures, fonts);
         sound = new RaylibAudio(options.mute, options.verbose);
+        if (options.iconPng != null) SetIcon(options.iconPng.Result);
     }
 
     static void SetIcon(byte[] png)

@@ -14,7 +14,11 @@ public static class AppIcon
     static readonly SKColor Gold = Ink.Hex(0xffd23f), Dark = Ink.Hex(0x231f2e);
 
     /// <summary>The icon as PNG bytes, the form the window takes it in.</summary>
-    public static byte[] Png() => PngFile.Encode(Bitmap(Size));
+    public static byte[] Png()
+    {
+        using SKBitmap bitmap = Bitmap(Size);
+        return PngFile.Encode(bitmap);
+    }
 
     /// <summary>The icon with its rows top first; everything is drawn in units from −1 to 1 across.</summary>
     public static SKBitmap Bitmap(int size)
