@@ -4,7 +4,11 @@ using Texture2D = Zekt.Engine.Texture2D;
 
 namespace Zekt.Engine.RaylibHost;
 
-/// <summary>GPU copies of the engine's textures: uploaded on first use, again when their version changes, released when unused.</summary>
+/// <summary>
+/// GPU copies of the engine's textures: uploaded on first use (a streamed one only ahead of use), again
+/// when their version changes, released when unused for a while (one without a CPU copy only when the
+/// engine releases it).
+/// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     /// <summary>Frames a texture may go undrawn before its GPU copy is released.</summary>
@@ -28,26 +32,32 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     public void BeginFrame() => changes.Clear();
 
-    public uint Get(Texture2D texture)
+    /// <summary>The GPU texture to draw with, or 0 when there is none to draw yet (streamed, not uploaded) or any more.</summary>
+    public uint Get(Texture2D texture) => Get(texture, ahead: false);
+
+    uint Get(Texture2D texture, bool ahead)
     {
         if (texture == null) return Rlgl.GetTextureIdDefault();
+        if (texture.released) return 0;
         if (!entries.TryGetValue(texture, out var e))
         {
+            if (texture.streamed && !ahead) return 0;
             e = new Entry { gpu = Upload(texture), version = texture.version, filter = (FilterMode)(-1) };
             entries[texture] = e;
             changes.Add(new TextureUpload(texture, texture.version));
         }
         else if (e.version != texture.version)
         {
-            fixed (Color32* p = texture.pixelBuffer) Raylib.UpdateTexture(e.gpu, p);
-            if (NeedsMipmaps(texture)) Raylib.GenTextureMipmaps(ref e.gpu);
+            if (texture.streamed && !ahead) return e.gpu.Id;
+            if (NeedsMipmaps(texture)) Reupload(e, texture);
+            else fixed (Color32* p = texture.pixelBuffer) Raylib.UpdateTexture(e.gpu, p);
             e.version = texture.version;
             e.filter = (FilterMode)(-1);
             changes.Add(new TextureUpload(texture, texture.version));
         }
         if (e.filter != texture.filterMode || e.wrap != texture.wrapMode)
         {
-            if (texture.filterMode == FilterMode.Trilinear && e.gpu.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref e.gpu);
+            if (texture.filterMode == FilterMode.Trilinear && e.gpu.Mipmaps <= 1) Reupload(e, texture);
             Raylib.SetTextureFilter(e.gpu, texture.filterMode switch
             {
                 FilterMode.Point => TextureFilter.Point,
@@ -62,16 +72,47 @@ internal sealed unsafe class GpuTextures : IDisposable
         return e.gpu.Id;
     }
 
+    /// <summary>A texture whose mip levels change goes up anew with them, which costs no more than updating the picture alone.</summary>
+    static void Reupload(Entry e, Texture2D texture)
+    {
+        Raylib.UnloadTexture(e.gpu);
+        e.gpu = Upload(texture);
+        e.filter = (FilterMode)(-1);
+    }
+
     static bool NeedsMipmaps(Texture2D t) => t.mipmaps || t.filterMode == FilterMode.Trilinear;
 
     static GpuTexture Upload(Texture2D texture)
     {
+        if (NeedsMipmaps(texture) && texture.mipChain == null) texture.PrepareMipmaps();
+        if (texture.mipChain != null) return UploadWithChain(texture);
         fixed (Color32* p = texture.pixelBuffer)
         {
             var image = new Raylib_cs.Image { Data = p, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var gpu = Raylib.LoadTextureFromImage(image);
-            if (NeedsMipmaps(texture)) Raylib.GenTextureMipmaps(ref gpu);
-            return gpu;
+            return Raylib.LoadTextureFromImage(image);
+        }
+    }
+
+    /// <summary>
+    /// The mip levels go up with the picture, made on the CPU (ahead on a worker where the content
+    /// maker did so): building them on the graphics side costs a software renderer several times the upload.
+    /// </summary>
+    static GpuTexture UploadWithChain(Texture2D texture)
+    {
+        var levels = texture.pixelBuffer;
+        var chain = texture.mipChain!;
+        nuint first = (nuint)levels.Length * (nuint)sizeof(Color32), rest = (nuint)chain.Length * (nuint)sizeof(Color32);
+        byte* data = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc(first + rest);
+        try
+        {
+            fixed (Color32* p = levels) Buffer.MemoryCopy(p, data, first, first);
+            fixed (Color32* p = chain) Buffer.MemoryCopy(p, data + first, rest, rest);
+            var image = new Raylib_cs.Image { Data = data, Width = texture.width, Height = texture.height, Mipmaps = texture.mipLevels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            System.Runtime.InteropServices.NativeMemory.Free(data);
         }
     }
 
@@ -81,7 +122,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         frame++;
         stale.Clear();
         foreach (var (t, e) in entries)
-            if (frame - e.lastUsed > ReleaseAfterFrames) stale.Add(t);
+            if (t.released || (frame - e.lastUsed > ReleaseAfterFrames && t.hasPixels)) stale.Add(t);
         foreach (var t in stale)
         {
             Raylib.UnloadTexture(entries[t].gpu);
@@ -96,7 +137,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var t in textures)
         {
-            Get(t);
+            Get(t, ahead: true);
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMilliseconds) return;
         }
     }

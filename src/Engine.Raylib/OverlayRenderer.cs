@@ -56,6 +56,7 @@ internal sealed class OverlayRenderer(GpuTextures textures, FontSet fonts)
         var r = item.rect;
         var uv = item.uv.width == 0 && item.uv.height == 0 ? new Rect(0, 0, 1, 1) : item.uv;
         uint texture = textures.Get(item.texture);
+        if (texture == 0) return;
         var tint = Quads.ToRaylib(item.color);
         float radius = Math.Min(item.cornerRadius, Math.Min(r.width, r.height) / 2);
         if (radius <= 0)

@@ -9,8 +9,11 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     readonly HostOptions options;
     readonly FontSet fonts;
     readonly GpuTextures textures = new();
-    /// <summary>Time a frame may spend uploading textures ahead of their use, while a loading message shows.</summary>
-    const double WarmUpBudgetMilliseconds = 8;
+    /// <summary>
+    /// Time a frame may spend uploading textures ahead of their use: more while only a loading message
+    /// shows, little beside a scene that plays (always at least one texture).
+    /// </summary>
+    const double WarmUpBudgetWaiting = 12, WarmUpBudgetPlaying = 3;
     readonly WorldRenderer world;
     readonly OverlayRenderer overlay;
     readonly RaylibAudio sound;
@@ -118,7 +121,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         sound.Pump();
         SetFrameRate(frame.targetFrameRate);
         textures.BeginFrame();
-        textures.WarmUp(frame.warmUp, WarmUpBudgetMilliseconds);
+        textures.WarmUp(frame.warmUp, frame.busyMessage != null ? WarmUpBudgetWaiting : WarmUpBudgetPlaying);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(0, 0, 0, 255));
         Rlgl.DisableBackfaceCulling();

@@ -41,9 +41,18 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         Rlgl.Scissor(x, y, w, h);
         Clear(pass);
         Quads.SetProjection(pass.viewProjection);
-        bool depthTest = false;
+        bool depthTest = false, blending = true;
         foreach (var item in pass.items)
         {
+            // Opaque pictures skip blending, the larger part of a software renderer's cost for them.
+            bool blend = !(item.kind == DrawKind.Quad && item.texture is { opaque: true } && item.color.a >= 1f);
+            if (blend != blending)
+            {
+                Rlgl.DrawRenderBatchActive();
+                blending = blend;
+                if (blending) Rlgl.EnableColorBlend();
+                else Rlgl.DisableColorBlend();
+            }
             // Consecutive cubes share one depth-tested stretch of the batch.
             if ((item.kind == DrawKind.Cube) != depthTest)
             {
@@ -61,6 +70,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         }
         Rlgl.DrawRenderBatchActive();
         if (depthTest) Rlgl.DisableDepthTest();
+        if (!blending) Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
     }
 
@@ -84,6 +94,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
     void DrawQuad(in DrawItem item)
     {
         uint tex = textures.Get(item.texture);
+        if (tex == 0) return;
         var uv = item.uv;
         float u0 = uv.x, v0 = uv.y, u1 = uv.x + uv.width, v1 = uv.y + uv.height;
         Quads.Draw(tex, Quads.ToRaylib(item.color), item.p0, u0, v0, item.p1, u1, v0, item.p2, u1, v1, item.p3, u0, v1);
@@ -96,6 +107,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
     void DrawCube(in DrawItem item)
     {
         uint tex = textures.Get(item.texture);
+        if (tex == 0) return;
         Span<NVector3> p = stackalloc NVector3[8];
         Span<NVector4> clip = stackalloc NVector4[8];
         var viewProjection = current.viewProjection;

@@ -90,6 +90,6 @@ public sealed class EngineLoop
     /// <summary>Hands a frame to the host and notes which textures the host now holds.</summary>
     public void Present(RenderFrame frame)
     {
-        foreach (var upload in host.Present(frame)) upload.texture.uploadedVersion = upload.version;
+        foreach (var upload in host.Present(frame)) upload.texture.NoteUploaded(upload.version);
     }
 }

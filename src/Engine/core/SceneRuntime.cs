@@ -33,6 +33,7 @@ public sealed class SceneRuntime
         pendingLoad = null;
         var world = context.world;
         world.DestroyForSceneChange();
+        context.State<TextureWarmup>().Clear();
         SceneLoading?.Invoke(name);
         activeSceneName = name;
         loadCount++;

@@ -12,6 +12,8 @@ public abstract class ContentLoader<T> : MonoBehaviour
     Task<T> work;
     IDisposable message;
     bool warming;
+    readonly System.Diagnostics.Stopwatch clock = new();
+    TimeSpan made;
 
     /// <summary>True while the content is still being made on the other thread.</summary>
     public bool making => work != null && !work.IsCompleted;
@@ -31,6 +33,7 @@ public abstract class ContentLoader<T> : MonoBehaviour
     public override void Start()
     {
         message = BusyIndicator.current.Show(busyText);
+        clock.Start();
         work = Task.Run(maker());
     }
 
@@ -42,6 +45,7 @@ public abstract class ContentLoader<T> : MonoBehaviour
             warming = false;
             message?.Dispose();
             message = null;
+            Debug.Log($"{sceneToLoad} is ready: made in {made.TotalSeconds:0.00} s, on the graphics card {(clock.Elapsed - made).TotalSeconds:0.00} s later");
             SceneManager.LoadScene(sceneToLoad);
             return;
         }
@@ -56,6 +60,7 @@ public abstract class ContentLoader<T> : MonoBehaviour
             message = BusyIndicator.current.Show(failureText + ": " + reason?.Message + "\nThe details are in the log.");
             throw new InvalidOperationException(failureLog, reason);
         }
+        made = clock.Elapsed;
         TextureWarmup.current.Request(keep(done.Result));
         warming = true;
     }

@@ -25,14 +25,38 @@ public class BoardLoadingTests
         Assert.Equal("Painting level 3…", f.game.host.lastFrame.busyMessage);
 
         release.Set();
-        f.WaitForBoard();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (f.board == null && clock.Elapsed < TimeSpan.FromSeconds(60))
+        {
+            f.Frames(1);
+            Thread.Sleep(1);
+        }
+        // What the first view shows reached the host while the message still showed; the full-size
+        // tiles go up once the board plays, the preview standing in for them.
+        Assert.All(made.firstViewTextures, t => Assert.True(t.uploaded));
+        Assert.All(made.tileTextures, t => Assert.False(t.uploaded));
+        f.Frames(1);
+        Assert.All(made.tileTextures, t => Assert.True(t.uploaded));
         Assert.NotNull(f.board);
         Assert.Equal(3, f.board.currentLevel);
         Assert.NotEqual(Environment.CurrentManagedThreadId, madeOn);
         Assert.Null(BusyIndicator.current.message);
         Assert.Equal(8, f.board.nbOfElements);
-        // The picture reached the host while the message still showed, not in the board's first frame.
-        Assert.All(made.textures, t => Assert.Equal(t.version, t.uploadedVersion));
+    }
+
+    [Fact]
+    public void The_next_level_of_the_same_maker_lets_the_picture_of_the_one_before_go()
+    {
+        Func<int, BoardContent> maker = level => TinyContent.Make(level, 4, 0);
+        BoardContent first = maker(1), second = maker(2);
+        BoardContentCache.Put(maker, first);
+        BoardContentCache.Put(maker, second);
+
+        Assert.False(BoardContentCache.TryGet(maker, 1, out _));
+        Assert.All(first.tileTextures.Append(first.preview.texture), t => Assert.True(t.released));
+        // The sprites are shared with other levels and stay.
+        Assert.All(first.firstViewTextures.Where(t => t != first.preview.texture), t => Assert.False(t.released));
+        Assert.All(second.textures, t => Assert.False(t.released));
     }
 
     [Fact]

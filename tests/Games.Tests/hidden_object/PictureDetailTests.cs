@@ -24,4 +24,41 @@ public class PictureDetailTests
         Assert.Single(detail.tiles, t => t.enabled);
         Assert.True(detail.tiles.Single(t => t.enabled).bounds.Contains(new Vector3(10, 5, 4.99f)));
     }
+
+    [Fact]
+    public void A_tile_in_view_that_is_not_on_the_graphics_card_yet_has_the_preview_behind_it_and_goes_up_first()
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var detail = f.board.backgroundImage.GetComponent<PictureDetail>();
+        detail.previewSharpUpTo = 50;
+        Camera.main.orthographicSize = 1.6f;
+        Camera.main.transform.position = new Vector3(10, 5, -7);
+        f.Frames(1);
+        var shown = detail.tiles.Single(t => t.enabled).sprite.texture;
+        var hidden = detail.tiles.First(t => !t.enabled).sprite.texture;
+        hidden.Apply();
+        shown.Apply();
+
+        using (f.game.context.MakeCurrent()) TextureWarmup.current.Request([hidden]);
+        f.Frames(1);
+        Assert.Equal(shown, f.game.host.lastFrame.warmUp[0]);
+        Assert.True(detail.preview.enabled);
+
+        f.Frames(1);
+        Assert.False(detail.preview.enabled);
+    }
+
+    [Theory]
+    [InlineData(8f, FilterMode.Trilinear)]
+    [InlineData(1.6f, FilterMode.Bilinear)]
+    public void Tiles_are_filtered_for_how_far_they_are_shrunk(float zoom, FilterMode expected)
+    {
+        using var f = new BoardFixture().Start().SkipIntro();
+        var detail = f.board.backgroundImage.GetComponent<PictureDetail>();
+        detail.previewSharpUpTo = 10;
+        detail.tilesSharpFrom = 200;
+        Camera.main.orthographicSize = zoom;
+        f.Frames(1);
+        Assert.All(detail.tiles.Where(t => t.enabled), t => Assert.Equal(expected, t.sprite.texture.filterMode));
+    }
 }

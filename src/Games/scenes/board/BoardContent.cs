@@ -37,10 +37,17 @@ public sealed class BoardContent
     /// </summary>
     public List<Task<AudioClip>> playerTracks = new();
 
-    /// <summary>Every texture the level shows, for the graphics card to take before the first frame.</summary>
-    public IEnumerable<Texture2D> textures =>
-        tiles.Select(t => t.sprite)
-            .Concat(characters).Concat(charactersModeE)
+    /// <summary>Every texture the level shows.</summary>
+    public IEnumerable<Texture2D> textures => tileTextures.Concat(firstViewTextures).Distinct();
+
+    public IEnumerable<Texture2D> tileTextures => tiles.Select(t => t.sprite?.texture).Where(t => t != null);
+
+    /// <summary>
+    /// What the level's first view shows, for the graphics card to take before the first frame: all but
+    /// the full-size tiles, which go up while the level plays.
+    /// </summary>
+    public IEnumerable<Texture2D> firstViewTextures =>
+        characters.Concat(charactersModeE)
             .Concat(new[] { preview, title, truvikBadge, skuvBadge, dwalmBadge, secretFigure, redBomb, blackBomb, arrow, hintFrame, effect, coin })
             .Where(s => s?.texture != null).Select(s => s.texture).Distinct();
 }

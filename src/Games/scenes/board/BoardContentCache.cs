@@ -1,11 +1,12 @@
 namespace Zekt.Games.Scenes.Board;
 
 /// <summary>
-/// The content of the most recently made levels, shared by every scene load of the process and
-/// kept apart by the maker that made it.
+/// The content of the most recent level of each maker, shared by every scene load of the process. A
+/// level's picture lives on the graphics card only, so the next level of the same maker lets it go.
 /// </summary>
 public static class BoardContentCache
 {
+    /// <summary>Makers kept at once (the game has one; tests bring their own).</summary>
     const int Kept = 2;
     static readonly object gate = new();
     static readonly List<(Func<int, BoardContent> maker, BoardContent content)> recent = new();
@@ -21,16 +22,28 @@ public static class BoardContentCache
 
     public static void Put(Func<int, BoardContent> maker, BoardContent content)
     {
+        var gone = new List<BoardContent>();
         lock (gate)
         {
-            recent.RemoveAll(e => e.maker.Equals(maker) && e.content.level == content.level);
+            foreach (var e in recent)
+                if (e.maker.Equals(maker) && e.content != content) gone.Add(e.content);
+            recent.RemoveAll(e => e.maker.Equals(maker));
             recent.Insert(0, (maker, content));
+            // Another maker's level may still be on screen (tests run side by side), so it is only forgotten.
             if (recent.Count > Kept) recent.RemoveRange(Kept, recent.Count - Kept);
         }
+        foreach (var old in gone) ReleasePicture(old);
     }
 
     public static void Clear()
     {
         lock (gate) recent.Clear();
+    }
+
+    /// <summary>The tiles and the preview are the level's own; the sprites are shared with other levels.</summary>
+    static void ReleasePicture(BoardContent content)
+    {
+        foreach (var t in content.tileTextures) t.Release();
+        content.preview?.texture?.Release();
     }
 }

@@ -25,6 +25,8 @@ public static class BoardContentMaker
             () => AddSounds(content, level),
             () => AddSprites(content, level),
             () => content.music = ZektAudio.BoardMusic);
+        // Sprites are shared between levels: each gets its mip levels once, here rather than on the graphics side.
+        Parallel.ForEach(content.firstViewTextures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
         // Only mode B and the credits need the player's tracks: they render behind the board and may come after it shows.
         content.playerTracks = ZektAudio.PlayerTracksInBackground.ToList();
         return content;
@@ -32,6 +34,7 @@ public static class BoardContentMaker
 
     static void AddPicture(BoardContent content, LevelPicture picture)
     {
+        PrepareForScreen(picture);
         content.pictureSize = picture.worldSize;
         content.preview = Sprite.Create(picture.preview, picture.preview.width / picture.worldSize.x);
         foreach (var tile in picture.tiles)
@@ -39,6 +42,22 @@ public static class BoardContentMaker
         content.hidingPlaces = picture.hidingPlaces;
         content.decorSpots = picture.decorSpots;
         content.decorSounds = picture.decorSpots.Select(d => DecorSound(d.kind)).ToList();
+    }
+
+    /// <summary>
+    /// The picture lives on the graphics card alone once uploaded, with its mip levels made here; the
+    /// tiles go up while the level plays, the preview standing in for any not there yet.
+    /// </summary>
+    static void PrepareForScreen(LevelPicture picture)
+    {
+        picture.preview.keepPixels = false;
+        var textures = picture.tiles.Select(t => t.texture).Append(picture.preview).ToList();
+        Parallel.ForEach(textures, t => t.PrepareMipmaps());
+        foreach (var tile in picture.tiles)
+        {
+            tile.texture.keepPixels = false;
+            tile.texture.streamed = true;
+        }
     }
 
     static void AddSounds(BoardContent content, int level)

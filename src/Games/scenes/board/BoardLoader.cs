@@ -21,6 +21,6 @@ public sealed class BoardLoader : ContentLoader<BoardContent>
     protected override IEnumerable<Texture2D> keep(BoardContent content)
     {
         BoardContentCache.Put(make, content);
-        return content.textures;
+        return content.firstViewTextures;
     }
 }

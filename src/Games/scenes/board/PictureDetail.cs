@@ -2,7 +2,9 @@ namespace Zekt.Games.Scenes.Board;
 
 /// <summary>
 /// Draws only what the view needs of a level picture: the whole-picture preview when the view is so
-/// wide that it is sharp enough, otherwise the full-resolution tiles that the view touches.
+/// wide that it is sharp enough, otherwise the full-resolution tiles that the view touches. Tiles go up
+/// to the graphics card while the level plays, those in view first; until all of those are there, the
+/// preview shows behind them.
 /// </summary>
 public sealed class PictureDetail : MonoBehaviour
 {
@@ -10,6 +12,11 @@ public sealed class PictureDetail : MonoBehaviour
     public List<SpriteRenderer> tiles = new();
     /// <summary>Screen pixels per world unit up to which the preview still looks sharp.</summary>
     public float previewSharpUpTo = 80f;
+    /// <summary>Screen pixels per world unit from which the tiles are not shrunk enough to need their mip levels.</summary>
+    public float tilesSharpFrom = 200f;
+    readonly List<Texture2D> inView = new();
+
+    public override void Start() => TextureWarmup.current.Request(tiles.Select(t => t.sprite?.texture));
 
     public override void LateUpdate()
     {
@@ -17,16 +24,24 @@ public sealed class PictureDetail : MonoBehaviour
         if (cam == null || preview == null) return;
         float pixelsPerUnit = Screen.height / (2f * Math.Max(cam.orthographicSize, 0.01f));
         bool wide = pixelsPerUnit <= previewSharpUpTo;
-        preview.enabled = wide;
+        // Averaging four texels per pixel costs a software renderer dearly; close up, one fetch is as sharp.
+        var filter = pixelsPerUnit >= tilesSharpFrom ? FilterMode.Bilinear : FilterMode.Trilinear;
         // A turned view covers at most the circle around its corners.
         float h = cam.orthographicSize, w = h * cam.aspect;
         float reach = MathF.Sqrt(w * w + h * h);
         var c = cam.transform.position;
+        inView.Clear();
         foreach (var tile in tiles)
         {
             if (wide) { tile.enabled = false; continue; }
             var b = tile.bounds;
             tile.enabled = b.max.x >= c.x - reach && b.min.x <= c.x + reach && b.max.y >= c.y - reach && b.min.y <= c.y + reach;
+            var texture = tile.sprite?.texture;
+            if (!tile.enabled || texture == null) continue;
+            texture.filterMode = filter;
+            if (!texture.uploaded) inView.Add(texture);
         }
+        TextureWarmup.current.RequestFirst(inView);
+        preview.enabled = wide || inView.Count > 0;
     }
 }

@@ -113,6 +113,9 @@ public static class PictureCache
             using var pixels = new ZLibStream(stream, CompressionMode.Decompress);
             foreach (PictureTile tile in picture.tiles) ReadPixels(pixels, tile.texture);
             ReadPixels(pixels, picture.preview);
+            // Only whole pictures, drawn on black, are kept here.
+            foreach (PictureTile tile in picture.tiles) tile.texture.opaque = true;
+            picture.preview.opaque = true;
             return picture;
         }
         catch (Exception e) when (e is IOException or EndOfStreamException or ArgumentException or InvalidDataException)

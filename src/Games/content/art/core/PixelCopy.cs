@@ -16,6 +16,7 @@ public static class PixelCopy
     public static Texture2D ToTexture(SKBitmap bitmap, string name)
     {
         Texture2D texture = NewTexture(bitmap.Width, bitmap.Height, name);
+        texture.opaque = bitmap.AlphaType == SKAlphaType.Opaque;
         CopyInto(bitmap, texture.pixelBuffer);
         texture.Apply();
         return texture;
