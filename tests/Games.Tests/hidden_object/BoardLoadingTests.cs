@@ -45,6 +45,25 @@ public class BoardLoadingTests
     }
 
     [Fact]
+    public void A_level_whose_picture_is_in_the_cache_says_it_is_loading_not_painting()
+    {
+        using var f = new BoardFixture();
+        string cache = DataFolder.Cache(f.game.context.persistentDataPath);
+        System.IO.Directory.CreateDirectory(cache);
+        System.IO.File.WriteAllBytes(System.IO.Path.Combine(cache, Zekt.Games.Content.Art.PictureCache.FileName(4)), [1]);
+        using var release = new ManualResetEventSlim();
+        BoardScenes.Register(f.game.context.scenes.registry, level =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            return TinyContent.Make(level, 8, 4);
+        });
+        f.game.loop.Boot("MainBoard4");
+        f.Frames(2);
+        Assert.Equal("Loading level 4…", f.game.host.lastFrame.busyMessage);
+        release.Set();
+    }
+
+    [Fact]
     public void The_next_level_of_the_same_maker_lets_the_picture_of_the_one_before_go()
     {
         Func<int, BoardContent> maker = level => TinyContent.Make(level, 4, 0);

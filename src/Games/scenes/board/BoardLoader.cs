@@ -1,3 +1,5 @@
+using Zekt.Games.Content.Art;
+
 namespace Zekt.Games.Scenes.Board;
 
 /// <summary>Stands in for a level scene while its content is made, then loads the level again.</summary>
@@ -6,7 +8,9 @@ public sealed class BoardLoader : ContentLoader<BoardContent>
     public int level;
     public Func<int, BoardContent> make;
 
-    protected override string busyText => "Painting level " + level + "…";
+    /// <summary>Says what the wait is for: drawing the picture the first time, reading it back later.</summary>
+    protected override string busyText =>
+        (PictureCache.Holds(level, DataFolder.Cache(Application.persistentDataPath)) ? "Loading level " : "Painting level ") + level + "…";
     protected override string failureText => "Level " + level + " could not be painted";
     protected override string failureLog => "The content of level " + level + " could not be made.";
     protected override string sceneToLoad => SceneManager.GetActiveScene().name;

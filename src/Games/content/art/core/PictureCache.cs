@@ -24,6 +24,9 @@ public static class PictureCache
 
     public static string FileName(int level, int version = GeneratorVersion) => $"picture{level}-v{version}.pic";
 
+    /// <summary>Whether a later <see cref="LoadOrBuild"/> is likely to read the picture rather than draw it.</summary>
+    public static bool Holds(int level, string cacheFolder) => File.Exists(Path.Combine(cacheFolder, FileName(level)));
+
     public static LevelPicture LoadOrBuild(int level, string cacheFolder)
     {
         if (swept.TryAdd(cacheFolder, true)) TempFiles.Sweep(cacheFolder, "picture*");
