@@ -6,13 +6,15 @@ using BenchmarkDotNet.Engines;
 namespace Zekt.Bench;
 
 /// <summary>
-/// What a player waits for at the start: from the command to the end of the first frame of the first
-/// level, in a real window (the game then closes, which is counted too). Needs a display (xvfb-run)
-/// and, for the single file, "build/publish.sh linux-x64" first; the other two use the Release build.
-/// A later start finds the picture in the cache and the single file's libraries unpacked; a first
-/// start finds neither.
+/// What a player waits for at the start: from the command to the end of the first playable frame of
+/// level 1, in a real window, through the real loading path (a run of one frame counts no frame of the
+/// loading message, so the game closes right after the board's first frame; the closing is counted
+/// too). Needs a display (xvfb-run) and, for the single file, "build/publish.sh linux-x64" first; the
+/// other two use the Release build. A later start finds the picture in the cache (and the single
+/// file's libraries unpacked); a first start finds no cache at all.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 8)]
+[MedianColumn, MinColumn, MaxColumn]
 public class LaunchBench
 {
     public enum Start { SingleFile, DotnetDll, DotnetRun }
@@ -26,6 +28,7 @@ public class LaunchBench
     [GlobalSetup]
     public void Setup()
     {
+        DisplayRequired.Ensure(nameof(LaunchBench));
         scratch = Path.Combine(Path.GetTempPath(), "zekt-launch-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(scratch);
         string single = SingleFile();

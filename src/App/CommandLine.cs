@@ -16,7 +16,7 @@ public sealed class CommandLine
     public string scene = DefaultScene;
     public string dataDir;
     public int? seed;
-    /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
+    /// <summary>Quit after this many frames of the scene itself (frames of a loading message do not count); 0 runs until the window closes.</summary>
     public int frames;
     public string screenshot;
     public bool headless;
@@ -31,6 +31,8 @@ public sealed class CommandLine
     public string smokeDir;
     /// <summary>Seconds each scene runs in the smoke run.</summary>
     public float smokeSeconds = 5f;
+    /// <summary>Limits in milliseconds on the 99th percentile and the slowest of a scene's frames after its first playable one, or null.</summary>
+    public float? smokeP99Ms, smokeMaxMs;
     /// <summary>Folders to write every generated image or sound into, then quit.</summary>
     public string exportArtDir, exportAudioDir;
 
@@ -40,7 +42,7 @@ public sealed class CommandLine
           --scene NAME        start in this scene (default "MainBoard"; "Sandbox" is the engine test bench)
           --data-dir DIR      keep the save file and settings in DIR (also ZEKT_DATA_DIR)
           --seed N            seed the shared random source
-          --frames N          quit after N frames
+          --frames N          quit after N frames of the scene (frames of a loading message do not count)
           --screenshot FILE   save the last frame drawn as a PNG
           --headless          run without a window (with --frames)
           --log FILE          also write the log to FILE
@@ -50,6 +52,8 @@ public sealed class CommandLine
           --verbose           show the window library's own log
           --smoke DIR         open every scene in turn, click into it, save a screenshot per scene in DIR
           --smoke-seconds S   how long each scene runs in the smoke run (default 5, at most 600)
+          --smoke-p99-ms MS   fail a smoke scene whose 99th-percentile frame after its first takes longer
+          --smoke-max-ms MS   fail a smoke scene whose slowest frame after its first takes longer
           --export-art DIR    write every generated picture and sprite (and a contact sheet) as PNG, then quit
           --export-audio DIR  write every generated sound and music track as WAV, then quit
           --version           print the version
@@ -82,7 +86,9 @@ public sealed class CommandLine
                 case "--mute": c.mute = true; break;
                 case "--verbose": c.verbose = true; break;
                 case "--smoke": c.smokeDir = Value(); break;
-                case "--smoke-seconds": c.smokeSeconds = Seconds(arg, Value()); break;
+                case "--smoke-seconds": c.smokeSeconds = Positive(arg, Value(), "seconds", MaxSmokeSeconds); break;
+                case "--smoke-p99-ms": c.smokeP99Ms = Positive(arg, Value(), "milliseconds", MaxFrameMs); break;
+                case "--smoke-max-ms": c.smokeMaxMs = Positive(arg, Value(), "milliseconds", MaxFrameMs); break;
                 case "--export-art": c.exportArtDir = Value(); break;
                 case "--export-audio": c.exportAudioDir = Value(); break;
                 case "--version": c.version = true; break;
@@ -109,10 +115,13 @@ public sealed class CommandLine
     /// <summary>Longest smoke run of one scene: a typing slip like 1e30 would otherwise never end.</summary>
     public const float MaxSmokeSeconds = 600;
 
-    static float Seconds(string option, string text)
+    /// <summary>Largest frame-time limit: a frame of a minute is a hang, not a slow frame.</summary>
+    public const float MaxFrameMs = 60_000;
+
+    static float Positive(string option, string text, string unit, float max)
     {
-        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || s > MaxSmokeSeconds)
-            throw new CommandLineException($"Option {option} needs a positive number of seconds, at most {MaxSmokeSeconds}, not \"{text}\".");
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float s) || !(s > 0) || s > max)
+            throw new CommandLineException($"Option {option} needs a positive number of {unit}, at most {max}, not \"{text}\".");
         return s;
     }
 

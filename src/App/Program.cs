@@ -36,7 +36,7 @@ public static class Program
         {
             return Runner.Run(options, context);
         }
-        catch (NoDisplayException e)
+        catch (Exception e) when (e is NoDisplayException or LoadFailedException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;

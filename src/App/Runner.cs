@@ -17,16 +17,7 @@ public static class Runner
             new EngineLoop(context, headless).Run(options.scene, options.frames);
             return 0;
         }
-        using var host = new RaylibHost(new HostOptions
-        {
-            width = options.width,
-            height = options.height,
-            fullscreen = options.fullscreen,
-            mute = options.mute,
-            verbose = options.verbose,
-            dataFolder = context.persistentDataPath,
-            iconPng = Task.Run(AppIcon.Png),
-        }, context.log);
+        using var host = OpenWindow(options, context);
         var loop = new EngineLoop(context, host);
         if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();
 
@@ -42,6 +33,18 @@ public static class Runner
             return CrashReport.Write(context, e, message => ShowInWindow(host, message));
         }
     }
+
+    /// <summary>Opens the game's window as the command line asks (benches open it the same way).</summary>
+    public static RaylibHost OpenWindow(CommandLine options, EngineContext context) => new(new HostOptions
+    {
+        width = options.width,
+        height = options.height,
+        fullscreen = options.fullscreen,
+        mute = options.mute,
+        verbose = options.verbose,
+        dataFolder = context.persistentDataPath,
+        iconPng = Task.Run(AppIcon.Png),
+    }, context.log);
 
     static void ShowInWindow(RaylibHost host, string message)
     {

@@ -17,7 +17,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     readonly WorldRenderer world;
     readonly OverlayRenderer overlay;
     readonly RaylibAudio sound;
-    int appliedFrameRate;
+    int appliedFrameRate = -1;
     readonly HashSet<KeyboardKey> pressedThisFrame = new();
     string pendingScreenshot;
 
@@ -80,9 +80,18 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     public void RequestScreenshot(string path) => pendingScreenshot = path;
 
     /// <summary>Follows the frame's target rate (60 when unset).</summary>
-    public void SetFrameRate(int fps)
+    public void SetFrameRate(int fps) => ApplyFrameRate(fps > 0 ? fps : 60);
+
+    /// <summary>
+    /// Frames of a scene are not held back to the target rate, so that a frame's time is its work
+    /// (the smoke run); frames that only show a loading message still are, leaving the cores to the
+    /// threads that make the content.
+    /// </summary>
+    public bool unlimitedFrameRate { get; set; }
+
+    /// <summary>Raylib's target in frames per second; 0 lifts the limit.</summary>
+    void ApplyFrameRate(int target)
     {
-        int target = fps > 0 ? fps : 60;
         if (target == appliedFrameRate) return;
         Raylib.SetTargetFPS(target);
         appliedFrameRate = target;
@@ -119,7 +128,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     public IReadOnlyList<TextureUpload> Present(RenderFrame frame)
     {
         sound.Pump();
-        SetFrameRate(frame.targetFrameRate);
+        if (unlimitedFrameRate && frame.busyMessage == null) ApplyFrameRate(0);
+        else SetFrameRate(frame.targetFrameRate);
         textures.BeginFrame();
         textures.WarmUp(frame.warmUp, frame.busyMessage != null ? WarmUpBudgetWaiting : WarmUpBudgetPlaying);
         Raylib.BeginDrawing();

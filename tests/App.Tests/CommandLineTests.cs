@@ -20,10 +20,14 @@ public class CommandLineTests
         {
             "--scene", "MainBoard3", "--data-dir", "d", "--seed", "-42", "--frames", "10", "--log", "l.txt",
             "--fullscreen", "--size", "1920X1080", "--mute", "--verbose", "--smoke", "s", "--smoke-seconds", "2.5",
+            "--smoke-p99-ms", "33", "--smoke-max-ms", "50.5",
             "--screenshot", "p.png", "--version", "--help", "--export-art", "a", "--export-audio", "b",
         });
         Assert.Equal(("MainBoard3", "d", -42, 10, "l.txt", "p.png"), (c.scene, c.dataDir, c.seed.Value, c.frames, c.logFile, c.screenshot));
         Assert.Equal((1920, 1080, "s", 2.5f), (c.width, c.height, c.smokeDir, c.smokeSeconds));
+        Assert.Equal((33f, 50.5f), (c.smokeP99Ms, c.smokeMaxMs));
+        var unlimited = CommandLine.Parse([]);
+        Assert.True(unlimited.smokeP99Ms == null && unlimited.smokeMaxMs == null);
         Assert.True(c.fullscreen && c.mute && c.verbose && c.version && c.help);
         Assert.Equal(("a", "b"), (c.exportArtDir, c.exportAudioDir));
         Assert.True(CommandLine.Parse(new[] { "--headless", "--frames", "1" }).headless);
@@ -43,6 +47,9 @@ public class CommandLineTests
     [InlineData("Option --size needs WIDTHxHEIGHT", "--size", "-1280x720")]
     [InlineData("Option --size needs WIDTHxHEIGHT from 320x180 to 16384x16384, not \"40000x30000\".", "--size", "40000x30000")]
     [InlineData("Option --smoke-seconds needs a positive number", "--smoke-seconds", "0")]
+    [InlineData("Option --smoke-p99-ms needs a positive number of milliseconds, at most 60000, not \"-5\".", "--smoke-p99-ms", "-5")]
+    [InlineData("Option --smoke-max-ms needs a positive number of milliseconds, at most 60000, not \"fast\".", "--smoke-max-ms", "fast")]
+    [InlineData("Option --smoke-max-ms needs a value.", "--smoke-max-ms")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("Option --screenshot needs a file name ending in .png, not \"a.bmp\".", "--screenshot", "a.bmp")]
     [InlineData("--smoke needs a window", "--smoke", "dir", "--headless")]

@@ -32,14 +32,19 @@ public sealed class EngineLoop
 
     /// <summary>
     /// Builds the scene, then runs frames as long as the host measures them until the window closes,
-    /// the game quits or <paramref name="frames"/> have run (0 for no limit).
+    /// the game quits or <paramref name="frames"/> frames of the scene itself have run (0 for no limit).
+    /// Frames that only show a loading message do not count; with a limit, a failed load ends the run
+    /// with a <see cref="LoadFailedException"/>, since no scene frame would ever come.
     /// </summary>
     public void Run(string scene, int frames)
     {
         Boot(scene);
-        for (int n = 0; frames == 0 || n < frames; n++)
+        var busy = context.State<BusyIndicator>();
+        for (int n = 0, played = 0; frames == 0 || played < frames; n++)
         {
-            Step(n == 0 ? StartFrameSeconds : host.frameSeconds);
+            var frame = Step(n == 0 ? StartFrameSeconds : host.frameSeconds);
+            if (frame.busyMessage == null) played++;
+            else if (frames > 0 && busy.failure is string failure) throw new LoadFailedException(failure);
             if (host.closeRequested || context.quitRequested) break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Zekt.Engine;
 
 /// <summary>
@@ -42,6 +44,8 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public IReadOnlyList<TextureUpload> Present(RenderFrame frame)
     {
         lastFrame = frame;
+        // A frame that only shows a loading message waits for other threads: give them the core.
+        if (frame.busyMessage != null) Thread.Sleep(1);
         uploads.Clear();
         foreach (var t in frame.warmUp) uploads.Add(new TextureUpload(t, t.version));
         return uploads;

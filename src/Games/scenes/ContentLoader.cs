@@ -57,7 +57,7 @@ public abstract class ContentLoader<T> : MonoBehaviour
             var reason = done.Exception?.GetBaseException();
             // The player sees why nothing comes instead of a message that never ends; the log has the details.
             message?.Dispose();
-            message = BusyIndicator.current.Show(failureText + ": " + reason?.Message + "\nThe details are in the log.");
+            message = BusyIndicator.current.ShowFailure(failureText + ": " + reason?.Message + "\nThe details are in the log.");
             throw new InvalidOperationException(failureLog, reason);
         }
         made = clock.Elapsed;

@@ -105,4 +105,61 @@ public class HostSeamTests
         Assert.Equal(expectedFrames, ctx.clock.frameCount);
         Assert.Equal(expectedFrames / 60.0, ctx.clock.time, 6);
     }
+
+    /// <summary>Shows a loading message for its first frames, as a scene whose content is made elsewhere, or a failure that stays.</summary>
+    sealed class Loading : MonoBehaviour
+    {
+        public int busyFrames;
+        public bool fails;
+        IDisposable shown;
+        int seen;
+        public override void Start() => shown = fails ? BusyIndicator.current.ShowFailure("It broke.") : BusyIndicator.current.Show("Loading…");
+        public override void Update()
+        {
+            if (seen++ == busyFrames && !fails) shown.Dispose();
+        }
+    }
+
+    static (EngineContext, HeadlessHost, EngineLoop) LoadingScene(int busyFrames, bool fails = false, int closeAt = -1)
+    {
+        var ctx = new EngineContext();
+        ctx.log.toConsole = false;
+        var host = new HeadlessHost();
+        var loop = new EngineLoop(ctx, host);
+        ctx.scenes.registry.Register("A", () =>
+        {
+            var go = new GameObject("scene");
+            var loading = go.AddComponent<Loading>();
+            (loading.busyFrames, loading.fails) = (busyFrames, fails);
+            var stopper = go.AddComponent<Stopper>();
+            (stopper.closeAt, stopper.host) = (closeAt, host);
+        });
+        return (ctx, host, loop);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(40, 1)]
+    [InlineData(40, 3)]
+    public void RunCountsOnlyFramesWithoutALoadingMessage(int busyFrames, int frames)
+    {
+        var (ctx, host, loop) = LoadingScene(busyFrames);
+        loop.Run("A", frames);
+        Assert.Equal(busyFrames + frames, ctx.clock.frameCount);
+        Assert.Null(host.lastFrame.busyMessage);
+    }
+
+    [Fact]
+    public void AFailedLoadEndsACountedRunAtOnceAndShowsUntilTheWindowClosesOtherwise()
+    {
+        var (ctx, _, loop) = LoadingScene(busyFrames: 0, fails: true);
+        var e = Assert.Throws<LoadFailedException>(() => loop.Run("A", 3));
+        Assert.Equal("It broke.", e.Message);
+        Assert.Equal(1, ctx.clock.frameCount);
+
+        var (untilClosed, host, windowLoop) = LoadingScene(busyFrames: 0, fails: true, closeAt: 30);
+        windowLoop.Run("A", 0);
+        Assert.Equal(30, untilClosed.clock.frameCount);
+        Assert.Equal("It broke.", host.lastFrame.busyMessage);
+    }
 }

@@ -23,6 +23,7 @@ public class BoardLoadingTests
         f.Frames(5);
         Assert.Null(f.board);
         Assert.Equal("Painting level 3…", f.game.host.lastFrame.busyMessage);
+        Assert.Null(BusyIndicator.current.failure);
 
         release.Set();
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -97,6 +98,8 @@ public class BoardLoadingTests
         Assert.Single(failures);
         Assert.Equal("disk full", failures[0].InnerException?.Message);
         Assert.Equal("Level 2 could not be painted: disk full\nThe details are in the log.", BusyIndicator.current.message);
+        // A failure, not a loading message: a run that counts frames ends on it instead of waiting.
+        Assert.Equal(BusyIndicator.current.message, BusyIndicator.current.failure);
     }
 
     [Fact]
