@@ -1,13 +1,28 @@
 using BenchmarkDotNet.Attributes;
+using System.IO;
 using System.Threading.Tasks;
 using Zekt.Games.Content.Audio;
 
 namespace Zekt.Bench;
 
-/// <summary>Synthesis of the collection's sounds and music, without the entry point's cache.</summary>
+/// <summary>Synthesis of the collection's sounds and music, without the entry point's cache; and a track read from the disk cache.</summary>
 [MemoryDiagnoser]
 public class AudioBench
 {
+    readonly string cache = Path.Combine(Path.GetTempPath(), "zekt-audio-bench-" + Guid.NewGuid().ToString("N"));
+    string boardTrackFile;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var track = TrackRenderer.Render(TrackCatalog.Board());
+        TrackCache.Save(track, cache);
+        boardTrackFile = Path.Combine(cache, TrackCache.FileName(track.name));
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(cache, recursive: true);
+
     [Benchmark]
     public int AllSounds()
     {
@@ -42,6 +57,10 @@ public class AudioBench
 
     [Benchmark]
     public int BoardTrack() => TrackRenderer.Render(TrackCatalog.Board()).samples.Length;
+
+    /// <summary>A later run: the board's track read back from the cache folder.</summary>
+    [Benchmark]
+    public int BoardTrackFromCache() => TrackCache.TryLoad(boardTrackFile, TrackCatalog.Board().Name)!.samples.Length;
 
     /// <summary>Every sound and the five tracks, side by side as the entry point renders them.</summary>
     [Benchmark]

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Scenes.Interface;
@@ -23,7 +24,7 @@ public class HubBench
         var board = cam.AddComponent<CreateBoard>();
         board.enabled = false;
         board.inTitle = false;
-        BoardInterface.Build(board, BoardGame.Zekt, Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
+        BoardInterface.Build(board, BoardGame.Zekt, Array.Empty<MusicTrack>());
     }
 
     [GlobalSetup]

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
 using Zekt.Games.Scenes.Skuv;
@@ -24,7 +25,7 @@ public class SkuvOutroBench
     {
         bench = new BenchContext();
         LocalSave.SetFloat(SkuvTable.allTimeSpent, 5000);
-        SkuvScenes.Register(bench.context.scenes.registry, () => new SkuvContent(), () => Array.Empty<System.Threading.Tasks.Task<AudioClip>>());
+        SkuvScenes.Register(bench.context.scenes.registry, () => new SkuvContent(), () => Array.Empty<MusicTrack>());
         bench.loop.Boot(SkuvTable.OutroScene);
         bench.loop.Step(1.0 / 60);
         outro = Object.FindObjectOfType<SKUVOutroScript>();

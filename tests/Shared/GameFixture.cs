@@ -32,6 +32,14 @@ public sealed class GameFixture : IDisposable
 
     public InputScript input => host.input;
 
+    /// <summary>Gives the host a sound device that is heard, for what is made only when it can be heard.</summary>
+    public SoftwareMixer Audible()
+    {
+        var mixer = new SoftwareMixer();
+        host.audio = mixer;
+        return mixer;
+    }
+
     /// <summary>Registers a scene and builds it as the first one.</summary>
     public void Boot(Action build, string name = "Test")
     {

@@ -24,5 +24,11 @@ public sealed class AudioMixer
     /// <summary>Linear gain of a group; -80 dB and below is silence.</summary>
     public float GroupGain(AudioGroup g) => Gain(values[g == AudioGroup.Music ? MusicVolume : SoundVolume]);
 
+    /// <summary>
+    /// Whether what plays in the group can be heard now: the host has a sound device that is not muted
+    /// and the group's volume is above silence. Work made only to be heard can wait until it is.
+    /// </summary>
+    public bool IsHeard(AudioGroup g) => EngineContext.Current.host?.audio is { audible: true } && GroupGain(g) > 0f;
+
     public static float Gain(float decibels) => decibels <= -80f ? 0f : MathF.Pow(10f, decibels / 20f);
 }

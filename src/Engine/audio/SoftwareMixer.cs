@@ -32,6 +32,7 @@ public sealed class SoftwareMixer : IAudioOutput
     public bool available { get; set; } = true;
     /// <summary>Silences both groups whatever their gains (the --mute option).</summary>
     public bool muted { get; set; }
+    public bool audible => available && !muted;
 
     public int voiceCount { get { lock (gate) return voices.Count; } }
 

@@ -16,7 +16,8 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     public bool closeRequested { get; set; }
     /// <summary>Every frame takes the same time, so a run is the same whatever the machine.</summary>
     public double frameSeconds => 1.0 / 60;
-    public IAudioOutput audio { get; } = new SilentAudio();
+    /// <summary>No device by default; a test that needs sound to be heard gives it a mixer.</summary>
+    public IAudioOutput audio { get; set; } = new SilentAudio();
     public IClipboard clipboard => this;
     public ITextMeasurer textMeasurer => this;
     string clipboardText = "";
@@ -65,6 +66,7 @@ public sealed class HeadlessHost : IHost, IClipboard, ITextMeasurer
     sealed class SilentAudio : IAudioOutput
     {
         public bool available => false;
+        public bool audible => false;
         public void Play(int voice, AudioClip clip, float volume, float pitch, bool loop, AudioGroup group) { }
         public void Stop(int voice) { }
         public void SetVoiceVolume(int voice, float volume) { }

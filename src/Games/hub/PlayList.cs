@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Hub;
 
@@ -23,10 +23,10 @@ public sealed class PlayList : MonoBehaviour
         playing.Play();
     }
 
-    public static PlayList Build(string name, IReadOnlyList<Task<AudioClip>> tracks) => Tracks(name, tracks).AddComponent<PlayList>();
+    public static PlayList Build(string name, IReadOnlyList<MusicTrack> tracks) => Tracks(name, tracks).AddComponent<PlayList>();
 
-    /// <summary>An object with one child per track, each with its own music source; a track still being made arrives when ready.</summary>
-    public static GameObject Tracks(string name, IReadOnlyList<Task<AudioClip>> tracks)
+    /// <summary>An object with one child per track, each with its own music source; a track still to be made arrives when ready.</summary>
+    public static GameObject Tracks(string name, IReadOnlyList<MusicTrack> tracks)
     {
         var all = new GameObject(name);
         for (int i = 0; i < tracks.Count; i++)

@@ -22,6 +22,13 @@ sealed class BoardFixture : IDisposable
     public InputScript input => game.input;
     public int frame => game.host.frameIndex;
 
+    /// <summary>Gives the host a sound device that is heard, before the board starts.</summary>
+    public BoardFixture Audible()
+    {
+        game.Audible();
+        return this;
+    }
+
     /// <summary>Stores keys before the board starts, as an earlier run would have.</summary>
     public BoardFixture WithKeys(params (string key, int value)[] keys)
     {

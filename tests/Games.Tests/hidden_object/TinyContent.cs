@@ -1,3 +1,4 @@
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Scenes.Board;
 
 namespace Zekt.Games.Tests.HiddenObject;
@@ -38,7 +39,7 @@ static class TinyContent
             skuvBadge = Plain(26, 8, 10, new Color32(255, 140, 60, 255)),
             dwalmBadge = Plain(26, 8, 10, new Color32(230, 180, 90, 255)),
             titleJingle = Beep("jingle", 0.5f),
-            music = Beep("music", 3f),
+            music = MusicTrack.Ready(Beep("music", 3f)),
             coinSound = Beep("coin", 0.1f),
             coinsSound = Beep("coins", 0.2f),
         };

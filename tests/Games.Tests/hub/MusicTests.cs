@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Hub;
 
 namespace Zekt.Games.Tests.Hub;
@@ -108,7 +109,8 @@ public class MusicTests
         {
             var t = new GameObject("Track" + i);
             t.transform.SetParent(tracks.transform);
-            ArrivingClip.Attach(t.AddComponent<AudioSource>(), coming[i].Task);
+            var task = coming[i].Task;
+            ArrivingClip.Attach(t.AddComponent<AudioSource>(), new MusicTrack("track" + i, _ => task));
         }
         root.AddComponent<PlayAndKeepMusic>().allMusics = tracks;
         return coming;
@@ -120,6 +122,7 @@ public class MusicTests
     public void Tracks_arriving_late_play_as_they_come_and_one_that_fails_is_passed_over()
     {
         using var f = new GameFixture();
+        f.Audible();
         TaskCompletionSource<AudioClip>[] coming = null;
         f.Boot(() => coming = BuildLatePlayer());
         var player = PlayAndKeepMusic.Instance;
@@ -127,11 +130,12 @@ public class MusicTests
         f.Frames(20);
         Assert.Null(player.currentMusic);
 
-        // Only track 1 is ready, whatever the random first pick: it plays at once, and again when it ends.
+        // Only track 1 is ready, whatever the random first pick: it plays at once, fading in, and again when it ends.
         coming[1].SetResult(Track(1));
         f.Frames(2);
         Assert.Equal(1, player.iMusic);
         Assert.True(player.currentMusic.GetComponent<AudioSource>().isPlaying);
+        Assert.InRange(player.currentMusic.GetComponent<AudioSource>().volume, 0.01f, 0.1f);
         coming[2].SetException(new InvalidOperationException("no samples"));
         f.Frames(30);
         Assert.Equal(1, player.iMusic);

@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Hub;
 using Zekt.Games.Tests.HiddenObject;
 using Zekt.Games.Persistence;
@@ -11,10 +12,10 @@ public class SharedMusicTests
     static AudioClip Track(int i) => new("track" + i, new float[8000 * 30], 1, 8000);
 
     /// <summary>Level scenes in <paramref name="mode"/> whose player tracks are <paramref name="tracks"/>, ready ones by default.</summary>
-    static BoardFixture ModeB(int mode, IReadOnlyList<Task<AudioClip>> tracks = null)
+    static BoardFixture ModeB(int mode, IReadOnlyList<MusicTrack> tracks = null)
     {
-        tracks ??= Enumerable.Range(0, 3).Select(i => Task.FromResult(Track(i))).ToList();
-        var f = new BoardFixture().WithKeys(("currentMode", mode));
+        tracks ??= Enumerable.Range(0, 3).Select(i => MusicTrack.Ready(Track(i))).ToList();
+        var f = new BoardFixture().Audible().WithKeys(("currentMode", mode));
         return f.Start(maker: l =>
         {
             var c = TinyContent.Make(l);
@@ -64,7 +65,7 @@ public class SharedMusicTests
     public void In_mode_B_tracks_that_arrive_after_the_board_started_play_and_carry_on_to_the_next_level()
     {
         var coming = Enumerable.Range(0, 3).Select(_ => new TaskCompletionSource<AudioClip>()).ToArray();
-        using var f = ModeB(1, coming.Select(c => c.Task).ToList());
+        using var f = ModeB(1, coming.Select((c, i) => new MusicTrack("track" + i, _ => c.Task)).ToList());
         f.SkipIntro();
         f.board.playMusic();
         f.Frames(10);

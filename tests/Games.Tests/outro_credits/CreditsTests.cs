@@ -1,3 +1,4 @@
+using Zekt.Games.Content.Audio;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.Kit;
@@ -177,19 +178,21 @@ public class CreditsTests
     public void Credits_opened_before_their_tune_has_arrived_play_it_when_it_comes()
     {
         var coming = new System.Threading.Tasks.TaskCompletionSource<AudioClip>();
-        using var f = new BoardFixture().Start(maker: l =>
+        using var f = new BoardFixture().Audible().Start(maker: l =>
         {
             var c = TinyContent.Make(l);
-            c.playerTracks = new() { coming.Task };
+            c.playerTracks = new() { new MusicTrack("credits", _ => coming.Task) };
             return c;
         }).SkipIntro();
         var tune = Open(f).GetComponent<CreditsMusic>().music;
         f.Frames(10);
-        Assert.False(tune.isPlaying);
+        Assert.Same(ArrivingClip.Silence, tune.clip);
+        Assert.True(tune.isPlaying, "the credits' music is on, silent until its tune comes");
 
         coming.SetResult(new AudioClip("credits", new float[8000], 1, 8000));
         f.Frames(2);
         Assert.Equal("credits", tune.clip.name);
         Assert.True(tune.isPlaying);
+        Assert.InRange(tune.volume, 0.01f, 0.2f);
     }
 }

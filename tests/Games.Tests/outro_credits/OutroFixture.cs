@@ -1,3 +1,4 @@
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Tables;
 using Zekt.Games.Scenes.Outro;
 using Zekt.Games.OutroCredits;
@@ -42,7 +43,7 @@ sealed class OutroFixture : IDisposable
         {
             sparkle = Plain(8, 8, 40, new Color32(255, 255, 200, 255)),
             intro = new AudioClip("intro", new float[800], 1, 8000),
-            music = new AudioClip("music", new float[8000], 1, 8000),
+            music = MusicTrack.Ready(new AudioClip("music", new float[8000], 1, 8000)),
         };
         for (int i = 0; i < 80; i++) c.characters.Add(Plain(14, 14, 40, new Color32(200, (byte)(3 * i), 90, 255)));
         return c;

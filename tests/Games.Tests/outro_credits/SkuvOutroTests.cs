@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Persistence;
 using Zekt.Games.Scenes.Skuv;
@@ -18,7 +18,7 @@ public class SkuvOutroTests
         {
             if (allTime is { } t) LocalSave.SetFloat("ploq_allTimeSpent", t);
             if (best is { } b) LocalSave.SetFloat("ploq_bestTime", b);
-            f.Boot(() => outro = SkuvOutroBuilder.Build(Array.Empty<Task<AudioClip>>()));
+            f.Boot(() => outro = SkuvOutroBuilder.Build(Array.Empty<MusicTrack>()));
             f.Frames(1);
         }
 

@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Hub;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Scenes.Board;
@@ -28,7 +28,7 @@ public class TruvikCreditsTests
                 var prefs = new GameObject("prefs") { tag = SwitchPrefsOnOff.Tag }.AddComponent<SwitchPrefsOnOff>();
                 prefsIcon = prefs.preferencesIcon = new GameObject("prefsIcon");
                 gui = new GameObject("fullGUI");
-                credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(Task.FromResult(new AudioClip("credits", new float[80000], 1, 8000)));
+                credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(MusicTrack.Ready(new AudioClip("credits", new float[80000], 1, 8000)));
                 credits.fullGUI = gui;
             });
             game.Frames(1);

@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Persistence;
 using Zekt.Games.PixelBattle;
 using Zekt.Games.Scenes.Skuv;
@@ -24,7 +24,7 @@ sealed class SkuvGame : IDisposable
         LocalSave.SetInt("ploq_hasNature", nature ? 1 : 0);
         LocalSave.SetInt("ploq_hasMonster", monsters ? 1 : 0);
         more?.Invoke(f);
-        SkuvScenes.Register(f.context.scenes.registry, () => new SkuvContent(), () => Array.Empty<Task<AudioClip>>());
+        SkuvScenes.Register(f.context.scenes.registry, () => new SkuvContent(), () => Array.Empty<MusicTrack>());
         f.Boot(() => game = SkuvSceneBuilder.Build(new SkuvContent()));
         f.Frames(1);
     }

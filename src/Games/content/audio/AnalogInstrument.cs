@@ -8,10 +8,10 @@ internal sealed record AnalogInstrument(Wave Shape, Envelope Amp, float Cutoff, 
     Envelope FilterEnv, float Resonance = 0.2f, float Detune = 0.08f, float Vibrato = 0f,
     float SubOctave = 0f, float Glide = 0f) : IInstrument
 {
-    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
+    public Span<float> Play(NoteBuffer into, float midi, float seconds, float velocity, int variation = 0)
     {
         float freq = SynthMath.NoteFrequency(midi);
-        var output = new float[SynthMath.Frames(Amp.Tail(seconds))];
+        var output = into.Take(SynthMath.Frames(Amp.Tail(seconds)));
         var a = new Oscillator(freq, 0f);
         var b = new Oscillator(freq, 0.37f);
         var sub = new Oscillator(freq * 0.5f, 0f);

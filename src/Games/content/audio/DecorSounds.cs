@@ -94,7 +94,7 @@ internal static class DecorSounds
         float at = 0f;
         for (int i = 0; i < 6; i++)
         {
-            mix.Add(tube.Play(tubes[rng.Range(0, tubes.Length)], 0.05f, rng.Range(0.55f, 1f)), at, 0.6f);
+            mix.Add(tube.Play(mix.notes, tubes[rng.Range(0, tubes.Length)], 0.05f, rng.Range(0.55f, 1f)), at, 0.6f);
             at += rng.Range(0.08f, 0.2f);
         }
         return mix.Finish("Chime", 0.75f);
@@ -108,8 +108,8 @@ internal static class DecorSounds
         for (int call = 0; call < 2; call++)
         {
             float at = call * 0.65f;
-            mix.Add(pipe.Play(79, 0.16f, 1f), at, 1f);
-            mix.Add(pipe.Play(75, 0.3f, 0.9f), at + 0.22f, 1f);
+            mix.Add(pipe.Play(mix.notes, 79, 0.16f, 1f), at, 1f);
+            mix.Add(pipe.Play(mix.notes, 75, 0.3f, 0.9f), at + 0.22f, 1f);
         }
         return mix.Finish("Cuckoo", 0.75f);
     }

@@ -16,24 +16,25 @@ internal sealed class DrumKit
         this.tone = tone;
     }
 
-    public float[] Hit(Drum drum, float velocity) => drum switch
+    /// <summary>The hit's samples, written into the start of <paramref name="into"/>.</summary>
+    public Span<float> Hit(NoteBuffer into, Drum drum, float velocity) => drum switch
     {
-        Drum.Kick => Sweep(0.6f, 150f * tone, 48f * tone, 0.035f, 0.12f, 0.08f, velocity),
-        Drum.LowTom => Sweep(0.65f, 160f * tone, 95f * tone, 0.08f, 0.14f, 0.02f, velocity),
-        Drum.HighTom => Sweep(0.55f, 240f * tone, 150f * tone, 0.08f, 0.11f, 0.02f, velocity),
-        Drum.Snare => Snare(velocity),
-        Drum.HiHat => Hiss(0.15f, 0.018f, 7000f, velocity * 0.55f),
-        Drum.OpenHat => Hiss(1f, 0.11f, 6500f, velocity * 0.45f),
-        Drum.Shaker => Shaker(velocity),
-        Drum.Rim => Rim(velocity),
-        Drum.Clap => Clap(velocity),
-        _ => Tambourine(velocity),
+        Drum.Kick => Sweep(into, 0.6f, 150f * tone, 48f * tone, 0.035f, 0.12f, 0.08f, velocity),
+        Drum.LowTom => Sweep(into, 0.65f, 160f * tone, 95f * tone, 0.08f, 0.14f, 0.02f, velocity),
+        Drum.HighTom => Sweep(into, 0.55f, 240f * tone, 150f * tone, 0.08f, 0.11f, 0.02f, velocity),
+        Drum.Snare => Snare(into, velocity),
+        Drum.HiHat => Hiss(into, 0.15f, 0.018f, 7000f, velocity * 0.55f),
+        Drum.OpenHat => Hiss(into, 1f, 0.11f, 6500f, velocity * 0.45f),
+        Drum.Shaker => Shaker(into, velocity),
+        Drum.Rim => Rim(into, velocity),
+        Drum.Clap => Clap(into, velocity),
+        _ => Tambourine(into, velocity),
     };
 
     /// <summary>A sine whose pitch falls from <paramref name="from"/> to <paramref name="to"/>, with a click of noise.</summary>
-    float[] Sweep(float length, float from, float to, float pitchHalfLife, float ampHalfLife, float click, float velocity)
+    Span<float> Sweep(NoteBuffer into, float length, float from, float to, float pitchHalfLife, float ampHalfLife, float click, float velocity)
     {
-        var output = new float[SynthMath.Frames(length)];
+        var output = into.Take(SynthMath.Frames(length));
         float phase = 0f;
         var clickTone = new OnePole(3000f);
         for (int i = 0; i < output.Length; i++)
@@ -49,9 +50,9 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Snare(float velocity)
+    Span<float> Snare(NoteBuffer into, float velocity)
     {
-        var output = new float[SynthMath.Frames(0.3f)];
+        var output = into.Take(SynthMath.Frames(0.3f));
         var band = new StateVariableFilter(3200f, 0.25f);
         float phase = 0f;
         for (int i = 0; i < output.Length; i++)
@@ -67,9 +68,9 @@ internal sealed class DrumKit
     }
 
     /// <summary>High-passed noise, the metal of the hi-hats.</summary>
-    float[] Hiss(float length, float halfLife, float cutoff, float velocity)
+    Span<float> Hiss(NoteBuffer into, float length, float halfLife, float cutoff, float velocity)
     {
-        var output = new float[SynthMath.Frames(length)];
+        var output = into.Take(SynthMath.Frames(length));
         var filter = new StateVariableFilter(cutoff, 0.2f);
         for (int i = 0; i < output.Length; i++)
         {
@@ -79,9 +80,9 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Shaker(float velocity)
+    Span<float> Shaker(NoteBuffer into, float velocity)
     {
-        var output = new float[SynthMath.Frames(0.12f)];
+        var output = into.Take(SynthMath.Frames(0.12f));
         var filter = new StateVariableFilter(5500f, 0.3f);
         for (int i = 0; i < output.Length; i++)
         {
@@ -93,9 +94,9 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Rim(float velocity)
+    Span<float> Rim(NoteBuffer into, float velocity)
     {
-        var output = new float[SynthMath.Frames(0.08f)];
+        var output = into.Take(SynthMath.Frames(0.08f));
         var filter = new StateVariableFilter(1800f, 0.7f);
         for (int i = 0; i < output.Length; i++)
         {
@@ -106,9 +107,9 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Clap(float velocity)
+    Span<float> Clap(NoteBuffer into, float velocity)
     {
-        var output = new float[SynthMath.Frames(0.3f)];
+        var output = into.Take(SynthMath.Frames(0.3f));
         var filter = new StateVariableFilter(1400f, 0.35f);
         for (int i = 0; i < output.Length; i++)
         {
@@ -121,9 +122,9 @@ internal sealed class DrumKit
         return output;
     }
 
-    float[] Tambourine(float velocity)
+    Span<float> Tambourine(NoteBuffer into, float velocity)
     {
-        var output = new float[SynthMath.Frames(0.25f)];
+        var output = into.Take(SynthMath.Frames(0.25f));
         var filter = new StateVariableFilter(7500f, 0.6f);
         for (int i = 0; i < output.Length; i++)
         {

@@ -16,7 +16,7 @@ internal static class DwalmBreaks
         // A torn bell's partials stray far from their tuning, so it clangs rather than rings.
         mix.Add(DwalmBells.Ring(rng, 190f, 1.8f, 0.35f, 0.3f, 0.06f), 0.04f, 0.55f);
         const float lands = 0.9f;
-        mix.Add(new DrumKit(0xBC, 0.6f).Hit(Drum.Kick, 1f), lands, 0.7f);
+        mix.Add(new DrumKit(0xBC, 0.6f).Hit(mix.notes, Drum.Kick, 1f), lands, 0.7f);
         mix.Add(DwalmBells.Ring(rng, 150f, 1.1f, 0.12f, -0.3f, 0.08f), lands, 0.4f);
         Debris.Scatter(mix, rng, 0.05f, 1.8f, 35, 300f, 2.6f, 0.3f, 0.5f);
         Debris.Scatter(mix, rng, 0.1f, 1.6f, 12, 1500f, 1.6f, 0.8f, 0.3f);

@@ -8,7 +8,7 @@ internal static class DwalmDoors
     {
         var rng = new RandomSource(0xD0);
         var mix = new MonoMix(1.6f);
-        mix.Add(Latch(), 0f, 0.25f);
+        mix.Add(Latch(mix.notes), 0f, 0.25f);
         mix.Add(Creak.Make(rng, 1.4f, share => 60f + 320f * share * share + 30f * SynthMath.SinTurns(share * 2.5f), 520f), 0.12f, 1f);
         return mix.Finish("DWALM door open", 0.7f);
     }
@@ -21,8 +21,8 @@ internal static class DwalmDoors
         mix.Add(Creak.Make(rng, 0.3f, share => 90f - 50f * share, 600f), 0f, 0.45f);
         const float shut = 0.3f;
         Thud(mix, rng, shut, 1f);
-        mix.Add(Latch(), shut + 0.03f, 0.6f);
-        mix.Add(Latch(), shut + 0.065f, 0.35f);
+        mix.Add(Latch(mix.notes), shut + 0.03f, 0.6f);
+        mix.Add(Latch(mix.notes), shut + 0.065f, 0.35f);
         return mix.Finish("DWALM door close", 0.85f);
     }
 
@@ -42,11 +42,11 @@ internal static class DwalmDoors
     /// <summary>Wood against wood: a deep drum under a hollow knock and the slap of the planks.</summary>
     static void Thud(MonoMix mix, RandomSource rng, float at, float gain)
     {
-        mix.Add(new DrumKit(0xD3, 0.55f).Hit(Drum.Kick, 1f), at, gain);
-        mix.Add(new DrumKit(0xD4, 1.3f).Hit(Drum.LowTom, 0.8f), at, gain * 0.5f);
+        mix.Add(new DrumKit(0xD3, 0.55f).Hit(mix.notes, Drum.Kick, 1f), at, gain);
+        mix.Add(new DrumKit(0xD4, 1.3f).Hit(mix.notes, Drum.LowTom, 0.8f), at, gain * 0.5f);
         mix.Add(Debris.Crack(rng, 1800f), at, gain * 0.3f);
     }
 
     /// <summary>The iron tick of a latch.</summary>
-    static float[] Latch() => new FmInstrument(3.7f, 1.5f, 0.01f, Envelope.Percussive(0.001f, 0.04f)).Play(93, 0.01f, 1f);
+    static Span<float> Latch(NoteBuffer notes) => new FmInstrument(3.7f, 1.5f, 0.01f, Envelope.Percussive(0.001f, 0.04f)).Play(notes, 93, 0.01f, 1f);
 }

@@ -65,8 +65,8 @@ internal static class DwalmSounds
         var mix = new MonoMix(0.9f);
         int[] run = { 72, 76, 79, 84, 88 };
         for (int i = 0; i < run.Length; i++)
-            mix.Add(chime.Play(run[i], i == run.Length - 1 ? 0.3f : 0.06f, 0.7f + 0.06f * i), i * 0.06f, 1f);
-        mix.Add(sparkle.Play(96, 0.1f, 0.8f), 0.24f, 0.5f);
+            mix.Add(chime.Play(mix.notes, run[i], i == run.Length - 1 ? 0.3f : 0.06f, 0.7f + 0.06f * i), i * 0.06f, 1f);
+        mix.Add(sparkle.Play(mix.notes, 96, 0.1f, 0.8f), 0.24f, 0.5f);
         return mix.Finish("DWALM level up", 0.8f);
     }
 }

@@ -29,7 +29,7 @@ internal static class FindSounds
         {
             bool last = i == shape.Length - 1;
             float held = last ? seconds - step * i - 0.05f : step * 0.9f;
-            float[] note = instrument.Play(root + shape[i], Math.Max(0.03f, held), last ? 1f : 0.8f);
+            var note = instrument.Play(mix.notes, root + shape[i], Math.Max(0.03f, held), last ? 1f : 0.8f);
             mix.Add(note, step * i, 1f);
         }
         return mix.Finish("Find " + seed, 0.8f);

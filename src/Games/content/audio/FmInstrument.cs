@@ -7,10 +7,10 @@ namespace Zekt.Games.Content.Audio;
 internal sealed record FmInstrument(float Ratio, float Index, float IndexDecay, Envelope Amp,
     float IndexAttack = 0f, float Vibrato = 0f) : IInstrument
 {
-    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
+    public Span<float> Play(NoteBuffer into, float midi, float seconds, float velocity, int variation = 0)
     {
         float freq = SynthMath.NoteFrequency(midi);
-        var output = new float[SynthMath.Frames(Amp.Tail(seconds))];
+        var output = into.Take(SynthMath.Frames(Amp.Tail(seconds)));
         float carrier = 0f, modulator = 0f;
         float carrierInc = freq / SynthMath.SampleRate, modInc = carrierInc * Ratio;
         float vibPhase = 0f, vibInc = 5.5f / SynthMath.SampleRate;

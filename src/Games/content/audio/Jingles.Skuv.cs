@@ -12,8 +12,8 @@ internal static partial class Jingles
         var kit = new DrumKit(0x5B5);
         BrassCall(mix, room, trumpet, horn, new[] { (0f, 0.09f, 62, 50), (0.12f, 0.09f, 62, 50), (0.26f, 0.5f, 69, 57) }, 0.6f, 0.3f);
         float hit = 0.26f;
-        Add(mix, room, kit.Hit(Drum.LowTom, 1f), hit, 0.5f, 0f, 0.3f);
-        Add(mix, room, kit.Hit(Drum.Snare, 0.9f), hit, 0.25f, -0.1f, 0.3f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.LowTom, 1f), hit, 0.5f, 0f, 0.3f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.Snare, 0.9f), hit, 0.25f, -0.1f, 0.3f);
         Crash(mix, room, kit, hit);
         return Finish(mix, room, "SKUV battle start");
     }
@@ -30,10 +30,10 @@ internal static partial class Jingles
         var kit = new DrumKit(0x5B6);
         // The horn follows a third under the trumpet, an octave down, as a second part would.
         BrassCall(mix, room, trumpet, horn, new[] { (0f, 0.09f, 69, 54), (0.11f, 0.09f, 74, 59), (0.22f, 0.09f, 78, 62), (0.33f, 0.5f, 81, 66) }, 0.55f, 0.25f);
-        for (int r = 0; r < 10; r++) Add(mix, room, kit.Hit(Drum.Snare, 0.25f + 0.06f * r), 0.5f + r * 0.05f, 0.35f, -0.1f, 0.3f);
+        for (int r = 0; r < 10; r++) Add(mix, room, kit.Hit(mix.notes, Drum.Snare, 0.25f + 0.06f * r), 0.5f + r * 0.05f, 0.35f, -0.1f, 0.3f);
         float chord = 1.0f;
         BrassChord(mix, room, trumpet, horn, new[] { (62, -0.4f), (66, -0.15f), (69, 0.1f), (74, 0.35f), (78, 0f) }, chord, 0.85f, 0.3f);
-        Add(mix, room, kit.Hit(Drum.LowTom, 1f), chord, 0.55f, 0f, 0.3f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.LowTom, 1f), chord, 0.55f, 0f, 0.3f);
         Crash(mix, room, kit, chord);
         return Finish(mix, room, "SKUV win");
     }
@@ -49,10 +49,10 @@ internal static partial class Jingles
         var kit = new DrumKit(0x5B7, 0.8f);
         (float at, float length, int note)[] phrase = { (0f, 0.28f, 67), (0.34f, 0.28f, 63), (0.68f, 0.28f, 62), (1.02f, 0.55f, 60) };
         foreach (var (at, length, note) in phrase)
-            Add(mix, room, muted.Play(note, length, 0.85f), at, 0.65f, 0.05f, 0.4f);
+            Add(mix, room, muted.Play(mix.notes, note, length, 0.85f), at, 0.65f, 0.05f, 0.4f);
         foreach (var (note, pan) in new[] { (48, -0.2f), (51, 0.2f), (55, 0f) })
-            Add(mix, room, low.Play(note, 0.6f, 0.6f), 1.02f, 0.25f, pan, 0.5f);
-        Add(mix, room, kit.Hit(Drum.LowTom, 0.5f), 1.02f, 0.25f, 0f, 0.4f);
+            Add(mix, room, low.Play(mix.notes, note, 0.6f, 0.6f), 1.02f, 0.25f, pan, 0.5f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.LowTom, 0.5f), 1.02f, 0.25f, 0f, 0.4f);
         return Finish(mix, room, "SKUV loss");
     }
 

@@ -20,15 +20,15 @@ internal static partial class Jingles
         for (int i = 0; i < run.Length; i++)
         {
             float at = i * 0.16f;
-            Add(mix, room, harp.Play(run[i], 0.4f, 0.8f), at, 0.7f, -0.3f + 0.15f * i, 0.4f);
-            Add(mix, room, bell.Play(run[i] + 12, 0.1f, 0.6f), at, 0.25f, 0.3f - 0.15f * i, 0.5f);
+            Add(mix, room, harp.Play(mix.notes, run[i], 0.4f, 0.8f), at, 0.7f, -0.3f + 0.15f * i, 0.4f);
+            Add(mix, room, bell.Play(mix.notes, run[i] + 12, 0.1f, 0.6f), at, 0.25f, 0.3f - 0.15f * i, 0.5f);
         }
         float land = 0.8f;
-        foreach (int n in new[] { 60, 64, 67, 72 }) Add(mix, room, keys.Play(n, 1.2f, 0.7f), land, 0.35f, 0f, 0.4f);
-        Add(mix, room, bass.Play(48, 1.2f, 0.9f), land, 0.6f, 0f, 0.1f);
-        Add(mix, room, bell.Play(96, 0.1f, 0.8f), land, 0.25f, 0.2f, 0.6f);
-        Add(mix, room, kit.Hit(Drum.Kick, 0.8f), land, 0.5f, 0f, 0.1f);
-        Add(mix, room, kit.Hit(Drum.OpenHat, 0.7f), land, 0.35f, 0.2f, 0.5f);
+        foreach (int n in new[] { 60, 64, 67, 72 }) Add(mix, room, keys.Play(mix.notes, n, 1.2f, 0.7f), land, 0.35f, 0f, 0.4f);
+        Add(mix, room, bass.Play(mix.notes, 48, 1.2f, 0.9f), land, 0.6f, 0f, 0.1f);
+        Add(mix, room, bell.Play(mix.notes, 96, 0.1f, 0.8f), land, 0.25f, 0.2f, 0.6f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.Kick, 0.8f), land, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.OpenHat, 0.7f), land, 0.35f, 0.2f, 0.5f);
         return Finish(mix, room, "Title jingle");
     }
 
@@ -48,17 +48,17 @@ internal static partial class Jingles
         for (int i = 0; i < run.Length; i++)
         {
             float at = i * 0.085f, pan = -0.5f + i / 7f;
-            Add(mix, room, pluck.Play(run[i], 0.08f, 0.85f), at, 0.55f, pan, 0.35f);
+            Add(mix, room, pluck.Play(mix.notes, run[i], 0.08f, 0.85f), at, 0.55f, pan, 0.35f);
             // A quieter repeat on the other side, like a dotted echo.
-            Add(mix, room, pluck.Play(run[i] + 12, 0.08f, 0.5f), at + 0.19f, 0.2f, -pan, 0.5f);
+            Add(mix, room, pluck.Play(mix.notes, run[i] + 12, 0.08f, 0.5f), at + 0.19f, 0.2f, -pan, 0.5f);
         }
         float land = 0.8f;
         foreach (var (note, pan) in new[] { (69, -0.3f), (72, 0.1f), (76, 0.3f), (83, -0.1f) })
-            Add(mix, room, glass.Play(note, 1f, 0.7f), land, 0.3f, pan, 0.5f);
-        Add(mix, room, bass.Play(45, 1.1f, 0.9f), land, 0.6f, 0f, 0.1f);
-        Add(mix, room, kit.Hit(Drum.Kick, 0.9f), land, 0.5f, 0f, 0.1f);
-        Add(mix, room, kit.Hit(Drum.Clap, 0.6f), land, 0.3f, -0.1f, 0.5f);
-        Add(mix, room, kit.Hit(Drum.OpenHat, 0.6f), land, 0.3f, 0.25f, 0.5f);
+            Add(mix, room, glass.Play(mix.notes, note, 1f, 0.7f), land, 0.3f, pan, 0.5f);
+        Add(mix, room, bass.Play(mix.notes, 45, 1.1f, 0.9f), land, 0.6f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.Kick, 0.9f), land, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.Clap, 0.6f), land, 0.3f, -0.1f, 0.5f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.OpenHat, 0.6f), land, 0.3f, 0.25f, 0.5f);
         return Finish(mix, room, "TRUVIK title jingle");
     }
 
@@ -76,10 +76,10 @@ internal static partial class Jingles
             (1.08f, 0.22f, 67, 55), (1.32f, 0.22f, 72, 60), (1.56f, 0.45f, 76, 64),
         };
         BrassCall(mix, room, brass, horn, call, 0.6f, 0.25f);
-        for (int r = 0; r < 9; r++) Add(mix, room, kit.Hit(Drum.Snare, 0.25f + 0.05f * r), r * 0.06f, 0.35f, -0.1f, 0.3f);
+        for (int r = 0; r < 9; r++) Add(mix, room, kit.Hit(mix.notes, Drum.Snare, 0.25f + 0.05f * r), r * 0.06f, 0.35f, -0.1f, 0.3f);
         float chord = 2.05f;
         BrassChord(mix, room, brass, horn, new[] { (60, -0.4f), (64, -0.1f), (67, 0.15f), (72, 0.4f), (76, 0.1f) }, chord, 1.1f, 0.32f);
-        foreach (float at in new[] { 0.54f, 1.56f, chord }) Add(mix, room, kit.Hit(Drum.LowTom, 0.9f), at, 0.7f, 0f, 0.3f);
+        foreach (float at in new[] { 0.54f, 1.56f, chord }) Add(mix, room, kit.Hit(mix.notes, Drum.LowTom, 0.9f), at, 0.7f, 0f, 0.3f);
         Crash(mix, room, kit, chord);
         return Finish(mix, room, "Fanfare");
     }
@@ -89,8 +89,8 @@ internal static partial class Jingles
     {
         foreach (var (at, length, note, under) in call)
         {
-            Add(mix, room, brass.Play(note, length, 0.85f), at, gain, 0.15f, 0.35f);
-            Add(mix, room, horn.Play(under, length, 0.6f), at, hornGain, -0.2f, 0.35f);
+            Add(mix, room, brass.Play(mix.notes, note, length, 0.85f), at, gain, 0.15f, 0.35f);
+            Add(mix, room, horn.Play(mix.notes, under, length, 0.6f), at, hornGain, -0.2f, 0.35f);
         }
     }
 
@@ -99,19 +99,19 @@ internal static partial class Jingles
     {
         foreach (var (note, pan) in chord)
         {
-            Add(mix, room, brass.Play(note, length, 0.8f), at, gain, pan, 0.45f);
-            Add(mix, room, horn.Play(note - 12, length, 0.5f), at, 0.12f, -pan, 0.45f);
+            Add(mix, room, brass.Play(mix.notes, note, length, 0.8f), at, gain, pan, 0.45f);
+            Add(mix, room, horn.Play(mix.notes, note - 12, length, 0.5f), at, 0.12f, -pan, 0.45f);
         }
     }
 
     /// <summary>The bass drum and a ringing cymbal that a brass call lands on.</summary>
     static void Crash(StereoMix mix, SendBus room, DrumKit kit, float at)
     {
-        Add(mix, room, kit.Hit(Drum.Kick, 1f), at, 0.5f, 0f, 0.1f);
-        Add(mix, room, kit.Hit(Drum.OpenHat, 1f), at, 0.45f, 0.25f, 0.6f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.Kick, 1f), at, 0.5f, 0f, 0.1f);
+        Add(mix, room, kit.Hit(mix.notes, Drum.OpenHat, 1f), at, 0.45f, 0.25f, 0.6f);
     }
 
-    static void Add(StereoMix mix, SendBus room, float[] note, float at, float gain, float pan, float send)
+    static void Add(StereoMix mix, SendBus room, ReadOnlySpan<float> note, float at, float gain, float pan, float send)
     {
         int frame = SynthMath.Frames(at);
         mix.Add(note, frame, gain, pan);
@@ -119,7 +119,7 @@ internal static partial class Jingles
     }
 
     /// <summary>The part of a note that still fits before the end of a one-shot mix.</summary>
-    static float[] Clip(float[] note, int room) => note.Length <= room ? note : note[..Math.Max(0, room)];
+    static ReadOnlySpan<float> Clip(ReadOnlySpan<float> note, int room) => note.Length <= room ? note : note[..Math.Max(0, room)];
 
     static AudioClip Finish(StereoMix mix, SendBus room, string name)
     {

@@ -4,10 +4,12 @@ namespace Zekt.Games.Content.Audio;
 internal sealed class MonoMix
 {
     public readonly float[] Samples;
+    /// <summary>Where the notes added into this mix are synthesised first, one after the other.</summary>
+    public readonly NoteBuffer notes = new();
 
     public MonoMix(float seconds) => Samples = new float[SynthMath.Frames(seconds)];
 
-    public void Add(float[] mono, float atSeconds, float gain)
+    public void Add(ReadOnlySpan<float> mono, float atSeconds, float gain)
     {
         int start = SynthMath.Frames(atSeconds);
         int count = Math.Min(mono.Length, Samples.Length - start);

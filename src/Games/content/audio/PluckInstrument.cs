@@ -17,19 +17,22 @@ internal sealed class PluckInstrument : IInstrument
         this.sustain = sustain;
     }
 
-    public float[] Play(float midi, float seconds, float velocity, int variation = 0)
+    const int MaxStackLine = 4096;
+
+    public Span<float> Play(NoteBuffer into, float midi, float seconds, float velocity, int variation = 0)
     {
         var rng = new RandomSource(seed + variation * 7919);
         float freq = SynthMath.NoteFrequency(midi);
         float period = SynthMath.SampleRate / freq;
         int length = Math.Max(2, (int)period);
         float frac = period - length;
-        var line = new float[length + 1];
+        // The string is short (a period of the note), so it lives on the stack.
+        Span<float> line = length < MaxStackLine ? stackalloc float[length + 1] : new float[length + 1];
         // A two-pole low-pass on the burst: the pick sounds soft rather than like a tick.
         var tone = new StateVariableFilter(freq * (2f + 5f * velocity), 0f);
         for (int i = 0; i < line.Length; i++) line[i] = tone.Low(rng.Range(-1f, 1f)) * 1.5f;
         float ring = seconds + sustain * 4f;
-        var output = new float[SynthMath.Frames(ring)];
+        var output = into.Take(SynthMath.Frames(ring));
         // Per-period loss chosen so the string halves in `sustain` seconds.
         float loss = SynthMath.Exp2(-1f / (sustain * freq));
         float damp = 1f / SynthMath.SampleRate / 0.04f;

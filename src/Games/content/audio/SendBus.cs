@@ -7,7 +7,7 @@ internal sealed class SendBus
 
     public SendBus(int frames) => Samples = new float[frames];
 
-    public void Add(float[] mono, int startFrame, float gain)
+    public void Add(ReadOnlySpan<float> mono, int startFrame, float gain)
     {
         if (gain == 0f) return;
         int frames = Samples.Length;

@@ -9,6 +9,8 @@ internal sealed class StereoMix
 {
     public readonly float[] Samples;
     public readonly int Frames;
+    /// <summary>Where the notes added into this mix are synthesised first, one after the other.</summary>
+    public readonly NoteBuffer notes = new();
     readonly bool loops;
 
     public StereoMix(int frames, bool loops)
@@ -19,7 +21,7 @@ internal sealed class StereoMix
     }
 
     /// <param name="pan">-1 left, 0 centre, 1 right (equal power).</param>
-    public void Add(float[] mono, int startFrame, float gain, float pan)
+    public void Add(ReadOnlySpan<float> mono, int startFrame, float gain, float pan)
     {
         float angle = (Math.Clamp(pan, -1f, 1f) + 1f) * 0.125f;
         float left = gain * SynthMath.SinTurns(angle + 0.25f), right = gain * SynthMath.SinTurns(angle);

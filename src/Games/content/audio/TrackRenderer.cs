@@ -1,10 +1,9 @@
-using System.Threading.Tasks;
-
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
 /// Plays an arrangement through its style's instruments into a looping stereo mix, adds the room
-/// and the echo, and normalises the result to -1 dBFS.
+/// and the echo, normalises the result to -1 dBFS and rounds it to 16 bits, as the cache keeps it. The notes go one after another through the
+/// mix's one note buffer, so a track allocates only its own buffers, and the sum is the same on every run.
 /// </summary>
 internal sealed class TrackRenderer
 {
@@ -43,6 +42,7 @@ internal sealed class TrackRenderer
         new Reverb(style.RoomSize, style.RoomDamping).Process(room.Samples, mix, loops: true, style.RoomLevel);
         new EchoDelay(style.EchoSeconds, style.EchoFeedback).Process(echo.Samples, mix, loops: true, 1f);
         Levels.Master(mix.Samples, MasterRms);
+        Pcm16.Round(mix.Samples);
         return mix.ToClip(style.Name);
     }
 
@@ -50,37 +50,25 @@ internal sealed class TrackRenderer
     {
         if (instrument == null) return;
         float secondsPerBeat = (float)(60.0 / style.Tempo);
-        InBatches(notes.Count, i => instrument.Play(notes[i].Midi, (float)notes[i].Length * secondsPerBeat, notes[i].Velocity, i),
-            (i, samples) => Send(samples, FrameOf(notes[i].Beat), part, part.Pan));
+        for (int i = 0; i < notes.Count; i++)
+        {
+            var note = notes[i];
+            Send(instrument.Play(mix.notes, note.Midi, (float)note.Length * secondsPerBeat, note.Velocity, i), FrameOf(note.Beat), part, part.Pan);
+        }
     }
 
     void PlayDrums(List<DrumEvent> hits)
     {
         int seed = style.Seed * 31 + 7;
-        InBatches(hits.Count, i => new DrumKit(seed + i * 7919, style.DrumTone).Hit(hits[i].Drum, hits[i].Velocity), (i, samples) =>
+        for (int i = 0; i < hits.Count; i++)
         {
             var hit = hits[i];
+            var samples = new DrumKit(seed + i * 7919, style.DrumTone).Hit(mix.notes, hit.Drum, hit.Velocity);
             Send(samples, FrameOf(hit.Beat), style.DrumMix with { Reverb = style.DrumMix.Reverb * DrumSend(hit.Drum) }, style.DrumMix.Pan + DrumPan(hit.Drum));
-        });
-    }
-
-    /// <summary>
-    /// Renders notes on all cores a batch at a time and mixes them in their own order, so the sum
-    /// (and every rounding in it) is the same however the work was shared out.
-    /// </summary>
-    static void InBatches(int count, Func<int, float[]> render, Action<int, float[]> mixIn)
-    {
-        const int batch = 48;
-        var rendered = new float[batch][];
-        for (int first = 0; first < count; first += batch)
-        {
-            int size = Math.Min(batch, count - first);
-            Parallel.For(0, size, i => rendered[i] = render(first + i));
-            for (int i = 0; i < size; i++) mixIn(first + i, rendered[i]);
         }
     }
 
-    void Send(float[] samples, int frame, PartMix part, float pan)
+    void Send(ReadOnlySpan<float> samples, int frame, PartMix part, float pan)
     {
         mix.Add(samples, frame, part.Gain, pan);
         room.Add(samples, frame, part.Gain * part.Reverb);

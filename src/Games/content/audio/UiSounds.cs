@@ -23,8 +23,8 @@ internal static class UiSounds
     {
         var blip = new FmInstrument(1f, 0.6f, 0.03f, Envelope.Percussive(0.002f, 0.08f));
         var mix = new MonoMix(0.18f);
-        mix.Add(blip.Play(81, 0.04f, 0.8f), 0f, 1f);
-        mix.Add(blip.Play(88, 0.06f, 1f), 0.055f, 1f);
+        mix.Add(blip.Play(mix.notes, 81, 0.04f, 0.8f), 0f, 1f);
+        mix.Add(blip.Play(mix.notes, 88, 0.06f, 1f), 0.055f, 1f);
         return mix.Finish("Toggle", 0.6f);
     }
 }

@@ -25,7 +25,7 @@ internal static class WavWriter
         var pcm = new byte[dataBytes];
         for (int i = 0; i < clip.samples.Length; i++)
         {
-            short s = (short)Math.Round(Math.Clamp(clip.samples[i], -1f, 1f) * 32767f);
+            short s = Pcm16.Encode(clip.samples[i]);
             pcm[2 * i] = (byte)s;
             pcm[2 * i + 1] = (byte)(s >> 8);
         }

@@ -1,15 +1,26 @@
 using System.Collections.Concurrent;
-using System.Threading;
 using System.Threading.Tasks;
 
 namespace Zekt.Games.Content.Audio;
 
 /// <summary>
-/// Every sound and music track of the collection, synthesised on first use and kept in memory.
+/// Every sound and music track of the collection, kept in memory once made: a sound is synthesised on
+/// first use, a track when a scene first requests it (read from the disk cache when it is kept there).
 /// The same request always yields the same samples, on every machine. Safe to call from any thread.
 /// </summary>
 public static class ZektAudio
 {
+    const int BackgroundCores = 2;
+
+    // The tracks are made on two cores, so the level being made and its frames keep the rest.
+    static readonly TaskScheduler fewCores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundCores).ConcurrentScheduler;
+
+    static readonly CatalogTrack board = new(TrackCatalog.Board, fewCores);
+    static readonly CatalogTrack[] player = Tracks(TrackCatalog.PlayerTrackCount, TrackCatalog.Player);
+    static readonly CatalogTrack[] truvik = Tracks(TrackCatalog.TruvikTrackCount, TrackCatalog.Truvik);
+    static readonly CatalogTrack[] skuv = Tracks(TrackCatalog.SkuvTrackCount, TrackCatalog.Skuv);
+    static readonly CatalogTrack[] dwalm = Tracks(TrackCatalog.DwalmTrackCount, TrackCatalog.Dwalm);
+
     static readonly ConcurrentDictionary<int, Lazy<AudioClip>> findSounds = new();
     static readonly Lazy<AudioClip> redBomb = Cache(() => BombSound.Make(true));
     static readonly Lazy<AudioClip> blackBomb = Cache(() => BombSound.Make(false));
@@ -27,11 +38,6 @@ public static class ZektAudio
     static readonly Lazy<AudioClip> skuvWin = Cache(Jingles.SkuvWin);
     static readonly Lazy<AudioClip> skuvLoss = Cache(Jingles.SkuvLoss);
     static readonly Lazy<AudioClip>[] decor = Enumerable.Range(0, DecorSounds.Count).Select(k => Cache(() => DecorSounds.Make((DecorKind)k))).ToArray();
-    static readonly Lazy<AudioClip> boardMusic = Cache(() => TrackRenderer.Render(TrackCatalog.Board()));
-    static readonly Lazy<AudioClip>[] playerTracks = Tracks(TrackCatalog.PlayerTrackCount, TrackCatalog.Player);
-    static readonly Lazy<AudioClip>[] truvikTracks = Tracks(TrackCatalog.TruvikTrackCount, TrackCatalog.Truvik);
-    static readonly Lazy<AudioClip>[] skuvTracks = Tracks(TrackCatalog.SkuvTrackCount, TrackCatalog.Skuv);
-    static readonly Lazy<AudioClip>[] dwalmTracks = Tracks(TrackCatalog.DwalmTrackCount, TrackCatalog.Dwalm);
     static readonly Lazy<AudioClip>[] dwalmBells = Enumerable.Range(0, DwalmBells.Count).Select(t => Cache(() => DwalmBells.Make(t))).ToArray();
     static readonly Lazy<AudioClip> dwalmStep = Cache(DwalmSounds.Step);
     static readonly Lazy<AudioClip> dwalmLightSwitch = Cache(DwalmSounds.LightSwitch);
@@ -78,64 +84,28 @@ public static class ZektAudio
     public static AudioClip Decor(DecorKind kind) => Decor((int)kind);
 
     /// <summary>The hidden-object board's own music.</summary>
-    public static AudioClip BoardMusic => boardMusic.Value;
+    public static MusicTrack BoardMusic => board.music;
 
-    /// <summary>The four tracks of the shared music player, rendered side by side on first use.</summary>
-    public static IReadOnlyList<AudioClip> PlayerTracks => SideBySide(playerTracks);
-
-    /// <summary>
-    /// The shared player's tracks, rendering in the background from the first call on; later calls get
-    /// the same tasks. They share two cores, so the level being made and its frames keep the rest.
-    /// </summary>
-    public static IReadOnlyList<Task<AudioClip>> PlayerTracksInBackground => playerTracksInBackground.Value;
+    /// <summary>The four tracks of the shared music player, in the order it cycles through them.</summary>
+    public static IReadOnlyList<MusicTrack> PlayerMusic { get; } = Music(player);
 
     /// <summary>Number of TRUVIK's own tracks.</summary>
     public const int TruvikTrackCount = TrackCatalog.TruvikTrackCount;
 
-    /// <summary>One of TRUVIK's tracks, 0 to <see cref="TruvikTrackCount"/> - 1, rendered on first use.</summary>
-    public static AudioClip TruvikTrack(int index) => OneOf(truvikTracks, index, "TRUVIK's tracks", nameof(index));
-
-    /// <summary>TRUVIK's tracks, rendered side by side on first use.</summary>
-    public static IReadOnlyList<AudioClip> TruvikTracks => SideBySide(truvikTracks);
-
-    /// <summary>
-    /// TRUVIK's tracks, rendering in the background from the first call on; later calls get the same
-    /// tasks. They share the same two cores as the player's tracks.
-    /// </summary>
-    public static IReadOnlyList<Task<AudioClip>> TruvikTracksInBackground => truvikTracksInBackground.Value;
+    /// <summary>TRUVIK's tracks.</summary>
+    public static IReadOnlyList<MusicTrack> TruvikMusic { get; } = Music(truvik);
 
     /// <summary>Number of SKUV's own tracks.</summary>
     public const int SkuvTrackCount = TrackCatalog.SkuvTrackCount;
 
-    /// <summary>One of SKUV's tracks, 0 to <see cref="SkuvTrackCount"/> - 1, rendered on first use.</summary>
-    public static AudioClip SkuvTrack(int index) => OneOf(skuvTracks, index, "SKUV's tracks", nameof(index));
-
-    /// <summary>SKUV's tracks, rendered side by side on first use.</summary>
-    public static IReadOnlyList<AudioClip> SkuvTracks => SideBySide(skuvTracks);
-
-    /// <summary>
-    /// SKUV's tracks, rendering in the background from the first call on; later calls get the same
-    /// tasks. They share the same two cores as the others.
-    /// </summary>
-    public static IReadOnlyList<Task<AudioClip>> SkuvTracksInBackground => skuvTracksInBackground.Value;
+    /// <summary>SKUV's tracks.</summary>
+    public static IReadOnlyList<MusicTrack> SkuvMusic { get; } = Music(skuv);
 
     /// <summary>Number of DWALM's own tracks.</summary>
     public const int DwalmTrackCount = TrackCatalog.DwalmTrackCount;
 
-    /// <summary>
-    /// One of DWALM's tracks, rendered on first use: 0 to 3 the four Vusks' (unfit, fit, super, mega),
-    /// 4 the end scene's and 5 the credits'.
-    /// </summary>
-    public static AudioClip DwalmTrack(int index) => OneOf(dwalmTracks, index, "DWALM's tracks", nameof(index));
-
-    /// <summary>DWALM's tracks, rendered side by side on first use.</summary>
-    public static IReadOnlyList<AudioClip> DwalmTracks => SideBySide(dwalmTracks);
-
-    /// <summary>
-    /// DWALM's tracks, rendering in the background from the first call on; later calls get the same
-    /// tasks. They share the same two cores as the others.
-    /// </summary>
-    public static IReadOnlyList<Task<AudioClip>> DwalmTracksInBackground => dwalmTracksInBackground.Value;
+    /// <summary>DWALM's tracks: 0 to 3 the four Vusks' (unfit, fit, super, mega), 4 the end scene's and 5 the credits'.</summary>
+    public static IReadOnlyList<MusicTrack> DwalmMusic { get; } = Music(dwalm);
 
     /// <summary>
     /// The bell of one of DWALM's towers: 0 to 5 Vusk 1's, 6 to 11 Vusk 2's, 12 to 17 Vusk 3's,
@@ -172,30 +142,21 @@ public static class ZektAudio
         return clips[index].Value;
     }
 
-    const int BackgroundCores = 2;
-
-    // A renderer spreads its notes over the scheduler it runs on, so this one bounds them all.
-    static readonly TaskScheduler fewCores = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundCores).ConcurrentScheduler;
-
-    static readonly Lazy<Task<AudioClip>[]> playerTracksInBackground = InBackground(playerTracks);
-    static readonly Lazy<Task<AudioClip>[]> truvikTracksInBackground = InBackground(truvikTracks);
-    static readonly Lazy<Task<AudioClip>[]> skuvTracksInBackground = InBackground(skuvTracks);
-    static readonly Lazy<Task<AudioClip>[]> dwalmTracksInBackground = InBackground(dwalmTracks);
-
-    static Lazy<Task<AudioClip>[]> InBackground(Lazy<AudioClip>[] tracks) => new(() =>
-        tracks.Select(track => Task.Factory.StartNew(() => track.Value, CancellationToken.None, TaskCreationOptions.None, fewCores)).ToArray());
-
-    /// <summary>Every track, board music first, then the player's, TRUVIK's, SKUV's and DWALM's, rendered side by side.</summary>
-    public static IReadOnlyList<AudioClip> AllTracks => SideBySide(playerTracks.Prepend(boardMusic).Concat(truvikTracks).Concat(skuvTracks).Concat(dwalmTracks).ToArray());
-
-    static IReadOnlyList<AudioClip> SideBySide(Lazy<AudioClip>[] tracks)
+    /// <summary>Every track, board music first, then the player's, TRUVIK's, SKUV's and DWALM's, rendered side by side without the disk cache.</summary>
+    public static IReadOnlyList<AudioClip> AllTracks
     {
-        Parallel.ForEach(tracks, track => _ = track.Value);
-        return tracks.Select(t => t.Value).ToArray();
+        get
+        {
+            var all = player.Prepend(board).Concat(truvik).Concat(skuv).Concat(dwalm).ToArray();
+            Parallel.ForEach(all, track => _ = track.Get(null));
+            return all.Select(t => t.Get(null)).ToArray();
+        }
     }
 
-    static Lazy<AudioClip>[] Tracks(int count, Func<int, TrackStyle> style) =>
-        Enumerable.Range(0, count).Select(i => Cache(() => TrackRenderer.Render(style(i)))).ToArray();
+    static CatalogTrack[] Tracks(int count, Func<int, TrackStyle> style) =>
+        Enumerable.Range(0, count).Select(i => new CatalogTrack(() => style(i), fewCores)).ToArray();
+
+    static MusicTrack[] Music(CatalogTrack[] tracks) => tracks.Select(t => t.music).ToArray();
 
     /// <summary>
     /// Starts rendering every sound and track in the background, so that a later request finds

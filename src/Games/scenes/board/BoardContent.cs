@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Board;
 
@@ -30,12 +30,11 @@ public sealed class BoardContent
     public Sprite arrow, hintFrame, effect, coin, title;
     /// <summary>The TRUVIK button on the title; none on the TRUVIK board itself.</summary>
     public Sprite truvikBadge, skuvBadge, dwalmBadge;
-    public AudioClip titleJingle, music, coinSound, coinsSound;
-    /// <summary>
-    /// The tracks of the shared music player that mode B keeps playing across pictures; the board does
-    /// not wait for them, so they may still be rendering when it starts.
-    /// </summary>
-    public List<Task<AudioClip>> playerTracks = new();
+    public AudioClip titleJingle, coinSound, coinsSound;
+    /// <summary>The board's own music; the board does not wait for it, so it may still be made after the board starts.</summary>
+    public MusicTrack music;
+    /// <summary>The tracks of the shared music player that mode B keeps playing across pictures, made the same way.</summary>
+    public List<MusicTrack> playerTracks = new();
 
     /// <summary>Every texture the level shows.</summary>
     public IEnumerable<Texture2D> textures => tileTextures.Concat(firstViewTextures).Distinct();

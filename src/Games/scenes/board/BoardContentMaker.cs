@@ -19,16 +19,15 @@ public static class BoardContentMaker
         var content = new BoardContent { level = level };
         // Pictures are kept in the per-user cache after the first time, so later loads are quick.
         string cache = DataFolder.Cache(Application.persistentDataPath);
-        // The board's own track is the longest part, so it starts at once beside the rest.
         Parallel.Invoke(
             () => AddPicture(content, ZektArt.Picture(level, cache)),
             () => AddSounds(content, level),
-            () => AddSprites(content, level),
-            () => content.music = ZektAudio.BoardMusic);
+            () => AddSprites(content, level));
         // Sprites are shared between levels: each gets its mip levels once, here rather than on the graphics side.
         Parallel.ForEach(content.firstViewTextures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
-        // Only mode B and the credits need the player's tracks: they render behind the board and may come after it shows.
-        content.playerTracks = ZektAudio.PlayerTracksInBackground.ToList();
+        // The music is made once the board shows, and only when it can be heard.
+        content.music = ZektAudio.BoardMusic;
+        content.playerTracks = ZektAudio.PlayerMusic.ToList();
         return content;
     }
 

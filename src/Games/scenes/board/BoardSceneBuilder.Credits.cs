@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.OutroCredits;
 using Zekt.Games.Hub;
 using Zekt.Games.Scenes.Outro;
@@ -17,7 +17,7 @@ public static partial class BoardSceneBuilder
     /// </summary>
     static ShowCredits BuildCredits(BoardContent content)
     {
-        var tuneClip = content.playerTracks.Count > 0 ? content.playerTracks[^1] : Task.FromResult(content.music);
+        var tuneClip = content.playerTracks.Count > 0 ? content.playerTracks[^1] : content.music;
         var credits = CreditsCamera<ShowCredits>(tuneClip);
         // The board's own overlays would cover the set; they come back when the credits close.
         credits.gameObject.AddComponent<HideWhileActive>().names.AddRange(new[] { "BoardInterface", "BoardCanvas", "ShopCanvas" });
@@ -37,12 +37,12 @@ public static partial class BoardSceneBuilder
     /// Credits over a picture made anew for every pair (TRUVIK's computed backgrounds, SKUV's battles):
     /// a second camera, idle until shown, looking at two shrinking lines on dark plates in front of the
     /// picture that grows behind them, far from the board. <paramref name="tune"/>, when given, plays while
-    /// they show (it may still be rendering); <paramref name="mirrored"/> shows the picture's first column
+    /// they show (it may still be made); <paramref name="mirrored"/> shows the picture's first column
     /// at the right, as the SKUV arena does. Everything is set but <see cref="GrowingPictureCredits.fullGUI"/>,
     /// the board's interface, which the scene sets once it has built it; a control of the board calls
     /// <see cref="CreditsScreen.showCredits"/>.
     /// </summary>
-    public static T BuildGrowingPictureCredits<T>(Task<AudioClip> tune = null, bool mirrored = false) where T : GrowingPictureCredits, new()
+    public static T BuildGrowingPictureCredits<T>(MusicTrack tune = null, bool mirrored = false) where T : GrowingPictureCredits, new()
     {
         var credits = CreditsCamera<T>(tune);
         // The lines shrink to a scale of about 0.0043: these sizes keep them readable there.
@@ -61,7 +61,7 @@ public static partial class BoardSceneBuilder
     }
 
     /// <summary>The credits camera, idle until shown, with the credits component, its close control and its tune.</summary>
-    static T CreditsCamera<T>(Task<AudioClip> tuneClip) where T : CreditsScreen, new()
+    static T CreditsCamera<T>(MusicTrack tuneClip) where T : CreditsScreen, new()
     {
         var cameraObject = new GameObject("creditsCamera");
         // Idle until shown: the credits do nothing before the first showing (ZEKT's start stops the shared music player then).

@@ -35,9 +35,9 @@ public static partial class BoardSceneBuilder
 
         var cameraObject = BoardCamera();
         var music = cameraObject.AddComponent<AudioSource>();
-        music.clip = content.music;
         music.loop = true;
         music.outputGroup = AudioGroup.Music;
+        if (content.music != null) ArrivingClip.Attach(music, content.music);
 
         // The camera-position tool: the arrow keys turn the view, "r" sets it straight.
         cameraObject.AddComponent<SaveZoomRotPos>().currentLevel = content.level;

@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Content.Art;
 
 namespace Zekt.Games.Scenes.Dwalm;
@@ -22,10 +22,10 @@ public sealed class DwalmContent
     /// <summary>The towers' bells, the four groups in order, then the final one.</summary>
     public AudioClip[] bellSounds = new AudioClip[VuskCount * TowersPerVusk + 1];
     public AudioClip step, lightSwitch, doorOpening, doorClosing, doorShatter, pull, levelUp, bellBreak, scream, sunBreak;
-    /// <summary>Each Vusk's music, 0 to 3, still arriving from the other thread.</summary>
-    public IReadOnlyList<Task<AudioClip>> vuskTracks = Array.Empty<Task<AudioClip>>();
-    /// <summary>The outro's music and the credits', arriving the same way; none in the tests.</summary>
-    public Task<AudioClip> outroTrack, creditsTrack;
+    /// <summary>Each Vusk's music, 0 to 3, made once the scene shows.</summary>
+    public IReadOnlyList<MusicTrack> vuskTracks = Array.Empty<MusicTrack>();
+    /// <summary>The outro's music and the credits', made the same way; none in the tests.</summary>
+    public MusicTrack outroTrack, creditsTrack;
 
     public IEnumerable<Texture2D> textures =>
         new[] { monastery, windowLight, cellLight, doorClosed, doorOpen, doorFrame, landscape, townLights, daySky, nightSky, nightShade, sun, plain, finalTower, finalBell, wheel, rope, ghost }

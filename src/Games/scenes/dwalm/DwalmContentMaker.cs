@@ -4,12 +4,12 @@ using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Dwalm;
 
-/// <summary>Makes the DWALM scene's content; safe on a background thread. The music keeps rendering after it returns.</summary>
+/// <summary>Makes the DWALM scene's content; safe on a background thread. The music is made once the scene shows.</summary>
 public static class DwalmContentMaker
 {
     public static DwalmContent Make()
     {
-        var tracks = ZektAudio.DwalmTracksInBackground;
+        var tracks = ZektAudio.DwalmMusic;
         var c = new DwalmContent
         {
             vuskTracks = tracks.Take(DwalmContent.VuskCount).ToArray(),

@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.BellGame;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
@@ -38,7 +38,7 @@ public static partial class DwalmEndScenes
     }
 
     /// <summary>The scene's music on the controller's own object, as it arrives.</summary>
-    static void Music(GameObject owner, Task<AudioClip> track)
+    static void Music(GameObject owner, MusicTrack track)
     {
         var music = DwalmSceneBuilder.Voice(owner, null, AudioGroup.Music);
         music.loop = true;

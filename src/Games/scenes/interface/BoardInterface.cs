@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
@@ -31,11 +31,10 @@ public sealed partial class BoardInterface
 
     /// <summary>
     /// Adds the interface of <paramref name="game"/> to the scene being built. <paramref name="musicTracks"/>
-    /// are the tracks of the shared music player (ZEKT's), made off the main thread and possibly still on
-    /// their way; the options get a button that calls <paramref name="showCredits"/> when it is given.
+    /// are the tracks of the shared music player (ZEKT's), which may still have to be made; the options get a button that calls <paramref name="showCredits"/> when it is given.
     /// Returns the interface's canvas object.
     /// </summary>
-    public static GameObject Build(HiddenObjectBoard board, BoardGame game, IReadOnlyList<Task<AudioClip>> musicTracks, Action showCredits = null)
+    public static GameObject Build(HiddenObjectBoard board, BoardGame game, IReadOnlyList<MusicTrack> musicTracks, Action showCredits = null)
     {
         var ui = new BoardInterface { board = board, game = game, showCredits = showCredits };
         ui.canvas = DefaultControls.CreateCanvas("BoardInterface", CanvasOrder);
@@ -184,7 +183,7 @@ public sealed partial class BoardInterface
     /// <summary>The busy picture, the title or a panel left open under another would blur the texts of a see-through panel.</summary>
     internal static Color Opaque(Color c) => new(c.r, c.g, c.b, 1f);
 
-    static void BuildMusicPlayer(IReadOnlyList<Task<AudioClip>> tracks)
+    static void BuildMusicPlayer(IReadOnlyList<MusicTrack> tracks)
     {
         var go = new GameObject("MusicPlayer");
         var all = PlayList.Tracks("AllMusics", tracks);

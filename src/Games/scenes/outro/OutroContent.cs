@@ -1,3 +1,5 @@
+using Zekt.Games.Content.Audio;
+
 namespace Zekt.Games.Scenes.Outro;
 
 /// <summary>
@@ -13,7 +15,8 @@ public sealed class OutroContent
     public Sprite sparkle;
     /// <summary>Played once when the scene opens; the outro's music follows it.</summary>
     public AudioClip intro;
-    public AudioClip music;
+    /// <summary>The outro's music; the scene does not wait for it.</summary>
+    public MusicTrack music;
 
     /// <summary>Every texture the outro shows, for the graphics card to take before the first frame.</summary>
     public IEnumerable<Texture2D> textures =>

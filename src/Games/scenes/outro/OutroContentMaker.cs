@@ -4,7 +4,7 @@ using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Outro;
 
-/// <summary>Makes the outros' content from the generated art and music; safe on a background thread.</summary>
+/// <summary>Makes the outros' content from the generated art and sounds; safe on a background thread.</summary>
 public static class OutroContentMaker
 {
     public const int Levels = 11;
@@ -16,7 +16,7 @@ public static class OutroContentMaker
     public static OutroContent Make() => Make(
         content => content.pictures.AddRange(LevelPreviews()),
         CharacterCount, i => ZektArt.Character((i % Levels + 1) * 1000 + i / Levels),
-        () => ZektAudio.PlayerTracks[^1],
+        ZektAudio.PlayerMusic[^1],
         ZektArt.Title);
 
     /// <summary>
@@ -24,18 +24,15 @@ public static class OutroContentMaker
     /// first pictures do not wait for their code); the ball holds its set, each figure more than once.
     /// </summary>
     public static OutroContent MakeTruvik() => Make(_ => TruvikBackgrounds.Prepare(), TruvikCharacterCount, i => ZektArt.TruvikCharacter(i % ZektArt.TruvikCharacterCount),
-        () => ZektAudio.TruvikTracksInBackground[^1].Result, ZektArt.TruvikTitle);
+        ZektAudio.TruvikMusic[^1], ZektArt.TruvikTitle);
 
-    static OutroContent Make(Action<OutroContent> pictures, int characters, Func<int, Sprite> character, Func<AudioClip> music, Func<Sprite> title)
+    static OutroContent Make(Action<OutroContent> pictures, int characters, Func<int, Sprite> character, MusicTrack music, Func<Sprite> title)
     {
-        var content = new OutroContent();
+        // The music is made once the outro shows, and only when it can be heard.
+        var content = new OutroContent { music = music };
         Parallel.Invoke(
             () => pictures(content),
-            () =>
-            {
-                content.intro = ZektAudio.Fanfare;
-                content.music = music();
-            },
+            () => content.intro = ZektAudio.Fanfare,
             () =>
             {
                 for (int i = 0; i < characters; i++) content.characters.Add(character(i));

@@ -56,9 +56,9 @@ public static partial class OutroSceneBuilder
         cam.farClipPlane = 100f;
         cam.backgroundColor = Sky;
         var music = cameraObject.AddComponent<AudioSource>();
-        music.clip = content.music;
         music.loop = true;
         music.outputGroup = AudioGroup.Music;
+        if (content.music != null) ArrivingClip.Attach(music, content.music);
 
         var outro = cameraObject.AddComponent<T>();
         outro.characters = BuildCharacters(content.characters);

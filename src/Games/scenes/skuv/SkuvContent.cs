@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Skuv;
 
@@ -6,7 +6,7 @@ namespace Zekt.Games.Scenes.Skuv;
 public sealed class SkuvContent
 {
     public Sprite title;
-    public IReadOnlyList<Task<AudioClip>> tracks = Array.Empty<Task<AudioClip>>();
+    public IReadOnlyList<MusicTrack> tracks = Array.Empty<MusicTrack>();
     public AudioClip paint, erase, battleStart, win, loss;
 
     public IEnumerable<Texture2D> textures => title != null ? new[] { title.texture } : Array.Empty<Texture2D>();

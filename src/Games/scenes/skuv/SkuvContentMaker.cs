@@ -4,12 +4,12 @@ using Zekt.Games.Content.Audio;
 
 namespace Zekt.Games.Scenes.Skuv;
 
-/// <summary>Makes the SKUV scene's content; safe on a background thread. The music keeps rendering after it returns.</summary>
+/// <summary>Makes the SKUV scene's content; safe on a background thread. The music is made once the scene shows.</summary>
 public static class SkuvContentMaker
 {
     public static SkuvContent Make()
     {
-        var content = new SkuvContent { tracks = ZektAudio.SkuvTracksInBackground };
+        var content = new SkuvContent { tracks = ZektAudio.SkuvMusic };
         Parallel.Invoke(
             () => content.title = ZektArt.SkuvTitle(),
             () => content.paint = ZektAudio.SkuvPaint,

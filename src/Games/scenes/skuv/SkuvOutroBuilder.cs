@@ -1,4 +1,4 @@
-using System.Threading.Tasks;
+using Zekt.Games.Content.Audio;
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Hub;
 using Zekt.Games.OutroCredits;
@@ -25,7 +25,7 @@ public static class SkuvOutroBuilder
     /// <summary>The grid's columns run from −2 to 1.6: the outro stands this far off so the grid is centred.</summary>
     static readonly Vector3 GridCentring = new(0.2f, 0.2f, 0);
 
-    public static SKUVOutroScript Build(IReadOnlyList<Task<AudioClip>> tracks)
+    public static SKUVOutroScript Build(IReadOnlyList<MusicTrack> tracks)
     {
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0, 0, CameraZ);

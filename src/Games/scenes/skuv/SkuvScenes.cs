@@ -1,4 +1,3 @@
-using System.Threading.Tasks;
 using Zekt.Games.Content.Audio;
 using Zekt.Games.Tables;
 
@@ -6,7 +5,7 @@ namespace Zekt.Games.Scenes.Skuv;
 
 /// <summary>
 /// The "PLOQ" scene, built at once when its content is ready, otherwise after a loader has made it; and
-/// the "OutroPLOQ" scene, which needs only the music, made in the background.
+/// the "OutroPLOQ" scene, which needs only the music, made once it shows.
 /// </summary>
 public static class SkuvScenes
 {
@@ -16,10 +15,10 @@ public static class SkuvScenes
     /// Registers the SKUV scenes; <paramref name="make"/> makes the game's content (the generated art and
     /// sounds by default), <paramref name="outroTracks"/> gives the outro's music (SKUV's tracks by default).
     /// </summary>
-    public static void Register(SceneRegistry registry, Func<SkuvContent> make = null, Func<IReadOnlyList<Task<AudioClip>>> outroTracks = null)
+    public static void Register(SceneRegistry registry, Func<SkuvContent> make = null, Func<IReadOnlyList<MusicTrack>> outroTracks = null)
     {
         make ??= SkuvContentMaker.Make;
-        outroTracks ??= () => ZektAudio.SkuvTracksInBackground;
+        outroTracks ??= () => ZektAudio.SkuvMusic;
         registry.Register(SkuvTable.BoardScene, () => Build(make));
         registry.Register(SkuvTable.OutroScene, () => SkuvOutroBuilder.Build(outroTracks()));
     }

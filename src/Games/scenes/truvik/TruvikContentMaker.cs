@@ -18,7 +18,7 @@ public static class TruvikContentMaker
     {
         var content = new BoardContent { level = Level, pictureSize = new Vector2(PictureSide, PictureSide) };
         Parallel.Invoke(() => AddSprites(content), () => AddSounds(content), TruvikBackgrounds.Prepare);
-        content.playerTracks = ZektAudio.TruvikTracksInBackground.ToList();
+        content.playerTracks = ZektAudio.TruvikMusic.ToList();
         return content;
     }
 

@@ -37,7 +37,7 @@ public static class TruvikSceneBuilder
         board.calculatingBox = BuildCalculatingBox(canvas);
         board.triggerForCode = BuildMilestone(canvas);
         var credits = BoardSceneBuilder.BuildGrowingPictureCredits<ShowCreditsTRUVIK>(content.playerTracks.Count > 0 ? content.playerTracks[^1] : null);
-        credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<System.Threading.Tasks.Task<AudioClip>>(), credits.showCredits);
+        credits.fullGUI = BoardInterface.Build(board, BoardGame.Truvik, Array.Empty<Zekt.Games.Content.Audio.MusicTrack>(), credits.showCredits);
         BoardSceneBuilder.MarkInterfaceOverView(board);
         return board;
     }

@@ -37,7 +37,7 @@ public class AudioExportTests
             Assert.Equal(Math.Round(clip.samples[loudest] * 32767f), stored);
 
             // A TRUVIK track as written: over a minute of stereo at -1 dBFS peak and music loudness.
-            var track = ZektAudio.TruvikTrack(0);
+            var track = ZektAudio.AllTracks.Single(t => t.name == ZektAudio.TruvikMusic[0].name);
             byte[] wav = File.ReadAllBytes(Path.Combine(dir, "music_plasma_drift.wav"));
             Assert.Equal(2, BitConverter.ToInt16(wav, 22));
             var samples = new float[(wav.Length - 44) / 2];

@@ -7,6 +7,10 @@ public class MusicTests
 {
     static IReadOnlyList<AudioClip> Tracks => ZektAudio.AllTracks;
 
+    /// <summary>Every track as the scenes ask for it, in the order of <see cref="ZektAudio.AllTracks"/>.</summary>
+    static readonly MusicTrack[] Music = ZektAudio.PlayerMusic.Prepend(ZektAudio.BoardMusic)
+        .Concat(ZektAudio.TruvikMusic).Concat(ZektAudio.SkuvMusic).Concat(ZektAudio.DwalmMusic).ToArray();
+
     static readonly TrackStyle[] Styles = new[] { TrackCatalog.Board() }
         .Concat(Enumerable.Range(0, TrackCatalog.PlayerTrackCount).Select(TrackCatalog.Player))
         .Concat(Enumerable.Range(0, TrackCatalog.TruvikTrackCount).Select(TrackCatalog.Truvik))
@@ -17,11 +21,8 @@ public class MusicTests
     public void EveryTrackIsANamedStereoTrackOfOneToTwoMinutes()
     {
         Assert.Equal(1 + 4 + ZektAudio.TruvikTrackCount + ZektAudio.SkuvTrackCount + ZektAudio.DwalmTrackCount, Tracks.Count);
-        Assert.Equal(4, ZektAudio.PlayerTracks.Count);
-        Assert.Same(ZektAudio.BoardMusic, Tracks[0]);
-        Assert.Equal(ZektAudio.TruvikTracks, Tracks.Skip(5).Take(ZektAudio.TruvikTrackCount));
-        Assert.Equal(ZektAudio.SkuvTracks, Tracks.Skip(5 + ZektAudio.TruvikTrackCount).Take(ZektAudio.SkuvTrackCount));
-        Assert.Equal(ZektAudio.DwalmTracks, Tracks.TakeLast(ZektAudio.DwalmTrackCount));
+        Assert.Equal(4, ZektAudio.PlayerMusic.Count);
+        Assert.Equal(Music.Select(m => m.name), Tracks.Select(t => t.name));
         Assert.Equal(Tracks.Count, Tracks.Select(t => t.name).Distinct().Count());
         Assert.All(Tracks, t =>
         {
@@ -88,39 +89,33 @@ public class MusicTests
         var first = TrackRenderer.Render(TrackCatalog.Player(0));
         var second = TrackRenderer.Render(TrackCatalog.Player(0));
         Assert.Equal(first.samples, second.samples);
-        Assert.Equal(ZektAudio.PlayerTracks[0].samples, first.samples);
+        Assert.Equal(Tracks[1].samples, first.samples);
     }
 
-    /// <summary>A game's own tracks as its scenes ask for them: the count, one, all together, in the background.</summary>
-    static (int count, Func<int, AudioClip> one, Func<IReadOnlyList<AudioClip>> all, Func<IReadOnlyList<Task<AudioClip>>> background) GameTracks(string game) => game switch
+    [Fact]
+    public async Task ATrackRequestedByScenesIsMadeOnceAndIsTheTrackOfTheCatalogue()
     {
-        "TRUVIK" => (ZektAudio.TruvikTrackCount, ZektAudio.TruvikTrack, () => ZektAudio.TruvikTracks, () => ZektAudio.TruvikTracksInBackground),
-        "SKUV" => (ZektAudio.SkuvTrackCount, ZektAudio.SkuvTrack, () => ZektAudio.SkuvTracks, () => ZektAudio.SkuvTracksInBackground),
-        _ => (ZektAudio.DwalmTrackCount, ZektAudio.DwalmTrack, () => ZektAudio.DwalmTracks, () => ZektAudio.DwalmTracksInBackground),
-    };
+        var requested = await Task.WhenAll(Music.Select(m => m.Request(null)));
+        Assert.Equal(Tracks, requested);
+        Assert.All(Music, m => Assert.Same(m.Request(null), m.Request(null)));
+        Assert.All(Music, m => Assert.NotNull(m.clip));
+    }
 
-    [Theory]
-    [InlineData("TRUVIK")]
-    [InlineData("SKUV")]
-    [InlineData("DWALM")]
-    public async Task AGamesTracksComeSinglyTogetherOrInTheBackgroundAsTheSameClips(string game)
+    /// <summary>
+    /// A fingerprint of every track, bit for bit. The cache keeps tracks by <see cref="TrackCache.GeneratorVersion"/>:
+    /// a change to the music changes this number, and must raise that version with it.
+    /// </summary>
+    [Fact]
+    public void TheTracksAreTheOnesTheCacheVersionNames()
     {
-        var (count, one, all, inBackground) = GameTracks(game);
-        var background = inBackground();
-        Assert.Same(background, inBackground());
-        var rendered = await Task.WhenAll(background);
-        Assert.Equal(count, rendered.Length);
-        for (int i = 0; i < rendered.Length; i++)
-        {
-            Assert.Same(one(i), rendered[i]);
-            Assert.Same(all()[i], rendered[i]);
-        }
-        Assert.DoesNotContain(rendered, t => ZektAudio.PlayerTracks.Contains(t));
-        foreach (int outside in new[] { -1, count })
-        {
-            var error = Assert.Throws<ArgumentOutOfRangeException>(() => one(outside));
-            Assert.Contains($"{game}'s tracks go from 0 to {count - 1}", error.Message);
-        }
+        ulong hash = 14695981039346656037UL;
+        foreach (var track in Tracks)
+            foreach (float s in track.samples)
+            {
+                hash ^= (uint)BitConverter.SingleToInt32Bits(s);
+                hash *= 1099511628211UL;
+            }
+        Assert.Equal((1, 371323407751178123UL), (TrackCache.GeneratorVersion, hash));
     }
 
     /// <summary>Each bar of a sequenced track runs its chord's tones up over two octaves, a sixteenth each.</summary>
