@@ -25,7 +25,7 @@ public sealed class SceneRuntime
 
     internal bool hasPendingLoad => pendingLoad != null;
 
-    /// <summary>Destroys the old scene (but what survives) and builds the new one now.</summary>
+    /// <summary>Destroys the old scene (but what survives), writes what waits to be written, and builds the new one now.</summary>
     public void LoadNow(string name)
     {
         if (!registry.Contains(name))
@@ -33,6 +33,8 @@ public sealed class SceneRuntime
         pendingLoad = null;
         var world = context.world;
         world.DestroyForSceneChange();
+        // What the old scene saved is on disk before the new one reads its files.
+        context.writer.Flush();
         SceneLoading?.Invoke(name);
         activeSceneName = name;
         loadCount++;
