@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Zekt.Engine.RaylibHost;
 using Zekt.Games.Content.Art;
@@ -11,6 +12,23 @@ public static class Runner
     {
         // The host logs too (no sound device, window size not kept): those lines belong to this run's log.
         using var current = context.MakeCurrent();
+        // A run that the system ends (a shutdown, a log-out, Ctrl+C) still writes what waits before it goes.
+        var endSignals = new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, _ => context.writer.WriteAll())).ToList();
+        try
+        {
+            return RunFrames(options, context);
+        }
+        finally
+        {
+            // The end of every run, a crash too: what the games saved is on disk before the process ends.
+            context.writer.Flush();
+            foreach (var registration in endSignals) registration.Dispose();
+        }
+    }
+
+    static int RunFrames(CommandLine options, EngineContext context)
+    {
         if (options.headless)
         {
             var headless = new HeadlessHost(options.width > 0 ? options.width : 1280, options.height > 0 ? options.height : 720);

@@ -52,5 +52,10 @@ public sealed class GameFixture : IDisposable
         for (int i = 0; i < n; i++) loop.Step(1.0 / 60);
     }
 
-    public void Dispose() => scope.Dispose();
+    /// <summary>Ends the run as the program does: what it saved is written before the folder can go.</summary>
+    public void Dispose()
+    {
+        context.writer.Flush();
+        scope.Dispose();
+    }
 }

@@ -35,6 +35,8 @@ public sealed class EngineContext
     public World world { get; }
     public SceneRuntime scenes { get; }
     public LogSink log { get; } = new();
+    /// <summary>Files written off the main thread (the saves); what waits is written at every scene change and at the end of a run.</summary>
+    public BackgroundWriter writer { get; } = new();
     public IHost? host { get; set; }
     public RuntimePlatform platform { get; set; } = RuntimePlatform.Desktop;
     public int targetFrameRate { get; set; } = -1;

@@ -49,7 +49,7 @@ public sealed class EngineLoop
         }
     }
 
-    /// <summary>One frame: input, starts, fixed physics steps, updates, late updates, destroys and scene load, then drawing.</summary>
+    /// <summary>One frame: input, what finished writes say, starts, fixed physics steps, updates, late updates, destroys and scene load, then drawing.</summary>
     public RenderFrame Step(double realSeconds)
     {
         using var _ = context.MakeCurrent();
@@ -58,6 +58,8 @@ public sealed class EngineLoop
 
         context.input.Apply(host.Poll());
         clock.Advance(realSeconds);
+        // Before the updates, so a write that failed since the last frame shows in this one.
+        context.writer.Deliver();
 
         world.RunStarts();
         audioTracker.Tick(world);

@@ -25,7 +25,7 @@ public sealed class SceneRuntime
 
     internal bool hasPendingLoad => pendingLoad != null;
 
-    /// <summary>Destroys the old scene (but what survives) and builds the new one now.</summary>
+    /// <summary>Destroys the old scene (but what survives), writes what waits to be written, and builds the new one now.</summary>
     public void LoadNow(string name)
     {
         if (!registry.Contains(name))
@@ -34,6 +34,8 @@ public sealed class SceneRuntime
         var world = context.world;
         world.DestroyForSceneChange();
         context.State<TextureWarmup>().Clear();
+        // What the old scene saved is on disk before the new one reads its files.
+        context.writer.Flush();
         SceneLoading?.Invoke(name);
         activeSceneName = name;
         loadCount++;

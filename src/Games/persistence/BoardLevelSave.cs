@@ -32,19 +32,27 @@ public static class BoardLevelSave
         return record;
     }
 
-    /// <summary>Writes the record; a file that cannot be replaced is kept and the problem logged and shown.</summary>
+    /// <summary>
+    /// Hands the record to the engine's background writer, which writes the newest of each file at most
+    /// once a second; a file that cannot be replaced is kept and the problem logged and shown.
+    /// </summary>
     public static void saveLevel(string path, Save record)
     {
-        Debug.Log(Application.persistentDataPath);
-        if (!SafeFile.Write(path, JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save), out string problem))
-        {
-            Debug.Log("PROBLEM: Could not delete save file");
-            LocalSave.SaveFailed(path, problem);
-            return;
-        }
-        Debug.Log("Game saved");
-        LocalSave.SaveWorked(path);
-        LocalSave.KeepFile(path);
+        byte[] bytes = JsonRecord.ToFileBytes(record, PersistenceJson.Default.Save);
+        var s = LocalSave.state;
+        string folder = Application.persistentDataPath;
+        long taken = ++s.requests;
+        LocalSave.writer.Queue(path, () => Write(s, folder, path, bytes, taken));
+    }
+
+    // On the writer.
+    static WriteOutcome Write(LocalSaveState s, string folder, string path, byte[] bytes, long taken)
+    {
+        // A picture finished since needs no file: its deletion waits for the store.
+        if (LocalSave.FinishedSince(s, path, taken)) return new WriteOutcome(true);
+        var written = SafeFile.Write(path, bytes);
+        if (written.worked) LocalSave.KeepFile(s, path, taken);
+        return new WriteOutcome(written.worked, () => LocalSave.Report(folder, path, written, "Game saved"));
     }
 
     /// <summary>A picture whose every character is to be found.</summary>
@@ -124,7 +132,12 @@ public static class BoardLevelSave
         return null;
     }
 
-    public static void deleteSave(string path) => WholeFile.TryDelete(path);
+    /// <summary>Deletes the file, and a write of it that waits.</summary>
+    public static void deleteSave(string path)
+    {
+        LocalSave.writer.Cancel(path);
+        WholeFile.TryDelete(path);
+    }
 
     /// <summary>Deletes the files of mode digits 0 to 9 (0 written without its digit) and levels 0 to 29.</summary>
     public static void deleteLevelSaves(string stem)

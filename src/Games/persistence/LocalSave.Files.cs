@@ -8,24 +8,42 @@ public static partial class LocalSave
 
     internal static bool existSave() => File.Exists(giveSavePath());
 
-    /// <summary>Deletes the file; the maps in memory stay as they are.</summary>
-    internal static void deleteSave() => WholeFile.TryDelete(giveSavePath());
+    /// <summary>Deletes the file, and a write of it that waits; the maps in memory stay as they are.</summary>
+    internal static void deleteSave()
+    {
+        writer.Cancel(giveSavePath());
+        WholeFile.TryDelete(giveSavePath());
+    }
 
-    /// <summary>Writes the whole store through a flushed temporary file; the replaced file becomes the newest backup.</summary>
+    /// <summary>
+    /// Takes the whole store as the file's bytes and hands them to the engine's background writer,
+    /// which writes the newest at most once a second through a flushed temporary file; the first write
+    /// of a run makes the replaced file the newest backup. <see cref="Flush"/> waits for it.
+    /// </summary>
     public static void Save()
     {
-        var saved = store;
-        Debug.Log(Application.persistentDataPath);
-        byte[] bytes = JsonRecord.ToFileBytes(saved.toSaveInList(), PersistenceJson.Default.SaveGenericList);
-        if (!SafeFile.Write(giveSavePath(), bytes, out string problem, BackupCount))
+        var s = state;
+        byte[] bytes = JsonRecord.ToFileBytes(store.toSaveInList(), PersistenceJson.Default.SaveGenericList);
+        string folder = Application.persistentDataPath, path = folder + FileName;
+        long taken = ++s.requests;
+        writer.Queue(path, () => WriteStore(s, folder, path, bytes, taken));
+    }
+
+    /// <summary>Writes now what the store and the level files wait to write, and waits for it.</summary>
+    public static void Flush() => writer.Flush();
+
+    // On the writer. The files of finished pictures go only once the store that records them is on disk.
+    static WriteOutcome WriteStore(LocalSaveState s, string folder, string path, byte[] bytes, long taken)
+    {
+        var written = SafeFile.Write(path, bytes, s.backupsRotated ? 0 : BackupCount);
+        s.backupsRotated |= written.pastBackups;
+        List<string> recorded = written.worked ? DeleteFinishedFiles(s, taken) : new List<string>();
+        return new WriteOutcome(written.worked, () =>
         {
-            Debug.Log("PROBLEM: Could not delete save file");
-            SaveFailed(giveSavePath(), problem);
-            return;
-        }
-        Debug.Log("All data saved");
-        SaveWorked(giveSavePath());
-        DeleteWaitingFiles();
+            // A finished picture is the store's to record; its own file no longer needs writing.
+            foreach (string finished in recorded) s.problems.Remove(finished);
+            Report(folder, path, written, "All data saved");
+        });
     }
 
     /// <summary>The store's file is a few kilobytes; anything beyond this is not one of ours.</summary>

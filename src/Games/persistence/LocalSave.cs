@@ -4,7 +4,7 @@ namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// The typed key-value store of every game: bool, int and float namespaces, loaded from the save
-/// file on first use and written back whole by <see cref="Save"/>.
+/// file on first use and written back whole, off the main thread, after <see cref="Save"/>.
 /// </summary>
 public static partial class LocalSave
 {
@@ -13,7 +13,10 @@ public static partial class LocalSave
     /// <summary>Replaced files kept next to the save file.</summary>
     public const int BackupCount = 3;
 
-    static LocalSaveState state => EngineContext.Current.State<LocalSaveState>();
+    internal static LocalSaveState state => EngineContext.Current.State<LocalSaveState>();
+
+    /// <summary>The engine's background writer, which writes the store and the level files off the main thread.</summary>
+    internal static BackgroundWriter writer => EngineContext.Current.writer;
 
     /// <summary>The loaded store; every operation, reads and writes alike, loads the file first.</summary>
     static SaveGeneric store

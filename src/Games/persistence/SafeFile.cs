@@ -7,7 +7,8 @@ namespace Zekt.Games.Persistence;
 
 /// <summary>
 /// Whole-file writes that never leave the player without a file: the new content goes to a flushed
-/// temporary file in the same folder, which then replaces the old file in one rename.
+/// temporary file in the same folder, which then replaces the old file in one rename (with backups
+/// rotated, between two renames only the newest backup holds it).
 /// </summary>
 internal static class SafeFile
 {
@@ -15,56 +16,44 @@ internal static class SafeFile
     public static string BackupPath(string path, int n) => path + ".bak" + n;
 
     /// <summary>
-    /// Writes the bytes; with backups &gt; 0 the replaced file becomes backup 1 and older backups
-    /// move up, the oldest beyond the count being dropped. Returns false, with the old file and the
-    /// backups untouched, when the file cannot be written or replaced; <paramref name="problem"/> then says why.
-    /// A link or device file at the path is set aside first, never followed or copied.
+    /// Writes the bytes through a flushed temporary file renamed over the old one. With
+    /// <paramref name="rotateBackups"/> &gt; 0 the old backups first move up by one (the oldest beyond
+    /// the count is dropped) and the replaced file becomes backup 1, by renames, once the new content is
+    /// safely on disk. A link or device file at the path is set aside first, never followed or copied.
+    /// Touches no engine state, so it may run on any thread: what it has to say is in the result.
     /// </summary>
-    public static bool Write(string path, byte[] bytes, out string problem, int backups = 0)
+    public static SafeWrite Write(string path, byte[] bytes, int rotateBackups = 0)
     {
-        problem = null;
-        string copy = TempFiles.NameFor(path + ".bak");
-        bool keep = false;
+        var result = new SafeWrite();
         try
         {
             WholeFile.Write(path, stream => stream.Write(bytes), () =>
             {
                 FileKind kind = RegularFile.KindOf(path);
                 // A link or a device is never written through; a folder stays and fails the rename.
-                if (kind is FileKind.Link or FileKind.Other) SetAsideWithWarning("file", path, RegularFile.Describe(kind));
-                // The old file is copied aside first, so the one rename is all that changes the file
-                // itself: at every moment the path holds either the old or the new save.
-                keep = backups > 0 && kind == FileKind.Regular;
-                if (!keep) return;
-                File.Copy(path, copy);
-                // The rename is what keeps the save whole; a backup that cannot be flushed still helps.
-                if (!RegularFile.Flush(copy)) Debug.LogWarning("The backup copy of " + path + " could not be flushed to disk");
+                if (kind is FileKind.Link or FileKind.Other) result.warnings.Add(SetAsideWarning("file", path, RegularFile.Describe(kind)));
+                result.pastBackups = true;
+                if (rotateBackups > 0 && kind == FileKind.Regular) Rotate(path, rotateBackups, result.warnings);
             });
-            if (keep) Rotate(path, copy, backups);
-            return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            problem = e.Message;
-            return false;
+            result.problem = e.Message;
         }
-        finally
-        {
-            WholeFile.TryDelete(copy);
-        }
+        return result;
     }
 
-    // The copy of the file just replaced becomes backup 1 and the others shift by one.
-    static void Rotate(string path, string copy, int backups)
+    // Between the last rename here and the one of the new file, only the backups hold the save;
+    // the load reads them when the file is missing.
+    static void Rotate(string path, int backups, List<string> warnings)
     {
         for (int n = backups; n >= 1; n--)
         {
-            string from = n == 1 ? copy : BackupPath(path, n - 1);
+            string from = n == 1 ? path : BackupPath(path, n - 1);
             if (!File.Exists(from)) continue;
             try { File.Move(from, BackupPath(path, n), overwrite: true); }
-            catch (Exception e) when (IsFileError(e)) { Debug.LogWarning("Could not rotate backup " + from + ": " + e.Message); }
+            catch (Exception e) when (IsFileError(e)) { warnings.Add("Could not rotate backup " + from + ": " + e.Message); }
         }
-        RegularFile.FlushFolder(Path.GetDirectoryName(path));
     }
 
     /// <summary>
@@ -89,14 +78,16 @@ internal static class SafeFile
         }
     }
 
-    /// <summary>Sets the file aside and logs a warning that names where it was kept; returns that name or null.</summary>
-    public static string SetAsideWithWarning(string what, string path, string problem)
+    /// <summary>Sets the file aside and logs a warning that names where it was kept.</summary>
+    public static void SetAsideWithWarning(string what, string path, string problem) => Debug.LogWarning(SetAsideWarning(what, path, problem));
+
+    /// <summary>Sets the file aside; returns the warning that says so, naming where it was kept.</summary>
+    static string SetAsideWarning(string what, string path, string problem)
     {
         string aside = SetAside(path);
-        Debug.LogWarning(aside != null
+        return aside != null
             ? "PROBLEM: the " + what + " " + path + " cannot be read (" + problem + "); it was kept as " + aside
-            : "PROBLEM: the " + what + " " + path + " cannot be read (" + problem + ") and could not be moved aside");
-        return aside;
+            : "PROBLEM: the " + what + " " + path + " cannot be read (" + problem + ") and could not be moved aside";
     }
 
     /// <summary>Moves a file that cannot be read to a new name next to it (a link itself, not its target); returns that name, or null when it cannot be moved.</summary>

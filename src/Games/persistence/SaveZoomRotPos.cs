@@ -47,11 +47,8 @@ public class SaveZoomRotPos : MonoBehaviour
     public static void Save()
     {
         Debug.Log(Application.persistentDataPath);
-        if (!SafeFile.Write(giveSavePath(), JsonRecord.ToFileBytes(ourPosList, PersistenceJson.Default.ZoomRotPosForSave), out _))
-        {
-            Debug.Log("PROBLEM: Could not delete save file");
-            return;
-        }
-        Debug.Log("All data saved");
+        var written = SafeFile.Write(giveSavePath(), JsonRecord.ToFileBytes(ourPosList, PersistenceJson.Default.ZoomRotPosForSave));
+        foreach (string warning in written.warnings) Debug.LogWarning(warning);
+        Debug.Log(written.worked ? "All data saved" : "PROBLEM: Could not delete save file");
     }
 }

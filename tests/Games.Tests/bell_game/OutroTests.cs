@@ -54,6 +54,7 @@ public class OutroTests
             Assert.StartsWith(DwalmOutroText.OutroHead, Shown(outro));
             Assert.EndsWith("You finished the game in\n1 hours\n2 minutes\n5 seconds\n\nNew best time!\n\nYou spent a total of\n2 hours\n30 minutes\n0 seconds\nin DWALM!", Shown(outro));
             Assert.Equal(3725f, LocalSave.GetFloat("DWALM_bestTimeSpent"));
+            LocalSave.Flush();
             Assert.Contains("\"DWALM_bestTimeSpent\"", File.ReadAllText(Path.Combine(f.dataDir, "prefsAndAll.save")));
         }
     }

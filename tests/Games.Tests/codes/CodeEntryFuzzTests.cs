@@ -152,6 +152,7 @@ public class CodeEntryFuzzTests
                 if ((answers & 1) == 0) entry.confirmLastAction();
                 else entry.cancelLastAction();
             LocalSave.Save();
+            LocalSave.Flush();
             if (!File.Exists(t.savePath)) return;
             var file = JsonRecord.FromFileBytes<SaveGenericList>(File.ReadAllBytes(t.savePath));
             for (int i = 0; i < file.keysInt.Count; i++)

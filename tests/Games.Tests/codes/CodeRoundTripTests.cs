@@ -145,6 +145,7 @@ public class CodeRoundTripTests
                 foreach (var e in v.bools) Assert.True(e.Value == LocalSave.GetBool(e.Key), e.Key + " in " + shown);
             }
             // The entry wrote into the second folder only.
+            LocalSave.Flush();
             Assert.False(System.IO.File.Exists(source.savePath));
         }
     }

@@ -402,6 +402,7 @@ public class EnterCodeTests
         Assert.False(entry.isWarningShown);
         Assert.True(entry.isConfirmShown);
         Assert.Equal(message, entry.confirmMessage);
+        LocalSave.Flush();
         Assert.False(System.IO.File.Exists(t.savePath));
     }
 
@@ -419,6 +420,7 @@ public class EnterCodeTests
             + "The code *V" + new string('1', 39) + "... was refused: number 1 is too large.\n"
             + string.Concat(Enumerable.Repeat("The code *E was not read: no game has codes starting with \"E\".\n", 3))
             + "... and 19997 more messages.", entry.confirmMessage);
+        LocalSave.Flush();
         Assert.False(System.IO.File.Exists(t.savePath));
     }
 

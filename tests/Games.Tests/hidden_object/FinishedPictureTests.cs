@@ -39,10 +39,12 @@ public class FinishedPictureTests
         if (!disk.canFill) return;
         using var f = Board(disk);
         f.Find(1);
+        LocalSave.Flush();
         Assert.False(Notice().box.activeSelf);
 
         disk.Fill();
         f.Find(1);
+        LocalSave.Flush();
         f.Frames(1);
         Assert.True(Notice().box.activeSelf);
         Assert.StartsWith("Your progress cannot be saved: ", Notice().label.text);
@@ -56,6 +58,7 @@ public class FinishedPictureTests
 
         disk.Free();
         f.Find(1);
+        LocalSave.Flush();
         f.Frames(1);
         Assert.Equal("Progress saved again.", Notice().label.text);
         Assert.Equal(1, disk.InNewRun(() => BoardLevelSave.loadLevel(LevelFile(f), 3, false).nbOfElements));
@@ -68,10 +71,12 @@ public class FinishedPictureTests
         if (!disk.canFill) return;
         using var f = Board(disk);
         f.Find(1);
+        LocalSave.Flush();
         int reached = LevelsReached();
         disk.Fill();
         f.Find(2);
         Assert.True(f.board.levelEnded);
+        LocalSave.Flush();
         Assert.True(File.Exists(LevelFile(f)));
 
         // The disk holds the picture and the store as they were: a new run resumes the picture.
@@ -79,6 +84,7 @@ public class FinishedPictureTests
 
         disk.Free();
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.False(File.Exists(LevelFile(f)));
         Assert.Equal(2, disk.InNewRun(LevelsReached));
     }
@@ -90,6 +96,7 @@ public class FinishedPictureTests
         if (!disk.canFill) return;
         using var f = Board(disk);
         f.Find(1);
+        LocalSave.Flush();
         disk.Fill();
         f.Find(2);
         PlayAgain(f);
@@ -99,6 +106,7 @@ public class FinishedPictureTests
         disk.Free();
         f.Find(1);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Equal(2, disk.InNewRun(() => BoardLevelSave.loadLevel(LevelFile(f), 3, false).nbOfElements));
     }
 }

@@ -24,6 +24,7 @@ public class LevelFileTests
     {
         using var f = new BoardFixture().WithKeys(("currentMode", mode)).Start(level: 3, characters: 25, modeE: 25).SkipIntro();
         Find(f, 2);
+        LocalSave.Flush();
         string path = Path.Combine(f.game.dataDir, file);
         Assert.True(File.Exists(path));
         var record = JsonRecord.FromFileBytes<Save>(File.ReadAllBytes(path));
@@ -38,6 +39,7 @@ public class LevelFileTests
     {
         using var f = new BoardFixture().WithKeys(("currentMode", 1)).Start(level: 3).SkipIntro();
         Find(f, 2);
+        LocalSave.Flush();
         Assert.Empty(Directory.GetFiles(f.game.dataDir, "*gamesave*"));
     }
 
@@ -132,9 +134,11 @@ public class LevelFileTests
     {
         using var f = new BoardFixture().Start(level: 1, characters: 3).SkipIntro();
         Find(f, 1);
+        LocalSave.Flush();
         string path = Path.Combine(f.game.dataDir, "gamesave1.save");
         Assert.True(File.Exists(path));
         Find(f, 2);
+        LocalSave.Flush();
         Assert.False(File.Exists(path));
 
         foreach (var name in new[] { "5gamesave11.save", "gamesave0.save", "9gamesave29.save" })

@@ -45,6 +45,7 @@ public class LevelFlowTests
         Assert.Equal(0, f.board.nbOfElements);
         Assert.DoesNotContain(f.log, l => l.StartsWith("reawakePieces"));
         Assert.Equal(close, LocalSave.GetInt("ploq_unitClosePlayer"));
+        LocalSave.Flush();
         Assert.False(System.IO.File.Exists(System.IO.Path.Combine(f.game.dataDir, "gamesave4.save")));
     }
 

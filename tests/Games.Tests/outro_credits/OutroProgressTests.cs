@@ -9,9 +9,10 @@ public class OutroProgressTests
 {
     const int Absent = -1;
 
-    /// <summary>The value the save file holds, read back by a context of its own.</summary>
+    /// <summary>The value the save file holds once this run's writes are out, read back by a context of its own.</summary>
     static int Stored(string dataDir, string key)
     {
+        LocalSave.Flush();
         using var other = new GameFixture(dataDir);
         return LocalSave.HasIntKey(key) ? LocalSave.GetInt(key) : Absent;
     }

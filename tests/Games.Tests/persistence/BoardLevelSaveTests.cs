@@ -40,6 +40,7 @@ public class BoardLevelSaveTests
         var (positions, alphas) = Level3Characters();
         string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 3);
         BoardLevelSave.saveLevel(path, BoardLevelSave.buildSave(positions, alphas, 23));
+        LocalSave.Flush();
 
         byte[] bytes = File.ReadAllBytes(path);
         Assert.Equal(new byte[] { 0xEF, 0xBB, 0xBF }, bytes.Take(3));
@@ -72,6 +73,7 @@ public class BoardLevelSaveTests
         var (positions, alphas) = Level3Characters();
         string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 3);
         BoardLevelSave.saveLevel(path, BoardLevelSave.buildSave(positions, alphas, 23));
+        LocalSave.Flush();
         Assert.All(BoardLevelSave.loadLevel(path, 25, pieceTransparences: false).characters, c => Assert.Equal(1f, c.alpha));
     }
 
@@ -180,9 +182,51 @@ public class BoardLevelSaveTests
         string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 7);
         Directory.CreateDirectory(path);
         BoardLevelSave.saveLevel(path, new Save());
+        LocalSave.Flush();
         Assert.Contains("PROBLEM: Could not delete save file", t.infoLines);
         Assert.DoesNotContain("Game saved", t.infoLines);
         Assert.True(Directory.Exists(path));
+    }
+
+    [Fact]
+    public void AFinishedPicturesFileGoesWithTheStoreThatRecordsItAndASaveOfItAskedBeforeNeverComesBack()
+    {
+        using var t = new TempStore();
+        t.context.writer.interval = TimeSpan.FromHours(1);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 1);
+        BoardLevelSave.saveLevel(path, new Save { nbLeft = 2 });
+        LocalSave.Flush();
+        // Written within the hour, this save waits; the store, never written yet, goes out at once.
+        BoardLevelSave.saveLevel(path, new Save { nbLeft = 1 });
+        LocalSave.DeleteOnceSaved(path);
+        Assert.False(BoardLevelSave.existSave(path));
+        Assert.True(File.Exists(path));
+        LocalSave.Save();
+        // Only a guard against a writer that never writes; it measures nothing.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => !File.Exists(path), TimeSpan.FromSeconds(30)));
+        Assert.True(File.Exists(t.savePath));
+        LocalSave.Flush();
+        Assert.False(File.Exists(path));
+        Assert.False(BoardLevelSave.existSave(path));
+    }
+
+    [Fact]
+    public void AStoreSaveTakenBeforeTheFinishKeepsThePicturesFile()
+    {
+        using var t = new TempStore();
+        t.context.writer.interval = TimeSpan.FromHours(1);
+        string path = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 1);
+        BoardLevelSave.saveLevel(path, new Save { nbLeft = 2 });
+        LocalSave.Save();
+        LocalSave.Flush();
+        LocalSave.Save();
+        LocalSave.DeleteOnceSaved(path);
+        LocalSave.Flush();
+        Assert.True(File.Exists(path));
+        Assert.False(BoardLevelSave.existSave(path));
+        LocalSave.Save();
+        LocalSave.Flush();
+        Assert.False(File.Exists(path));
     }
 
     [Fact]
@@ -200,13 +244,17 @@ public class BoardLevelSaveTests
     }
 
     [Fact]
-    public void DeleteSaveRemovesOnlyThatLevel()
+    public void DeleteSaveRemovesOnlyThatLevelWrittenOrWaitingToBe()
     {
         using var t = new TempStore();
         string a = BoardLevelSave.giveSavePath("", ZektTable.keys.levelSaveStem, 2), c = BoardLevelSave.giveSavePath("2", ZektTable.keys.levelSaveStem, 2);
         BoardLevelSave.saveLevel(a, new Save());
+        LocalSave.Flush();
+        BoardLevelSave.saveLevel(a, new Save { nbLeft = 1 });
         BoardLevelSave.saveLevel(c, new Save());
         BoardLevelSave.deleteSave(a);
+        // The write of a that waited is dropped, not done after the deletion.
+        LocalSave.Flush();
         Assert.False(BoardLevelSave.existSave(a));
         Assert.True(BoardLevelSave.existSave(c));
     }

@@ -5,7 +5,10 @@ using Zekt.Games.Persistence;
 
 namespace Zekt.Games.Tests;
 
-/// <summary>A child process saves the store in a loop and is killed at random moments; every kill must leave a store that loads whole.</summary>
+/// <summary>
+/// A child process saves the store and a level file in a loop, flushing now and then, and is killed at
+/// random moments: every kill must leave files that load whole and hold at least what the last flush wrote.
+/// </summary>
 public class CrashConsistencyTests
 {
     const int Kills = 30;
@@ -21,32 +24,39 @@ public class CrashConsistencyTests
     }
 
     [Fact]
-    public void AKilledSaveLeavesTheLastOrThePreviousValueAndNoKeyLost()
+    public void AKillLeavesWhatTheLastFlushWroteAndNoKeyLost()
     {
         string child = ChildPath();
         Assert.True(File.Exists(child), "the crash child is built with the tests: " + child);
         using var t = new TempStore();
+        string level = Path.Combine(t.dir, "gamesave1.save");
         var random = new System.Random(7);
-        int reached = 0;
+        int flushed = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            int lastPrinted = RunAndKill(child, t.dir, random.Next(0, 40));
-            Assert.True(lastPrinted > reached, "the child saved at least once before the kill");
+            // Most kills come once the run has flushed; every third at any moment of the run, its start and first write too.
+            bool anyMoment = kill % 3 == 2;
+            int lastPrinted = RunAndKill(child, t.dir, anyMoment, random.Next(0, anyMoment ? 300 : 40));
+            Assert.True(anyMoment || lastPrinted > flushed, "the child flushed at least once before the kill");
+            flushed = Math.Max(flushed, lastPrinted);
 
             t.Restart();
             int counter = LocalSave.GetInt("counter");
-            // A save that returned is on disk; the one under way when killed may or may not be.
-            Assert.InRange(counter, lastPrinted, lastPrinted + 1);
+            Assert.True(counter >= flushed, counter + " holds what the flush of " + flushed + " wrote");
+            Assert.True(JsonRecord.FromFileBytes<Save>(File.ReadAllBytes(level)).nbLeft >= flushed);
             for (int i = 0; i < FixedInts.Length; i++) Assert.Equal(i + 1, LocalSave.GetInt(FixedInts[i]));
             Assert.Equal(0.5f, LocalSave.GetFloat("fixedFloat"));
             Assert.True(LocalSave.GetBool("fixedBool"));
-            Assert.Empty(t.warnings);
-            reached = counter;
+            // The one moment without the file is between the first write's two renames: its newest backup loads then.
+            Assert.All(t.warnings, w => Assert.StartsWith("Loaded the backup " + SafeFile.BackupPath(t.savePath, 1), w));
         }
     }
 
-    /// <summary>Runs the child until it has printed its first saved value, lets it go on for a while, kills it and returns the last value it printed.</summary>
-    static int RunAndKill(string child, string dir, int moreMilliseconds)
+    /// <summary>
+    /// Runs the child and kills it <paramref name="moreMilliseconds"/> after its start, or after its first
+    /// flush unless <paramref name="anyMoment"/>; returns the last value it printed, 0 for none.
+    /// </summary>
+    static int RunAndKill(string child, string dir, bool anyMoment, int moreMilliseconds)
     {
         // The host that runs the tests, else the one on the path.
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
@@ -64,12 +74,12 @@ public class CrashConsistencyTests
         };
         process.Start();
         process.BeginOutputReadLine();
-        // Only a guard against a child that never saves; it measures nothing.
-        bool saved = first.Wait(TimeSpan.FromSeconds(30));
+        // Only a guard against a child that never flushes; it measures nothing.
+        bool flushed = anyMoment || first.Wait(TimeSpan.FromSeconds(30));
         Thread.Sleep(moreMilliseconds);
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
-        Assert.True(saved, "the child saved within the guard time");
+        Assert.True(flushed, "the child flushed within the guard time");
         return Volatile.Read(ref last);
     }
 }

@@ -17,6 +17,7 @@ public class FullDiskTests
         LocalSave.SetInt("coins", 5);
         LocalSave.SetBool("seen", true);
         LocalSave.Save();
+        LocalSave.Flush();
         game.Boot(() => SaveNotice.Build());
         var notice = Object.FindObjectOfType<SaveNotice>();
         game.Frames(1);
@@ -26,6 +27,7 @@ public class FullDiskTests
         LocalSave.SetInt("coins", 6);
         LocalSave.SetFloat("time", 2.5f);
         LocalSave.Save();
+        LocalSave.Flush();
         game.Frames(1);
         Assert.True(notice.box.activeSelf);
         Assert.StartsWith("Your progress cannot be saved: ", notice.label.text);
@@ -38,11 +40,13 @@ public class FullDiskTests
         // While the disk stays full every save fails again and the notice stays.
         game.Frames(4 * 60);
         LocalSave.Save();
+        LocalSave.Flush();
         game.Frames(1);
         Assert.True(notice.box.activeSelf);
 
         disk.Free();
         LocalSave.Save();
+        LocalSave.Flush();
         game.Frames(1);
         Assert.Null(LocalSave.saveProblem);
         Assert.Equal("Progress saved again.", notice.label.text);
@@ -59,12 +63,15 @@ public class FullDiskTests
         LocalSave.SetInt("coins", 1);
         Directory.CreateDirectory(t.savePath);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.NotNull(LocalSave.saveProblem);
         BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
+        LocalSave.Flush();
         Assert.NotNull(LocalSave.saveProblem);
 
         Directory.Delete(t.savePath);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Null(LocalSave.saveProblem);
         Assert.Contains(t.warnings, w => w.StartsWith("Could not save " + t.savePath));
     }
@@ -78,10 +85,12 @@ public class FullDiskTests
         BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
         LocalSave.SetInt("coins", 1);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.NotNull(LocalSave.saveProblem);
 
         Directory.Delete(level);
         BoardLevelSave.saveLevel(level, new Save { nbLeft = 3 });
+        LocalSave.Flush();
         Assert.Null(LocalSave.saveProblem);
     }
 }

@@ -45,6 +45,7 @@ public class LocalSaveTests
         LocalSave.SetFloat("allTimeSpent", 1234.5f);
         LocalSave.SetBool("x2Coins", true);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Equal(Utf8("{\"keysBool\":[\"x2Coins\"],\"valuesBool\":[true],\"keysInt\":[\"levelReached\"],\"valuesInt\":[3],\"keysFloat\":[\"allTimeSpent\"],\"valuesFloat\":[1234.5]}"),
             File.ReadAllBytes(t.savePath));
         Assert.Equal(new[] { "Trying to load level " + t.savePath, t.dir, "All data saved" }, t.infoLines);
@@ -116,6 +117,7 @@ public class LocalSaveTests
         Directory.CreateDirectory(t.savePath);
         File.WriteAllText(Path.Combine(t.savePath, "inside"), "x");
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Contains("PROBLEM: Could not delete save file", t.infoLines);
         Assert.DoesNotContain("All data saved", t.infoLines);
         Assert.True(File.Exists(Path.Combine(t.savePath, "inside")));
@@ -123,25 +125,103 @@ public class LocalSaveTests
         Assert.Empty(Directory.GetFiles(t.dir, "*.tmp"));
     }
 
+    static int RoundIn(string path) => JsonRecord.FromFileBytes<SaveGenericList>(File.ReadAllBytes(path)).valuesInt.Single();
+
     [Fact]
-    public void EachSaveRotatesTheLastThreeFilesIntoBackups()
+    public void TheBackupsRotateOncePerRunSoTheyHoldTheEndsOfTheLastThreeRuns()
     {
         using var t = new TempStore();
-        for (int i = 1; i <= 5; i++)
+        for (int run = 1; run <= 5; run++)
         {
-            LocalSave.SetInt("round", i);
-            LocalSave.Save();
-        }
-        int Round(string path)
-        {
+            for (int i = 1; i <= 3; i++)
+            {
+                LocalSave.SetInt("round", run * 10 + i);
+                LocalSave.Save();
+                LocalSave.Flush();
+            }
             t.Restart();
-            File.Copy(path, t.savePath, overwrite: true);
-            return LocalSave.GetInt("round");
         }
         string[] backups = { SafeFile.BackupPath(t.savePath, 1), SafeFile.BackupPath(t.savePath, 2), SafeFile.BackupPath(t.savePath, 3) };
         Assert.False(File.Exists(SafeFile.BackupPath(t.savePath, 4)));
         Assert.False(File.Exists(SafeFile.BackupPath(t.savePath, 0)));
-        Assert.Equal(new[] { 4, 3, 2 }, backups.Select(b => Round(b)).ToArray());
+        Assert.Equal(new[] { 53, 43, 33, 23 }, new[] { t.savePath }.Concat(backups).Select(RoundIn));
+    }
+
+    [Fact]
+    public void TheFileARunFindsBecomesTheNewestBackupByARenameNotACopy()
+    {
+        using var t = new TempStore();
+        LocalSave.SetInt("round", 1);
+        LocalSave.Save();
+        t.Restart();
+        using (var found = new FileStream(t.savePath, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete))
+        {
+            LocalSave.SetInt("round", 2);
+            LocalSave.Save();
+            LocalSave.Flush();
+            // The handle holds the file it opened: renamed, that file is the backup now; copied, it would be gone.
+            found.Seek(0, SeekOrigin.End);
+            found.WriteByte((byte)' ');
+        }
+        string backup = SafeFile.BackupPath(t.savePath, 1);
+        Assert.EndsWith("} ", File.ReadAllText(backup));
+        Assert.Equal((1, 2), (RoundIn(backup), RoundIn(t.savePath)));
+    }
+
+    [Fact]
+    public void SavesWithinTheIntervalBecomeOneWriteOfTheNewestStore()
+    {
+        using var t = new TempStore();
+        t.context.writer.interval = TimeSpan.FromHours(1);
+        for (int i = 1; i <= 100; i++)
+        {
+            LocalSave.SetInt("round", i);
+            LocalSave.Save();
+        }
+        LocalSave.Flush();
+        // The first may have gone out at once; all the others wait for the flush as one write.
+        Assert.InRange(t.infoLines.Count(l => l == "All data saved"), 1, 2);
+        Assert.Equal(100, RoundIn(t.savePath));
+    }
+
+    [Fact]
+    public void ASaveAfterAQuietIntervalGoesOutAtOnceAndTheNextOneWaits()
+    {
+        using var t = new TempStore();
+        t.context.writer.interval = TimeSpan.FromHours(1);
+        LocalSave.SetInt("round", 1);
+        LocalSave.Save();
+        // Only a guard against a writer that never writes; it measures nothing.
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => File.Exists(t.savePath), TimeSpan.FromSeconds(30)));
+        LocalSave.SetInt("round", 2);
+        LocalSave.Save();
+        Assert.Equal(1, RoundIn(t.savePath));
+        Assert.DoesNotContain("All data saved", t.infoLines);
+        LocalSave.Flush();
+        Assert.Equal(2, RoundIn(t.savePath));
+        Assert.Equal(2, t.infoLines.Count(l => l == "All data saved"));
+    }
+
+    [Fact]
+    public void ASceneChangeWritesWhatWaitsBeforeTheNewSceneIsBuilt()
+    {
+        using var f = new GameFixture();
+        f.context.writer.interval = TimeSpan.FromHours(1);
+        string path = Path.Combine(f.dataDir, "prefsAndAll.save");
+        int? foundByNewScene = null;
+        f.context.scenes.registry.Register("Next", () => foundByNewScene = RoundIn(path));
+        f.Boot(() => { });
+        LocalSave.SetInt("round", 1);
+        LocalSave.Save();
+        LocalSave.Flush();
+        LocalSave.SetInt("round", 2);
+        LocalSave.Save();
+        f.Frames(1);
+        Assert.Equal(1, RoundIn(path));
+        SceneManager.LoadScene("Next");
+        f.Frames(1);
+        Assert.Equal(2, foundByNewScene);
+        Assert.Equal(2, f.log.Count(l => l == "All data saved"));
     }
 
     public static TheoryData<string, byte[]> BrokenFiles => new()

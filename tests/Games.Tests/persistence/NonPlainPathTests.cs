@@ -25,7 +25,7 @@ public class NonPlainPathTests
     static (string path, long limit, Action load, Action save) Target(string file) => file switch
     {
         "store" => (Application.persistentDataPath + LocalSave.FileName, LocalSave.SizeLimit,
-            () => LocalSave.HasIntKey("x"), () => { LocalSave.SetInt("x", 1); LocalSave.Save(); }
+            () => LocalSave.HasIntKey("x"), () => { LocalSave.SetInt("x", 1); LocalSave.Save(); LocalSave.Flush(); }
         ),
         "level" => (BoardLevelSave.giveSavePath("", "gamesave", 1), BoardLevelSave.SizeLimit,
             () =>
@@ -34,7 +34,12 @@ public class NonPlainPathTests
                 Assert.True(BoardLevelSave.existSave(BoardLevelSave.giveSavePath("", "gamesave", 1)));
                 Assert.Null(BoardLevelSave.loadLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), 10, false));
             },
-            () => BoardLevelSave.saveLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), new Save { nbLeft = 3 })),
+            () =>
+            {
+                BoardLevelSave.saveLevel(BoardLevelSave.giveSavePath("", "gamesave", 1), new Save { nbLeft = 3 });
+                LocalSave.Flush();
+            }
+        ),
         _ => (SaveZoomRotPos.giveSavePath(), BoardLevelSave.SizeLimit, SaveZoomRotPos.loadAll, SaveZoomRotPos.Save),
     };
 
@@ -64,6 +69,7 @@ public class NonPlainPathTests
         LocalSave.SetInt("kept", 5);
         if (!NonPlainFiles.Make(NonPlainFiles.LinkToZero, t.savePath, 0)) return;
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Equal(FileKind.Regular, RegularFile.KindOf(t.savePath));
         Assert.Equal(FileKind.Link, RegularFile.KindOf(t.savePath + ".broken1"));
         Assert.False(File.Exists(SafeFile.BackupPath(t.savePath, 1)));
@@ -88,9 +94,12 @@ public class NonPlainPathTests
         LocalSave.SetInt("levelReached", 4);
         LocalSave.Save();
         LocalSave.Save();
-        // With the store loaded from its backup, the saves after it rotate real progress, never an empty store.
+        // With the store loaded from its backup, the saves after it rotate real progress, never an empty store:
+        // the next run's first write makes this run's file its newest backup.
         t.Restart();
         Assert.Equal((2, 4), (LocalSave.GetInt("currentMode"), LocalSave.GetInt("levelReached")));
+        LocalSave.Save();
+        t.Restart();
         File.Delete(t.savePath);
         t.Restart();
         Assert.Equal((2, 4), (LocalSave.GetInt("currentMode"), LocalSave.GetInt("levelReached")));
@@ -113,6 +122,7 @@ public class NonPlainPathTests
         Assert.Null(BoardLevelSave.loadLevel(path, 10, false));
         Assert.Contains(t.warnings, w => w.Contains("kept as " + path + ".broken1"));
         BoardLevelSave.saveLevel(path, new Save { nbLeft = 10 });
+        LocalSave.Flush();
         Assert.Equal("{\"charX\":[1,2", File.ReadAllText(path + ".broken1"));
         Assert.NotNull(BoardLevelSave.loadLevel(path, 10, false));
     }
@@ -137,6 +147,7 @@ public class NonPlainPathTests
         File.SetAttributes(t.savePath, FileAttributes.ReadOnly);
         LocalSave.SetInt("levelReached", 3);
         LocalSave.Save();
+        LocalSave.Flush();
         Assert.Contains("All data saved", t.infoLines);
         Assert.Equal(Example, File.ReadAllText(SafeFile.BackupPath(t.savePath, 1)));
     }

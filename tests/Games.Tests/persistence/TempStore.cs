@@ -25,8 +25,10 @@ sealed class TempStore : IDisposable
     public IEnumerable<string> infoLines => lines.Where(l => l.level == LogLevel.Info).Select(l => l.line);
     public IEnumerable<string> warnings => lines.Where(l => l.level == LogLevel.Warning).Select(l => l.line);
 
+    /// <summary>The run so far ends, writing what it saved, as a program that quits does.</summary>
     public void Restart()
     {
+        context?.writer.Flush();
         scope?.Dispose();
         context = new EngineContext { persistentDataPath = dir };
         context.log.toConsole = false;
@@ -37,6 +39,7 @@ sealed class TempStore : IDisposable
 
     public void Dispose()
     {
+        context.writer.Flush();
         scope?.Dispose();
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }

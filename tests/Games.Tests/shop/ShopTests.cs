@@ -110,7 +110,8 @@ public class ShopTests
         // The super update stays on offer at its next level; the other items are marked.
         Assert.Equal(bought && which != "super", Marked(item));
         if (!bought) return;
-        // What is bought is written to the save file at once.
+        // What is bought is saved: the flush finds it waiting to be written.
+        LocalSave.Flush();
         using var reread = new GameFixture(f.dataDir);
         Assert.Equal(left, LocalSave.GetInt("Coins"));
     }
@@ -234,6 +235,7 @@ public class ShopTests
         var s = Start(f, 5000);
         s.doubleCoins.buyItem();
         s.buyDog.buyItem();
+        LocalSave.Flush();
 
         using var again = new GameFixture(f.dataDir);
         var t = Start(again, LocalSave.GetInt("Coins"));

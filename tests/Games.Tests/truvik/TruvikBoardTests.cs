@@ -146,6 +146,7 @@ public class TruvikBoardTests
         using var f = new BoardFixture().WithKeys((keys.difficulty, HiddenObjectBoard.hard));
         f.StartTruvik(characters: 3).PastWaiting().SkipIntro();
         f.Find(1);
+        LocalSave.Flush();
         string saved = f.truvik.giveSavePath();
         Assert.True(System.IO.File.Exists(saved));
         PanelLookup.PanelPrefs().SetActive(true);

@@ -119,6 +119,7 @@ public class CodesPanelTests
         Assert.True(rig.Shown("ConfirmWindows"));
         Assert.Equal(message, rig.TextOf(Message).text);
         Assert.False(rig.Shown("WarningWindows"));
+        LocalSave.Flush();
         Assert.False(File.Exists(Path.Combine(rig.game.dataDir, "prefsAndAll.save")));
         rig.Click("ConfirmWindows/Box/Close");
         Assert.False(rig.Shown("ConfirmWindows"));
