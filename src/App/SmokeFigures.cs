@@ -11,6 +11,8 @@ public sealed class SmokeFigures
     public readonly List<double> frameMs = new();
     /// <summary>Processor time of the whole process (every thread) over those frames.</summary>
     public double cpuMs;
+    /// <summary>Resident memory of the process at the end of the scene, in bytes: it must not grow from level to level.</summary>
+    public long residentBytes;
 
     public double meanMs => frameMs.Count == 0 ? 0 : frameMs.Average();
     public double slowestMs => frameMs.Count == 0 ? 0 : frameMs.Max();
@@ -39,5 +41,5 @@ public sealed class SmokeFigures
     }
 
     public override string ToString() =>
-        $"ready in {readySeconds:0.00} s, first {firstMs:0.0} ms, then {meanMs:0.0} ms a frame, p99 {p99Ms:0.0} ms, slowest {slowestMs:0.0} ms (frame {slowestFrame}), cpu {cpuMsPerFrame:0.0} ms a frame";
+        $"ready in {readySeconds:0.00} s, first {firstMs:0.0} ms, then {meanMs:0.0} ms a frame, p99 {p99Ms:0.0} ms, slowest {slowestMs:0.0} ms (frame {slowestFrame}), cpu {cpuMsPerFrame:0.0} ms a frame, resident {residentBytes >> 20} MB";
 }

@@ -75,6 +75,7 @@ public sealed class SmokeRun(CommandLine options, EngineContext context, RaylibH
                 if (last)
                 {
                     figures.cpuMs = (CpuTime() - cpuBefore).TotalMilliseconds;
+                    figures.residentBytes = Process.GetCurrentProcess().WorkingSet64;
                     host.RequestScreenshot(Path.Combine(options.smokeDir, scene + ".png"));
                 }
                 clock.Restart();

@@ -32,6 +32,7 @@ public class SmokeFiguresTests
     {
         var figures = Figures("1x8,1x20,1x8", firstMs: 140.24);
         figures.cpuMs = 63.9;
-        Assert.Equal("ready in 2.40 s, first 140.2 ms, then 12.0 ms a frame, p99 20.0 ms, slowest 20.0 ms (frame 2), cpu 21.3 ms a frame", figures.ToString());
+        figures.residentBytes = 300L << 20;
+        Assert.Equal("ready in 2.40 s, first 140.2 ms, then 12.0 ms a frame, p99 20.0 ms, slowest 20.0 ms (frame 2), cpu 21.3 ms a frame, resident 300 MB", figures.ToString());
     }
 }

@@ -65,17 +65,18 @@ public class BoardLoadingTests
     }
 
     [Fact]
-    public void The_next_level_of_the_same_maker_lets_the_picture_of_the_one_before_go()
+    public void The_next_level_of_the_same_maker_lets_the_picture_and_characters_of_the_one_before_go()
     {
-        Func<int, BoardContent> maker = level => TinyContent.Make(level, 4, 0);
+        Func<int, BoardContent> maker = level => TinyContent.Make(level, 4, 2);
         BoardContent first = maker(1), second = maker(2);
         BoardContentCache.Put(maker, first);
         BoardContentCache.Put(maker, second);
 
         Assert.False(BoardContentCache.TryGet(maker, 1, out _));
-        Assert.All(first.tileTextures.Append(first.preview.texture), t => Assert.True(t.released));
-        // The sprites are shared with other levels and stay.
-        Assert.All(first.firstViewTextures.Where(t => t != first.preview.texture), t => Assert.False(t.released));
+        var own = first.tileTextures.Append(first.preview.texture).Concat(first.characters.Concat(first.charactersModeE).Select(c => c.texture)).ToList();
+        Assert.All(own, t => Assert.True(t.released));
+        // The other sprites are shared with other levels and stay.
+        Assert.All(first.firstViewTextures.Except(own), t => Assert.False(t.released));
         Assert.All(second.textures, t => Assert.False(t.released));
     }
 

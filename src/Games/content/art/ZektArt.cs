@@ -20,6 +20,9 @@ public static partial class ZektArt
     public static LevelPicture Picture(int level, string cacheFolder) => PictureCache.LoadOrBuild(level, cacheFolder);
 
     public static Sprite Character(int seed) => Once($"character{seed}", () => CharacterArt.Sprite(seed));
+
+    /// <summary>The same figure as <see cref="Character"/>, drawn afresh and kept by nothing: a level's own characters go with its content.</summary>
+    public static Sprite LevelCharacter(int seed) => CharacterArt.Sprite(seed);
     /// <summary>Number of TRUVIK's characters; seeds 0 to this count minus one are its set.</summary>
     public const int TruvikCharacterCount = 60;
 

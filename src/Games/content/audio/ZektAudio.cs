@@ -53,6 +53,9 @@ public static class ZektAudio
     /// <summary>The short sound of a found character; each seed gives its own pitch, timbre and shape.</summary>
     public static AudioClip FindSound(int seed) => findSounds.GetOrAdd(seed, s => Cache(() => FindSounds.Make(s))).Value;
 
+    /// <summary>The same sound as <see cref="FindSound"/>, made afresh and kept by nothing: a level's own sounds go with its content.</summary>
+    public static AudioClip LevelFindSound(int seed) => FindSounds.Make(seed);
+
     public static AudioClip Bomb(bool red) => (red ? redBomb : blackBomb).Value;
 
     /// <summary>The chime of one coin, or of several coins at once.</summary>

@@ -2,7 +2,8 @@ namespace Zekt.Games.Scenes.Board;
 
 /// <summary>
 /// The content of the most recent level of each maker, shared by every scene load of the process. A
-/// level's picture lives on the graphics card only, so the next level of the same maker lets it go.
+/// level's picture lives on the graphics card only, and its characters are its own, so the next level
+/// of the same maker lets them go.
 /// </summary>
 public static class BoardContentCache
 {
@@ -32,7 +33,7 @@ public static class BoardContentCache
             // Another maker's level may still be on screen (tests run side by side), so it is only forgotten.
             if (recent.Count > Kept) recent.RemoveRange(Kept, recent.Count - Kept);
         }
-        foreach (var old in gone) ReleasePicture(old);
+        foreach (var old in gone) ReleaseOwnTextures(old);
     }
 
     public static void Clear()
@@ -40,10 +41,11 @@ public static class BoardContentCache
         lock (gate) recent.Clear();
     }
 
-    /// <summary>The tiles and the preview are the level's own; the sprites are shared with other levels.</summary>
-    static void ReleasePicture(BoardContent content)
+    /// <summary>The picture and the characters are the level's own; the other sprites are shared with other levels.</summary>
+    static void ReleaseOwnTextures(BoardContent content)
     {
         foreach (var t in content.tileTextures) t.Release();
         content.preview?.texture?.Release();
+        foreach (var s in content.characters.Concat(content.charactersModeE)) s?.texture?.Release();
     }
 }

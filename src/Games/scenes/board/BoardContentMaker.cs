@@ -62,8 +62,8 @@ public static class BoardContentMaker
     static void AddSounds(BoardContent content, int level)
     {
         int n = CharacterCount(level);
-        for (int i = 0; i < n; i++) content.findSounds.Add(ZektAudio.FindSound(CharacterSeed(level, i)));
-        for (int i = 0; i < MaxModeE; i++) content.findSoundsModeE.Add(ZektAudio.FindSound(ModeESeed(level, i)));
+        for (int i = 0; i < n; i++) content.findSounds.Add(ZektAudio.LevelFindSound(CharacterSeed(level, i)));
+        for (int i = 0; i < MaxModeE; i++) content.findSoundsModeE.Add(ZektAudio.LevelFindSound(ModeESeed(level, i)));
         content.secretSound = ZektAudio.Decor(DecorKind.Chime);
         content.redBombSound = ZektAudio.Bomb(true);
         content.blackBombSound = ZektAudio.Bomb(false);
@@ -84,8 +84,10 @@ public static class BoardContentMaker
     static void AddSprites(BoardContent content, int level)
     {
         int n = CharacterCount(level);
-        for (int i = 0; i < n; i++) content.characters.Add(ZektArt.Character(CharacterSeed(level, i)));
-        for (int i = 0; i < MaxModeE; i++) content.charactersModeE.Add(ZektArt.Character(ModeESeed(level, i)));
+        for (int i = 0; i < n; i++) content.characters.Add(ZektArt.LevelCharacter(CharacterSeed(level, i)));
+        for (int i = 0; i < MaxModeE; i++) content.charactersModeE.Add(ZektArt.LevelCharacter(ModeESeed(level, i)));
+        // The level's own characters live on the graphics card alone once uploaded, like its picture.
+        foreach (var c in content.characters.Concat(content.charactersModeE)) c.texture.keepPixels = false;
         content.secretFigure = ZektArt.SecretFigure(level);
         content.redBomb = ZektArt.Bomb(true);
         content.blackBomb = ZektArt.Bomb(false);

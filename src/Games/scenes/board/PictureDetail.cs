@@ -15,6 +15,7 @@ public sealed class PictureDetail : MonoBehaviour
     /// <summary>Screen pixels per world unit from which the tiles are not shrunk enough to need their mip levels.</summary>
     public float tilesSharpFrom = 200f;
     readonly List<Texture2D> inView = new();
+    bool allOnCard;
 
     public override void Start() => TextureWarmup.current.Request(tiles.Select(t => t.sprite?.texture));
 
@@ -43,5 +44,18 @@ public sealed class PictureDetail : MonoBehaviour
         }
         TextureWarmup.current.RequestFirst(inView);
         preview.enabled = wide || inView.Count > 0;
+        if (!allOnCard && tiles.All(t => t.sprite?.texture is not { uploaded: false })) GiveMemoryBack();
+    }
+
+    /// <summary>
+    /// Once the whole picture is on the graphics card, its copy in memory is garbage, and so is what
+    /// making the level and the level before it left: one collection that compacts and gives the space
+    /// back to the system keeps a long game from holding ever more memory. It takes a few tens of
+    /// milliseconds, once a level, while the title shows.
+    /// </summary>
+    void GiveMemoryBack()
+    {
+        allOnCard = true;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
