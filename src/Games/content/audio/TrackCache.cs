@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.IO;
 using System.Runtime.InteropServices;
 
@@ -20,41 +19,17 @@ internal static class TrackCache
 
     const int ChunkSamples = 1 << 15;
 
-    // Folders already swept of stale temps, and those whose failure was already told, once a run each.
-    static readonly ConcurrentDictionary<string, bool> swept = new(), warned = new();
-
     public static string FileName(string track, int version = GeneratorVersion) => $"track-{Slug(track)}-v{version}.pcm";
 
     static string Slug(string name) => string.Concat(name.ToLowerInvariant().Select(c => char.IsAsciiLetterOrDigit(c) ? c : '-'));
 
     /// <summary>The track from <paramref name="cacheFolder"/>, else rendered and kept there; without a folder simply rendered.</summary>
-    public static AudioClip LoadOrRender(string name, Func<AudioClip> render, string? cacheFolder)
-    {
-        if (cacheFolder == null) return render();
-        if (swept.TryAdd(cacheFolder, true)) TempFiles.Sweep(cacheFolder, "track-*");
-        AudioClip? cached = TryLoad(Path.Combine(cacheFolder, FileName(name)), name);
-        if (cached != null) return cached;
-        AudioClip rendered = render();
-        try
-        {
-            Save(rendered, cacheFolder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A cache that cannot be written only costs the next run a new rendering.
-            if (warned.TryAdd(cacheFolder, true)) Debug.LogWarning("Music cannot be kept in " + cacheFolder + " (" + e.Message + "); it is rendered again each time");
-        }
-        return rendered;
-    }
+    public static AudioClip LoadOrRender(string name, Func<AudioClip> render, string? cacheFolder) =>
+        cacheFolder == null ? render() : CacheFolder.LoadOrMake(cacheFolder, "track-", FileName(name), path => TryLoad(path, name), render,
+            track => Save(track, cacheFolder), "Music", "it is rendered again each time");
 
-    public static void Save(AudioClip track, string cacheFolder)
-    {
-        Directory.CreateDirectory(cacheFolder);
-        // Another run's temp is its own to finish or remove.
-        foreach (string old in Directory.GetFiles(cacheFolder, $"track-{Slug(track.name)}-v*.pcm"))
-            if (!old.EndsWith(".tmp", StringComparison.Ordinal)) File.Delete(old);
-        WholeFile.Write(Path.Combine(cacheFolder, FileName(track.name)), stream => Write(track, stream));
-    }
+    public static void Save(AudioClip track, string cacheFolder) =>
+        CacheFolder.Replace(cacheFolder, $"track-{Slug(track.name)}-v*.pcm", FileName(track.name), stream => Write(track, stream));
 
     static void Write(AudioClip track, Stream stream)
     {

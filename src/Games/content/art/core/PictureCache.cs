@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.IO;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -19,41 +18,17 @@ public static class PictureCache
     /// <summary>A cached picture is about 5 MB; one that would not even compress stays below this.</summary>
     public const long SizeLimit = 160L << 20;
 
-    // Folders already swept of stale temps, and those whose failure was already told, once a run each.
-    static readonly ConcurrentDictionary<string, bool> swept = new(), warned = new();
-
     public static string FileName(int level, int version = GeneratorVersion) => $"picture{level}-v{version}.pic";
 
     /// <summary>Whether a later <see cref="LoadOrBuild"/> is likely to read the picture rather than draw it.</summary>
     public static bool Holds(int level, string cacheFolder) => File.Exists(Path.Combine(cacheFolder, FileName(level)));
 
-    public static LevelPicture LoadOrBuild(int level, string cacheFolder)
-    {
-        if (swept.TryAdd(cacheFolder, true)) TempFiles.Sweep(cacheFolder, "picture*");
-        string path = Path.Combine(cacheFolder, FileName(level));
-        LevelPicture? cached = TryLoad(path, level);
-        if (cached != null) return cached;
-        LevelPicture built = PictureBuilder.Build(level);
-        try
-        {
-            Save(built, cacheFolder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A cache that cannot be written only costs the next visit a new drawing.
-            if (warned.TryAdd(cacheFolder, true)) Debug.LogWarning("Pictures cannot be kept in " + cacheFolder + " (" + e.Message + "); they are drawn again each time");
-        }
-        return built;
-    }
+    public static LevelPicture LoadOrBuild(int level, string cacheFolder) =>
+        CacheFolder.LoadOrMake(cacheFolder, "picture", FileName(level), path => TryLoad(path, level), () => PictureBuilder.Build(level),
+            picture => Save(picture, cacheFolder), "Pictures", "they are drawn again each time");
 
-    public static void Save(LevelPicture picture, string cacheFolder)
-    {
-        Directory.CreateDirectory(cacheFolder);
-        // Another run's temp is its own to finish or remove.
-        foreach (string old in Directory.GetFiles(cacheFolder, $"picture{picture.level}-v*.*"))
-            if (!old.EndsWith(".tmp", StringComparison.Ordinal)) File.Delete(old);
-        WholeFile.Write(Path.Combine(cacheFolder, FileName(picture.level)), stream => Write(picture, stream));
-    }
+    public static void Save(LevelPicture picture, string cacheFolder) =>
+        CacheFolder.Replace(cacheFolder, $"picture{picture.level}-v*.*", FileName(picture.level), stream => Write(picture, stream));
 
     static void Write(LevelPicture picture, Stream stream)
     {
