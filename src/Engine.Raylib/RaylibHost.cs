@@ -24,6 +24,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     public RaylibHost(HostOptions options, LogSink log)
     {
         this.options = options;
+        LargeBlocks.ReturnWhenFreed();
         RaylibLog.Attach(log, options.verbose);
         var remembered = WindowSettings.Load(options.dataFolder);
         int askedWidth = options.width > 0 ? options.width : remembered.width, askedHeight = options.height > 0 ? options.height : remembered.height;
