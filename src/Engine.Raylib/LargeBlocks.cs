@@ -13,13 +13,13 @@ internal static class LargeBlocks
     const int MmapThreshold = -3;
     const int OneMegabyte = 1 << 20;
 
-    [DllImport("libc", EntryPoint = "mallopt")]
+    [DllImport("libc.so.6", EntryPoint = "mallopt")]
     static extern int SetOption(int option, int value);
 
     public static void ReturnWhenFreed()
     {
         if (!OperatingSystem.IsLinux()) return;
-        // Another C library (musl) has no such option; its large blocks are mapped on their own anyway.
+        // Only glibc is built this way; another C library (musl) maps its large blocks on their own anyway.
         try { SetOption(MmapThreshold, OneMegabyte); }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
