@@ -31,7 +31,6 @@ public sealed class BackgroundWriter
     readonly List<Job> pending = new();
     readonly Dictionary<string, long> lastStart = new(StringComparer.Ordinal);
     readonly List<Action> reports = new();
-    string? running;
     bool working;
 
     /// <summary>The shortest time between two writes of one target.</summary>
@@ -55,14 +54,14 @@ public sealed class BackgroundWriter
         new Thread(Work) { IsBackground = true, Name = "Background writes" }.UnsafeStart();
     }
 
-    /// <summary>Drops the target's waiting write and waits for one under way, so a file deleted next stays deleted.</summary>
+    /// <summary>
+    /// Drops the target's waiting write and waits for the writes under way, so a file deleted next stays
+    /// deleted: a write taken from the queue (a flush takes all at once) may not have started yet.
+    /// </summary>
     public void Cancel(string target)
     {
-        lock (gate)
-        {
-            pending.RemoveAll(j => j.target == target);
-            while (running == target) Monitor.Wait(gate);
-        }
+        lock (runGate)
+            lock (gate) pending.RemoveAll(j => j.target == target);
     }
 
     /// <summary>Runs every waiting write now, on the calling thread, after the one under way; then delivers. For the main thread.</summary>
@@ -127,18 +126,16 @@ public sealed class BackgroundWriter
             {
                 long next = pending.Select(j => j.due).DefaultIfEmpty(Never).Min();
                 // A write queued meanwhile pulses; the wait is computed under the gate so no pulse is missed.
-                if (next != Never && next > Now) Monitor.Wait(gate, (int)Math.Min(next - Now, int.MaxValue));
+                // The clock is read once: read again, it may have passed the due time, and a negative wait throws.
+                long wait = next == Never ? 0 : next - Now;
+                if (wait > 0) Monitor.Wait(gate, (int)Math.Min(wait, int.MaxValue));
             }
         }
     }
 
     void Run(Job job)
     {
-        lock (gate)
-        {
-            running = job.target;
-            lastStart[job.target] = Now;
-        }
+        lock (gate) lastStart[job.target] = Now;
         WriteOutcome outcome;
         try
         {
@@ -152,7 +149,6 @@ public sealed class BackgroundWriter
         }
         lock (gate)
         {
-            running = null;
             if (outcome.report != null) reports.Add(outcome.report);
             if (!outcome.worked && !pending.Any(j => j.target == job.target))
             {

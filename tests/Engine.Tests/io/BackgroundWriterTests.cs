@@ -1,4 +1,5 @@
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Zekt.Engine.Tests.io;
 
@@ -83,6 +84,37 @@ public class BackgroundWriterTests
         var fault = Assert.Throws<InvalidOperationException>(rig.writer.Flush);
         Assert.Equal("a fault, not a full disk", fault.Message);
         Assert.Equal(new[] { "a0" }, rig.writes);
+    }
+
+    [Fact]
+    public async Task NoWriteOfACancelledTargetComesAfterTheCancelEvenFromAFlushUnderWayOnAnotherThread()
+    {
+        var rig = new Rig();
+        rig.Queue("a", "a0");
+        rig.Queue("b", "b0");
+        rig.writer.Flush();
+        using var inB = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        rig.writer.Queue("b", () =>
+        {
+            inB.Set();
+            release.Wait();
+            return new WriteOutcome(true);
+        });
+        rig.Queue("a", "a1");
+        // As a stop signal's thread does: it takes b and a1 at once, and holds a1 while b runs.
+        var ending = Task.Run(rig.writer.WriteAll);
+        Assert.True(inB.Wait(TimeSpan.FromSeconds(30)));
+        // Lets b end a little later, so a cancel that does not wait for a1 returns before it is written.
+        _ = Task.Run(async () =>
+        {
+            await Task.Delay(200);
+            release.Set();
+        });
+        rig.writer.Cancel("a");
+        var atCancel = rig.writes.ToList();
+        await ending;
+        Assert.Equal(atCancel, rig.writes);
     }
 
     [Fact]

@@ -50,18 +50,32 @@ public class BoardLoadingTests
     {
         using var f = new BoardFixture();
         string cache = DataFolder.Cache(f.game.context.persistentDataPath);
-        System.IO.Directory.CreateDirectory(cache);
-        System.IO.File.WriteAllBytes(System.IO.Path.Combine(cache, Zekt.Games.Content.Art.PictureCache.FileName(4)), [1]);
-        using var release = new ManualResetEventSlim();
-        BoardScenes.Register(f.game.context.scenes.registry, level =>
+        string picture = System.IO.Path.Combine(cache, Zekt.Games.Content.Art.PictureCache.FileName(4));
+        // With XDG_CACHE_HOME set the cache is the user's own: a picture kept there stays as it is, and
+        // the stand-in written here (which a game would paint again) goes with the test.
+        bool standIn = !System.IO.File.Exists(picture);
+        if (standIn)
         {
-            release.Wait(TimeSpan.FromSeconds(10));
-            return TinyContent.Make(level, 8, 4);
-        });
-        f.game.loop.Boot("MainBoard4");
-        f.Frames(2);
-        Assert.Equal("Loading level 4…", f.game.host.lastFrame.busyMessage);
-        release.Set();
+            System.IO.Directory.CreateDirectory(cache);
+            System.IO.File.WriteAllBytes(picture, [1]);
+        }
+        try
+        {
+            using var release = new ManualResetEventSlim();
+            BoardScenes.Register(f.game.context.scenes.registry, level =>
+            {
+                release.Wait(TimeSpan.FromSeconds(10));
+                return TinyContent.Make(level, 8, 4);
+            });
+            f.game.loop.Boot("MainBoard4");
+            f.Frames(2);
+            Assert.Equal("Loading level 4…", f.game.host.lastFrame.busyMessage);
+            release.Set();
+        }
+        finally
+        {
+            if (standIn) System.IO.File.Delete(picture);
+        }
     }
 
     [Fact]

@@ -50,6 +50,19 @@ public class LoaderFuzzTests
 
     static readonly Gen<byte[]> AnyFile = Gen.OneOf(Gen.Byte.Array[0, 200], OddJson, ValidFile, Mutated);
 
+    /// <summary>
+    /// Every string of a file that reads, names and values, as a JSON reader decodes them: a key may be
+    /// written with any escape (a changed byte turns "\u00E9" into "\u0aE9"), so the text alone cannot tell.
+    /// </summary>
+    static HashSet<string> StringsIn(byte[] bytes)
+    {
+        var strings = new HashSet<string>(StringComparer.Ordinal);
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(JsonRecord.DecodeText(bytes).TrimStart('\uFEFF')));
+        while (reader.Read())
+            if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName) strings.Add(reader.GetString());
+        return strings;
+    }
+
     [Fact]
     public void TheStoreLoadsAnyFileWithoutThrowingAndKeepsOnlyWhatAReadableFileHolds()
     {
@@ -68,8 +81,8 @@ public class LoaderFuzzTests
                 return;
             }
             Assert.Equal(bytes, File.ReadAllBytes(t.savePath));
-            string text = Encoding.UTF8.GetString(bytes);
-            Assert.All(keys, k => Assert.True(text.Contains("\"" + k + "\"") || text.Contains("\"" + JsonEncodedText.Encode(k) + "\""), k));
+            var strings = StringsIn(bytes);
+            Assert.All(keys, k => Assert.Contains(k, strings));
             // What loaded writes back and loads again the same.
             LocalSave.Save();
             t.Restart();
