@@ -19,9 +19,9 @@ namespace Zekt.Bench;
 /// one is asked for, as the level panel asks for it; the time runs until the first playable frame of
 /// the next level is drawn, through the real loading path (the loading message, the painting on other
 /// threads, the uploads ahead of the board, the scene build and its music). The next level's picture is
-/// either in the cache on disk or not. Its characters and sounds stay in memory once made, so each
-/// change goes to a level this process has not visited: the warm-up goes from level 1 to 2, the timed
-/// changes from 2 to 3 up to 10 to 11 (later levels hold more characters), in each of three processes.
+/// either in the cache on disk or not. Each change goes to a level this process has not visited, as a
+/// player moving on does: the warm-up goes from level 1 to 2, the timed changes from 2 to 3 up to 10 to
+/// 11 (later levels hold more characters), in each of three processes.
 /// Needs a display (xvfb-run).
 /// </summary>
 [Config(typeof(GameRuntime))]
