@@ -1,5 +1,8 @@
 using System.IO;
+using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes;
+using Zekt.Games.Scenes.Board;
+using Zekt.Games.Tables;
 
 namespace Zekt.Bench;
 
@@ -25,6 +28,17 @@ public sealed class BenchContext : IDisposable
         kept.Keep(make, make());
         register(context.scenes.registry, make);
         loop.Boot(scene);
+    }
+
+    /// <summary>Makes a ZEKT level's generated content, keeps it as a second visit finds it, boots the level and runs its first frame.</summary>
+    public CreateBoard BootBoard(int level)
+    {
+        Func<int, BoardContent> make = BoardContentMaker.Make;
+        BoardContentCache.Put(make, make(level));
+        BoardScenes.Register(context.scenes.registry, make);
+        loop.Boot(ZektTable.LevelScene(level));
+        loop.Step(1.0 / 60);
+        return Camera.main.GetComponent<CreateBoard>();
     }
 
     public void Dispose()

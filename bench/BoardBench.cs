@@ -23,12 +23,7 @@ public class BoardBench
     {
         bench = new BenchContext();
         loop = bench.loop;
-        Func<int, BoardContent> make = BoardContentMaker.Make;
-        BoardContentCache.Put(make, make(Level));
-        BoardScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(ZektTable.LevelScene(Level));
-        loop.Step(1.0 / 60);
-        board = Camera.main.GetComponent<CreateBoard>();
+        board = bench.BootBoard(Level);
         board.startingGame = false;
         Camera.main.orthographicSize = CreateBoard.normalZoom;
         foreach (Transform c in board.characters.transform.Cast<Transform>().Skip(6))

@@ -27,12 +27,7 @@ public class FindFrameBench
     {
         bench = new BenchContext();
         loop = bench.loop;
-        Func<int, BoardContent> make = BoardContentMaker.Make;
-        BoardContentCache.Put(make, make(Level));
-        BoardScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(ZektTable.LevelScene(Level));
-        loop.Step(1.0 / 60);
-        board = Camera.main.GetComponent<CreateBoard>();
+        board = bench.BootBoard(Level);
         board.startingGame = false;
         board.inTitle = false;
         Camera.main.orthographicSize = CreateBoard.normalZoom;

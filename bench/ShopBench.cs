@@ -28,12 +28,7 @@ public class ShopBench
         LocalSave.SetBool("dogBoughtBob", true);
         LocalSave.SetBool("dogSuperUpdatedBob", true);
         LocalSave.SetInt("dogLevelUpdatedBob", DogScript.maxLevelUpdate);
-        Func<int, BoardContent> make = BoardContentMaker.Make;
-        BoardContentCache.Put(make, make(Level));
-        BoardScenes.Register(bench.context.scenes.registry, make);
-        loop.Boot(ZektTable.LevelScene(Level));
-        loop.Step(1.0 / 60);
-        var board = Camera.main.GetComponent<CreateBoard>();
+        var board = bench.BootBoard(Level);
         board.startingGame = false;
         board.inTitle = false;
         Camera.main.orthographicSize = CreateBoard.normalZoom;

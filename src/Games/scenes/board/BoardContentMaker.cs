@@ -23,8 +23,8 @@ public static class BoardContentMaker
             () => AddPicture(content, ZektArt.Picture(level, cache)),
             () => AddSounds(content, level),
             () => AddSprites(content, level));
-        // Sprites are shared between levels: each gets its mip levels once, here rather than on the graphics side.
-        Parallel.ForEach(content.firstViewTextures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
+        // Mip levels are made here, on the workers, rather than on the graphics side; sprites shared between levels get theirs once.
+        Parallel.ForEach(content.textures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
         // The music is made once the board shows, and only when it can be heard.
         content.music = ZektAudio.BoardMusic;
         content.playerTracks = ZektAudio.PlayerMusic.ToList();
@@ -44,14 +44,12 @@ public static class BoardContentMaker
     }
 
     /// <summary>
-    /// The picture lives on the graphics card alone once uploaded, with its mip levels made here; the
-    /// tiles go up while the level plays, the preview standing in for any not there yet.
+    /// The picture lives on the graphics card alone once uploaded; the tiles go up while the level
+    /// plays, the preview standing in for any not there yet.
     /// </summary>
     static void PrepareForScreen(LevelPicture picture)
     {
         picture.preview.keepPixels = false;
-        var textures = picture.tiles.Select(t => t.texture).Append(picture.preview).ToList();
-        Parallel.ForEach(textures, t => t.PrepareMipmaps());
         foreach (var tile in picture.tiles)
         {
             tile.texture.keepPixels = false;
