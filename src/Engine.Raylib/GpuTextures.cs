@@ -24,6 +24,13 @@ internal sealed unsafe class GpuTextures : IDisposable
     }
 
     readonly Dictionary<Texture2D, Entry> entries = new();
+
+    /// <summary>
+    /// Whether mip filtering reads the one level nearest the scale on screen instead of blending two,
+    /// which costs a software renderer about twice a plain bilinear fetch; on a still or slowly
+    /// zooming view the two look alike.
+    /// </summary>
+    public bool nearestMipLevel;
     readonly List<Texture2D> stale = new();
     int frame;
 
@@ -64,6 +71,8 @@ internal sealed unsafe class GpuTextures : IDisposable
                 FilterMode.Trilinear => TextureFilter.Trilinear,
                 _ => TextureFilter.Bilinear,
             });
+            if (texture.filterMode == FilterMode.Trilinear && nearestMipLevel)
+                Rlgl.TextureParameters(e.gpu.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             Raylib.SetTextureWrap(e.gpu, texture.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             e.filter = texture.filterMode;
             e.wrap = texture.wrapMode;
@@ -108,12 +117,25 @@ internal sealed unsafe class GpuTextures : IDisposable
             fixed (Color32* p = levels) Buffer.MemoryCopy(p, data, first, first);
             fixed (Color32* p = chain) Buffer.MemoryCopy(p, data + first, rest, rest);
             var image = new Raylib_cs.Image { Data = data, Width = texture.width, Height = texture.height, Mipmaps = texture.mipLevels, Format = PixelFormat.UncompressedR8G8B8A8 };
-            return Raylib.LoadTextureFromImage(image);
+            var gpu = Raylib.LoadTextureFromImage(image);
+            Settle(gpu.Id);
+            return gpu;
         }
         finally
         {
             System.Runtime.InteropServices.NativeMemory.Free(data);
         }
+    }
+
+    /// <summary>
+    /// Until a texture with mip levels is first drawn, Mesa's GL layer keeps a second copy of its first
+    /// level beside the finished texture (4 MB for a picture tile, which may stay out of view for the
+    /// whole level); drawing a quad of no size with it makes the driver settle it at once.
+    /// </summary>
+    static void Settle(uint texture)
+    {
+        var corner = System.Numerics.Vector3.Zero;
+        Quads.Draw(texture, Raylib_cs.Color.White, corner, 0, 0, corner, 0, 0, corner, 0, 0, corner, 0, 0);
     }
 
     /// <summary>Called once a frame after drawing.</summary>

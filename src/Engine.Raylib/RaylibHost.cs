@@ -1,5 +1,4 @@
 using Raylib_cs;
-using RColor = Raylib_cs.Color;
 
 namespace Zekt.Engine.RaylibHost;
 
@@ -35,6 +34,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
+        textures.nearestMipLevel = SoftwareRenderer.Named(RaylibLog.renderer);
+        if (textures.nearestMipLevel) log.Write(LogLevel.Info, $"Drawing on the CPU ({RaylibLog.renderer}): textures read one mip level.");
         if (displayWidth == 0) FitToMonitor(w, h);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
@@ -134,7 +135,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         textures.BeginFrame();
         textures.WarmUp(frame.warmUp, frame.busyMessage != null ? WarmUpBudgetWaiting : WarmUpBudgetPlaying);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(0, 0, 0, 255));
+        Rlgl.ClearColor(0, 0, 0, 255);
+        WorldRenderer.ClearBuffers(colour: true, depth: false);
         Rlgl.DisableBackfaceCulling();
         foreach (var pass in frame.passes) world.Draw(pass);
         overlay.Draw(frame);

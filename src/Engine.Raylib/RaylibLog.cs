@@ -9,6 +9,10 @@ internal static unsafe class RaylibLog
 {
     static LogSink sink;
     static bool verbose;
+    const string RendererLine = "> Renderer: ";
+
+    /// <summary>The graphics driver's name as the window reported it on opening, or null before.</summary>
+    public static string renderer { get; private set; }
 
     public static void Attach(LogSink target, bool showAll)
     {
@@ -21,8 +25,13 @@ internal static unsafe class RaylibLog
     static void Write(int level, sbyte* text, sbyte* args)
     {
         var lvl = (TraceLogLevel)level;
-        if (sink == null || (!verbose && lvl < TraceLogLevel.Error)) return;
-        string message = "raylib: " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args));
+        bool shown = sink != null && (verbose || lvl >= TraceLogLevel.Error);
+        if (!shown && renderer != null) return;
+        string line = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args));
+        int at = line.IndexOf(RendererLine, StringComparison.Ordinal);
+        if (renderer == null && at >= 0) renderer = line[(at + RendererLine.Length)..].Trim();
+        if (!shown) return;
+        string message = "raylib: " + line;
         sink.Write(lvl >= TraceLogLevel.Error ? LogLevel.Error : lvl == TraceLogLevel.Warning ? LogLevel.Warning : LogLevel.Info, message);
     }
 }

@@ -74,21 +74,33 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>
+    /// The depth buffer is cleared only for a pass that draws cubes: on a software renderer clearing
+    /// depth alone, keeping the stencil beside it, is a slow masked fill of the whole buffer.
+    /// </summary>
     static void Clear(CameraPass pass)
     {
+        bool depth = pass.items.Exists(i => i.kind == DrawKind.Cube);
         switch (pass.clearFlags)
         {
             case CameraClearFlags.SolidColor:
                 var c = Quads.ToRaylib(pass.backgroundColor);
                 Rlgl.ClearColor(c.R, c.G, c.B, 255);
-                Rlgl.ClearScreenBuffers();
+                ClearBuffers(colour: true, depth);
                 break;
-            case CameraClearFlags.Depth:
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+            case CameraClearFlags.Depth when depth:
+                ClearBuffers(colour: false, depth: true);
                 break;
         }
+    }
+
+    internal static void ClearBuffers(bool colour, bool depth)
+    {
+        if (!colour) Rlgl.ColorMask(false, false, false, false);
+        if (!depth) Rlgl.DisableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        if (!depth) Rlgl.EnableDepthMask();
+        if (!colour) Rlgl.ColorMask(true, true, true, true);
     }
 
     void DrawQuad(in DrawItem item)

@@ -135,4 +135,17 @@ public class StartupTests
     {
         Assert.Equal((expectedW, expectedH), WindowSize.Fit(w, h, displayW, displayH));
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", true)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData(null, false)]
+    public void DriversThatDrawOnTheCpuAreKnownByName(string renderer, bool software)
+    {
+        Assert.Equal(software, SoftwareRenderer.Named(renderer));
+    }
 }

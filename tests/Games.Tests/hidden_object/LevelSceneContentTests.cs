@@ -1,5 +1,6 @@
 using Zekt.Games.HiddenObject;
 using Zekt.Games.Scenes.Board;
+using Zekt.Games.Tables;
 
 namespace Zekt.Games.Tests.HiddenObject;
 
@@ -9,7 +10,7 @@ public class LevelSceneContentTests
     [Theory]
     [InlineData(1, 40)]
     [InlineData(11, 80)]
-    public void A_level_scene_holds_its_picture_characters_with_colliders_and_sounds_mode_E_set_templates_and_figure(int level, int count)
+    public void A_level_scene_holds_its_picture_characters_with_colliders_and_sounds_templates_and_figure(int level, int count)
     {
         using var f = new BoardFixture();
         f.Start(level: level, maker: BoardContentMaker.Make);
@@ -32,9 +33,8 @@ public class LevelSceneContentTests
         });
         Assert.Equal(count, characters.Select(c => c.GetComponent<AudioSource>().clip).Distinct().Count());
 
-        var modeE = b.charactersModeE.transform.Cast<Transform>().ToList();
-        Assert.InRange(modeE.Count, 10, BoardContentMaker.MaxModeE);
-        Assert.All(modeE, c => Assert.NotNull(c.GetComponent<Collider2D>()));
+        // Only mode E shows the mode-E set, so no other mode makes it.
+        Assert.Equal(0, b.charactersModeE.transform.childCount);
 
         Assert.NotNull(b.redBomb.GetComponent<AudioSource>().clip);
         Assert.NotNull(b.blackBomb.GetComponent<AudioSource>().clip);
@@ -44,5 +44,33 @@ public class LevelSceneContentTests
         Assert.NotNull(LoadPresetsFromFile.Instance.OurPosList);
         Assert.True(LoadPresetsFromFile.Instance.OurPosList.inLevel.Count(l => l == level) >= 5);
         Assert.NotNull(Zekt.Games.Hub.PlayAndKeepMusic.Instance);
+    }
+
+    [Fact]
+    public void Mode_E_adds_its_own_set_to_a_level_made_for_another_mode_and_keeps_its_picture()
+    {
+        using var f = new BoardFixture();
+        Func<int, BoardContent> make = BoardContentMaker.Make;
+        f.Start(level: 2, maker: make);
+        Assert.True(BoardContentCache.TryGet(make, 2, out var content));
+        var preview = content.preview.texture;
+        Assert.False(content.modeEMade);
+        Assert.Empty(content.charactersModeE);
+
+        f.WithKeys((ZektTable.keys.currentMode, StoredProgress.ModeE));
+        SceneManager.LoadScene(ZektTable.LevelScene(2));
+        f.Frames(1);
+        f.WaitForBoard();
+
+        Assert.True(BoardContentCache.TryGet(make, 2, out var again));
+        Assert.Same(content, again);
+        Assert.Same(preview, again.preview.texture);
+        Assert.True(again.modeEMade);
+        Assert.Equal(again.charactersModeE.Count, again.findSoundsModeE.Count);
+        Assert.Subset(again.firstViewTextures.ToHashSet(), again.charactersModeE.Select(c => c.texture).ToHashSet());
+        var modeE = f.board.charactersModeE.transform.Cast<Transform>().ToList();
+        Assert.InRange(modeE.Count, 10, BoardContentMaker.MaxModeE);
+        Assert.All(modeE, c => Assert.NotNull(c.GetComponent<Collider2D>()));
+        Assert.Equal("charactersModeE", f.board.characters.name);
     }
 }

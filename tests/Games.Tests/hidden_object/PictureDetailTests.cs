@@ -47,18 +47,4 @@ public class PictureDetailTests
         f.Frames(1);
         Assert.False(detail.preview.enabled);
     }
-
-    [Theory]
-    [InlineData(8f, FilterMode.Trilinear)]
-    [InlineData(1.6f, FilterMode.Bilinear)]
-    public void Tiles_are_filtered_for_how_far_they_are_shrunk(float zoom, FilterMode expected)
-    {
-        using var f = new BoardFixture().Start().SkipIntro();
-        var detail = f.board.backgroundImage.GetComponent<PictureDetail>();
-        detail.previewSharpUpTo = 10;
-        detail.tilesSharpFrom = 200;
-        Camera.main.orthographicSize = zoom;
-        f.Frames(1);
-        Assert.All(detail.tiles.Where(t => t.enabled), t => Assert.Equal(expected, t.sprite.texture.filterMode));
-    }
 }

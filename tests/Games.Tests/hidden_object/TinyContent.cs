@@ -42,6 +42,7 @@ static class TinyContent
             music = MusicTrack.Ready(Beep("music", 3f)),
             coinSound = Beep("coin", 0.1f),
             coinsSound = Beep("coins", 0.2f),
+            modeEMade = true,
         };
         c.decorSpots.Add(new Zekt.Games.Content.Art.DecorSpot(new Vector2(5, 5), "bell"));
         c.decorSounds.Add(Beep("bell", 0.4f));

@@ -42,10 +42,18 @@ public static partial class ZektArt
     public static Sprite Title() => TitleOf(TitleArt.Zekt);
     /// <summary>TRUVIK's title box, the same size as <see cref="Title"/>.</summary>
     public static Sprite TruvikTitle() => TitleOf(TitleArt.Truvik);
-    /// <summary>SKUV's title box, the same size as <see cref="Title"/>: the SKUV scene's title and its badge on ZEKT's title.</summary>
+    /// <summary>SKUV's title box, the same size as <see cref="Title"/>: the SKUV scene's title.</summary>
     public static Sprite SkuvTitle() => TitleOf(TitleArt.Skuv);
 
     static Sprite TitleOf(TitleArt.Look look) => Once(look.Name, () => SpriteCanvas.Sprite(TitleArt.Texture(look), TitleArt.Ppu));
+
+    /// <summary>TRUVIK's title box as its badge on ZEKT's title: the same size in units, fewer pixels.</summary>
+    public static Sprite TruvikBadge() => BadgeOf(TitleArt.Truvik);
+    public static Sprite SkuvBadge() => BadgeOf(TitleArt.Skuv);
+    public static Sprite DwalmBadge() => BadgeOf(TitleArt.Dwalm);
+
+    static Sprite BadgeOf(TitleArt.Look look) =>
+        Once(look.Name + "Badge", () => SpriteCanvas.Sprite(TitleArt.Texture(look, TitleArt.BadgePixelWidth), TitleArt.BadgePpu));
     /// <summary>The walk cycle of Zozu, <see cref="DogArt.FrameCount"/> frames.</summary>
     public static Sprite[] DogWalk(bool facingRight) => Once($"dog{facingRight}", () => DogArt.Walk(facingRight));
 

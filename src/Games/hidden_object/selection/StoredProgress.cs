@@ -16,6 +16,12 @@ public static class StoredProgress
         return StoredValue.intOr(key, board.currentLevel);
     }
 
+    /// <summary>Index of mode E, the mode that hides a set of its own in the picture's hiding places.</summary>
+    public const int ModeE = 4;
+
+    /// <summary>Whether the stored mode, the one the next level plays, is mode E.</summary>
+    public static bool ModeEStored() => StoredValue.intOr(ZektTable.keys.currentMode, 0) == ModeE;
+
     /// <summary>The number of modes finished, 0 when absent.</summary>
     public static int ModeReached()
     {

@@ -23,6 +23,8 @@ public sealed class BoardContent
     public List<AudioClip> findSounds = new();
     public List<Sprite> charactersModeE = new();
     public List<AudioClip> findSoundsModeE = new();
+    /// <summary>Whether the mode-E set is made: a generated level makes it only once mode E plays, as no other mode shows it.</summary>
+    public bool modeEMade;
     public Sprite secretFigure;
     public AudioClip secretSound;
     public Sprite redBomb, blackBomb;

@@ -14,6 +14,7 @@ public static class BoardContentMaker
     /// <summary>Mode E uses the picture's hiding places, all but the last, which keeps the secret figure.</summary>
     public const int MaxModeE = 40;
 
+    /// <summary>A level's content without the mode-E set, which <see cref="AddModeE"/> makes when mode E plays.</summary>
     public static BoardContent Make(int level)
     {
         var content = new BoardContent { level = level };
@@ -29,6 +30,26 @@ public static class BoardContentMaker
         content.music = ZektAudio.BoardMusic;
         content.playerTracks = ZektAudio.PlayerMusic.ToList();
         return content;
+    }
+
+    /// <summary>Makes the level's mode-E set, unless it is made already; safe on a background thread.</summary>
+    public static void AddModeE(BoardContent content)
+    {
+        if (content.modeEMade) return;
+        var sprites = new Sprite[MaxModeE];
+        var sounds = new AudioClip[MaxModeE];
+        Parallel.For(0, MaxModeE, i =>
+        {
+            sprites[i] = ZektArt.LevelCharacter(ModeESeed(content.level, i));
+            // Like the level's own characters, they live on the graphics card alone once uploaded.
+            var texture = sprites[i].texture;
+            texture.keepPixels = false;
+            if (texture.mipmaps) texture.PrepareMipmaps();
+            sounds[i] = ZektAudio.LevelFindSound(ModeESeed(content.level, i));
+        });
+        content.charactersModeE.AddRange(sprites);
+        content.findSoundsModeE.AddRange(sounds);
+        content.modeEMade = true;
     }
 
     static void AddPicture(BoardContent content, LevelPicture picture)
@@ -61,7 +82,6 @@ public static class BoardContentMaker
     {
         int n = CharacterCount(level);
         for (int i = 0; i < n; i++) content.findSounds.Add(ZektAudio.LevelFindSound(CharacterSeed(level, i)));
-        for (int i = 0; i < MaxModeE; i++) content.findSoundsModeE.Add(ZektAudio.LevelFindSound(ModeESeed(level, i)));
         content.secretSound = ZektAudio.Decor(DecorKind.Chime);
         content.redBombSound = ZektAudio.Bomb(true);
         content.blackBombSound = ZektAudio.Bomb(false);
@@ -83,9 +103,8 @@ public static class BoardContentMaker
     {
         int n = CharacterCount(level);
         for (int i = 0; i < n; i++) content.characters.Add(ZektArt.LevelCharacter(CharacterSeed(level, i)));
-        for (int i = 0; i < MaxModeE; i++) content.charactersModeE.Add(ZektArt.LevelCharacter(ModeESeed(level, i)));
         // The level's own characters live on the graphics card alone once uploaded, like its picture.
-        foreach (var c in content.characters.Concat(content.charactersModeE)) c.texture.keepPixels = false;
+        foreach (var c in content.characters) c.texture.keepPixels = false;
         content.secretFigure = ZektArt.SecretFigure(level);
         content.redBomb = ZektArt.Bomb(true);
         content.blackBomb = ZektArt.Bomb(false);
@@ -94,9 +113,11 @@ public static class BoardContentMaker
         content.effect = ZektArt.FindSparkle();
         content.coin = ZektArt.Coin();
         content.title = ZektArt.Title();
-        content.truvikBadge = ZektArt.TruvikTitle();
-        content.skuvBadge = ZektArt.SkuvTitle();
-        content.dwalmBadge = ZektArt.DwalmTitle();
+        content.truvikBadge = ZektArt.TruvikBadge();
+        content.skuvBadge = ZektArt.SkuvBadge();
+        content.dwalmBadge = ZektArt.DwalmBadge();
+        // Every level shows them, so once uploaded they stay on the graphics card and need no copy in memory.
+        foreach (var s in new[] { content.title, content.truvikBadge, content.skuvBadge, content.dwalmBadge }) s.texture.keepPixels = false;
         // Likewise the shop's dog and icon, drawn once and shared.
         _ = (ZektArt.DogWalk(true), ZektArt.DogWalk(false), ZektArt.Icon(InterfaceIcon.Shop));
         foreach (var icon in BoardInterface.SwitchIcons) _ = ZektArt.Icon(icon);

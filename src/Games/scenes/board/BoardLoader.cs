@@ -7,6 +7,10 @@ public sealed class BoardLoader : ContentLoader<BoardContent>
 {
     public int level;
     public Func<int, BoardContent> make;
+    /// <summary>The level's content made earlier without the mode-E set, or null to make it all.</summary>
+    public BoardContent kept;
+    /// <summary>Mode E plays, so the content needs its mode-E set.</summary>
+    public bool withModeE;
 
     /// <summary>Says what the wait is for: drawing the picture the first time, reading it back later.</summary>
     protected override string busyText =>
@@ -19,7 +23,14 @@ public sealed class BoardLoader : ContentLoader<BoardContent>
     {
         var makeContent = make;
         int forLevel = level;
-        return () => makeContent(forLevel);
+        var earlier = kept;
+        bool modeE = withModeE;
+        return () =>
+        {
+            var content = earlier ?? makeContent(forLevel);
+            if (modeE) BoardContentMaker.AddModeE(content);
+            return content;
+        };
     }
 
     protected override IEnumerable<Texture2D> keep(BoardContent content)

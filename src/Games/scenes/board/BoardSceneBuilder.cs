@@ -104,8 +104,6 @@ public static partial class BoardSceneBuilder
         detail.preview.sprite = content.preview;
         // Sharp enough up to a little beyond its own resolution on screen.
         detail.previewSharpUpTo = content.preview.pixelsPerUnit * 1.15f;
-        // A tile shrunk by a quarter or less still looks sharp without its mip levels.
-        if (content.tiles.Count > 0) detail.tilesSharpFrom = content.tiles[0].sprite.pixelsPerUnit * 0.8f;
         foreach (var tile in content.tiles)
         {
             var t = new GameObject("tile");

@@ -1,3 +1,4 @@
+using Zekt.Games.HiddenObject;
 using Zekt.Games.Tables;
 
 namespace Zekt.Games.Scenes.Board;
@@ -18,7 +19,9 @@ public static class BoardScenes
 
     static void Build(int level, Func<int, BoardContent> make)
     {
-        if (BoardContentCache.TryGet(make, level, out var content))
+        bool modeE = StoredProgress.ModeEStored();
+        bool kept = BoardContentCache.TryGet(make, level, out var content);
+        if (kept && (content.modeEMade || !modeE))
         {
             BoardSceneBuilder.Build(content);
             return;
@@ -26,5 +29,7 @@ public static class BoardScenes
         var loader = BoardSceneBuilder.BoardCamera().AddComponent<BoardLoader>();
         loader.level = level;
         loader.make = make;
+        loader.kept = content;
+        loader.withModeE = modeE;
     }
 }

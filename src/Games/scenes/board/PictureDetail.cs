@@ -12,8 +12,6 @@ public sealed class PictureDetail : MonoBehaviour
     public List<SpriteRenderer> tiles = new();
     /// <summary>Screen pixels per world unit up to which the preview still looks sharp.</summary>
     public float previewSharpUpTo = 80f;
-    /// <summary>Screen pixels per world unit from which the tiles are not shrunk enough to need their mip levels.</summary>
-    public float tilesSharpFrom = 200f;
     readonly List<Texture2D> inView = new();
     bool allOnCard;
 
@@ -25,8 +23,6 @@ public sealed class PictureDetail : MonoBehaviour
         if (cam == null || preview == null) return;
         float pixelsPerUnit = Screen.height / (2f * Math.Max(cam.orthographicSize, 0.01f));
         bool wide = pixelsPerUnit <= previewSharpUpTo;
-        // Averaging four texels per pixel costs a software renderer dearly; close up, one fetch is as sharp.
-        var filter = pixelsPerUnit >= tilesSharpFrom ? FilterMode.Bilinear : FilterMode.Trilinear;
         // A turned view covers at most the circle around its corners.
         float h = cam.orthographicSize, w = h * cam.aspect;
         float reach = MathF.Sqrt(w * w + h * h);
@@ -37,10 +33,7 @@ public sealed class PictureDetail : MonoBehaviour
             if (wide) { tile.enabled = false; continue; }
             var b = tile.bounds;
             tile.enabled = b.max.x >= c.x - reach && b.min.x <= c.x + reach && b.max.y >= c.y - reach && b.min.y <= c.y + reach;
-            var texture = tile.sprite?.texture;
-            if (!tile.enabled || texture == null) continue;
-            texture.filterMode = filter;
-            if (!texture.uploaded) inView.Add(texture);
+            if (tile.enabled && tile.sprite?.texture is { uploaded: false } texture) inView.Add(texture);
         }
         TextureWarmup.current.RequestFirst(inView);
         preview.enabled = wide || inView.Count > 0;

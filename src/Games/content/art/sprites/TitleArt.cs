@@ -13,6 +13,13 @@ public static class TitleArt
     public const int PixelWidth = 2048;
     public const float Ppu = PixelWidth / WorldWidth;
 
+    /// <summary>
+    /// A title drawn as a bonus game's badge on another title shows at a fifth of the view's width, so
+    /// this many pixels stay sharp up to a 4K screen at a sixteenth of the full title's memory.
+    /// </summary>
+    public const int BadgePixelWidth = 1024;
+    public const float BadgePpu = BadgePixelWidth / WorldWidth;
+
     /// <summary>Widest the word may be, in units, so a long one stays inside the rim.</summary>
     const float MaxWordWidth = 5.6f;
 
@@ -41,7 +48,16 @@ public static class TitleArt
 
     public static Texture2D Texture() => Texture(Zekt);
 
-    public static Texture2D Texture(Look look) => SpriteCanvas.Draw(look.Name, PixelWidth, (int)(WorldHeight * Ppu), Ppu, p =>
+    public static Texture2D Texture(Look look) => Texture(look, PixelWidth);
+
+    /// <summary>The title box drawn <paramref name="pixelWidth"/> pixels wide, the same size in units.</summary>
+    public static Texture2D Texture(Look look, int pixelWidth)
+    {
+        float ppu = pixelWidth / WorldWidth;
+        return SpriteCanvas.Draw(look.Name, pixelWidth, (int)(WorldHeight * ppu), ppu, p => Paint(p, look));
+    }
+
+    static void Paint(Painter p, Look look)
     {
         using (var banner = new SKPaint { IsAntialias = true })
         {
@@ -72,5 +88,5 @@ public static class TitleArt
         var r = new ArtRandom(look.SparkleSeed);
         for (int i = 0; i < 14; i++)
             SecretFigureArt.Sparkle(p, r.Range(-3.2f, 3.2f), r.Chance(0.5f) ? r.Range(-1.15f, -0.95f) : r.Range(1.0f, 1.15f), r.Range(0.04f, 0.09f), look.Sparkle);
-    });
+    }
 }
