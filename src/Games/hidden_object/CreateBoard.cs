@@ -34,7 +34,7 @@ public sealed partial class CreateBoard : HiddenObjectBoard
         ReadSettings();
         if (currentGameMode != 1) PlayAndKeepMusic.standAside();
         LoadModeProgress();
-        if (currentGameMode == 4) prepareObjectsModeE();
+        if (currentGameMode == StoredProgress.ModeE) prepareObjectsModeE();
         else setupObjects();
         PrepareBombSoundAndClock();
     }

@@ -131,9 +131,11 @@ public class CharacterTests
         // The titles stand in for each other (a game's title, its badge on ZEKT's): one size, one scale, their own pixels.
         Sprite[] titles = { ZektArt.Title(), ZektArt.TruvikTitle(), ZektArt.SkuvTitle() };
         Assert.All(titles, t => Assert.Equal((ZektArt.Title().texture.width, ZektArt.Title().texture.height, ZektArt.Title().pixelsPerUnit), (t.texture.width, t.texture.height, t.pixelsPerUnit)));
-        for (int i = 0; i < titles.Length; i++)
-            for (int j = i + 1; j < titles.Length; j++)
-                Assert.NotEqual(titles[i].texture.pixelBuffer, titles[j].texture.pixelBuffer);
+        // The shared titles may have given their pixels to the graphics card already; fresh ones show the looks differ.
+        var looks = new[] { TitleArt.Zekt, TitleArt.Truvik, TitleArt.Skuv }.Select(l => TitleArt.Texture(l).pixelBuffer).ToArray();
+        for (int i = 0; i < looks.Length; i++)
+            for (int j = i + 1; j < looks.Length; j++)
+                Assert.NotEqual(looks[i], looks[j]);
         Assert.Same(ZektArt.Bomb(true), ZektArt.Bomb(true));
         Assert.NotSame(ZektArt.Bomb(true), ZektArt.Bomb(false));
         Assert.Equal(DogArt.FrameCount, ZektArt.DogWalk(true).Length);
