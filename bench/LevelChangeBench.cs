@@ -1,15 +1,9 @@
-using System.Diagnostics;
-using System.IO;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
 using BenchmarkDotNet.Jobs;
 using Zekt.App;
-// BenchmarkDotNet brings a namespace of the same name.
-using GameCommandLine = Zekt.App.CommandLine;
-using Zekt.Engine.RaylibHost;
 using Zekt.Games.Content.Art;
-using Zekt.Games.HiddenObject;
 using Zekt.Games.Tables;
 
 namespace Zekt.Bench;
@@ -43,32 +37,18 @@ public class LevelChangeBench
     [Params(NextPicture.Cached, NextPicture.NotCached)]
     public NextPicture nextPicture;
 
-    /// <summary>Longest wait for a level before the bench counts it as hung.</summary>
-    static readonly TimeSpan MaxWait = TimeSpan.FromMinutes(2);
-
-    string scratch;
-    EngineContext context;
-    InstanceLock claim;
-    RaylibHost host;
-    EngineLoop loop;
+    RealWindow window;
     int level = 1;
 
     [GlobalSetup]
     public void Setup()
     {
-        DisplayRequired.Ensure(nameof(LevelChangeBench));
-        scratch = Path.Combine(Path.GetTempPath(), "zekt-level-change-" + Guid.NewGuid().ToString("N"));
-        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", Path.Combine(scratch, "cache"));
-        var options = GameCommandLine.Parse(["--data-dir", Path.Combine(scratch, "data"), "--size", "1280x720"]);
-        context = Startup.CreateContext(options, out claim);
-        context.log.toConsole = false;
-        using (context.MakeCurrent()) host = Runner.OpenWindow(options, context);
-        loop = new EngineLoop(context, host);
+        window = new RealWindow(nameof(LevelChangeBench));
         // Painted straight into the disk cache, so nothing of them is in memory, as after an earlier session.
         if (nextPicture == NextPicture.Cached)
-            for (int l = 2; l <= ZektTable.LevelCount; l++) PictureCache.LoadOrBuild(l, DataFolder.Cache(context.persistentDataPath));
-        loop.Boot(ZektTable.LevelScene(level));
-        PlayUntilBoard(level);
+            for (int l = 2; l <= ZektTable.LevelCount; l++) PictureCache.LoadOrBuild(l, DataFolder.Cache(window.context.persistentDataPath));
+        window.loop.Boot(ZektTable.LevelScene(level));
+        window.PlayUntilBoard(level);
     }
 
     /// <summary>The level plays for half a second before the player moves on.</summary>
@@ -76,41 +56,17 @@ public class LevelChangeBench
     public void PlayLevel()
     {
         if (level == ZektTable.LevelCount) throw new InvalidOperationException("Every level was visited: no unvisited level is left to change to.");
-        for (int i = 0; i < 30; i++) loop.Step(host.frameSeconds);
+        for (int i = 0; i < 30; i++) window.loop.Step(window.host.frameSeconds);
     }
 
     [Benchmark]
     public void ChangeLevel()
     {
         level++;
-        using (context.MakeCurrent()) SceneManager.LoadScene(ZektTable.LevelScene(level));
-        PlayUntilBoard(level);
-    }
-
-    /// <summary>Runs frames as the window measures them until one has drawn the board of the level.</summary>
-    void PlayUntilBoard(int target)
-    {
-        string scene = ZektTable.LevelScene(target);
-        var waited = Stopwatch.StartNew();
-        while (true)
-        {
-            loop.Step(host.frameSeconds);
-            if (host.closeRequested) throw new InvalidOperationException("The window was closed.");
-            using (context.MakeCurrent())
-            {
-                if (context.scenes.activeSceneName == scene && Object.FindObjectOfType<CreateBoard>() != null) return;
-                if (BusyIndicator.current.failure is string failure) throw new LoadFailedException(failure);
-            }
-            if (waited.Elapsed > MaxWait) throw new TimeoutException($"Level {target} was not playable after {MaxWait.TotalSeconds} s.");
-        }
+        using (window.context.MakeCurrent()) SceneManager.LoadScene(ZektTable.LevelScene(level));
+        window.PlayUntilBoard(level);
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        host?.Dispose();
-        claim?.Dispose();
-        context?.log.Close();
-        if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
-    }
+    public void Cleanup() => window?.Dispose();
 }
