@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Zekt.Engine.RaylibHost;
 using Zekt.Games.Content.Art;
+using Zekt.Games.Scenes;
 
 namespace Zekt.App;
 
@@ -35,6 +36,8 @@ public static class Runner
             new EngineLoop(context, headless).Run(options.scene, options.frames);
             return 0;
         }
+        // Compiled on a worker meanwhile, the code of a game's first frames does not hold them up.
+        GameWarmup.Start(context.log, typeof(RaylibHost).Assembly);
         using var host = OpenWindow(options, context);
         var loop = new EngineLoop(context, host);
         if (options.smokeDir != null) return new SmokeRun(options, context, host, loop).Run();

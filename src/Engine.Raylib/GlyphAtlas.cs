@@ -62,7 +62,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     {
         font = new RFont { BaseSize = p.size, GlyphCount = p.count, GlyphPadding = p.padding, Glyphs = p.glyphs, Recs = p.recs, Texture = Raylib.LoadTextureFromImage(p.image) };
         Raylib.UnloadImage(p.image);
-        Raylib.SetTextureFilter(font.Texture, p.distanceField ? TextureFilter.Bilinear : TextureFilter.Trilinear);
+        GpuTextures.ApplyFilter(font.Texture, p.distanceField ? FilterMode.Bilinear : FilterMode.Trilinear);
         glyphs = new GlyphInfo[font.GlyphCount];
         recs = new Rectangle[font.GlyphCount];
         for (int i = 0; i < font.GlyphCount; i++)

@@ -30,7 +30,8 @@ internal sealed unsafe class GpuTextures : IDisposable
     /// which costs a software renderer about twice a plain bilinear fetch; on a still or slowly
     /// zooming view the two look alike.
     /// </summary>
-    public bool nearestMipLevel;
+    /// <remarks>Set once when the window opens: one window, one driver, for the whole process.</remarks>
+    public static bool nearestMipLevel;
     readonly List<Texture2D> stale = new();
     int frame;
 
@@ -65,20 +66,26 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (e.filter != texture.filterMode || e.wrap != texture.wrapMode)
         {
             if (texture.filterMode == FilterMode.Trilinear && e.gpu.Mipmaps <= 1) Reupload(e, texture);
-            Raylib.SetTextureFilter(e.gpu, texture.filterMode switch
-            {
-                FilterMode.Point => TextureFilter.Point,
-                FilterMode.Trilinear => TextureFilter.Trilinear,
-                _ => TextureFilter.Bilinear,
-            });
-            if (texture.filterMode == FilterMode.Trilinear && nearestMipLevel)
-                Rlgl.TextureParameters(e.gpu.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+            ApplyFilter(e.gpu, texture.filterMode);
             Raylib.SetTextureWrap(e.gpu, texture.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             e.filter = texture.filterMode;
             e.wrap = texture.wrapMode;
         }
         e.lastUsed = frame;
         return e.gpu.Id;
+    }
+
+    /// <summary>Sets how the GPU texture is sampled; mip filtering as <see cref="nearestMipLevel"/> says.</summary>
+    public static void ApplyFilter(GpuTexture gpu, FilterMode mode)
+    {
+        Raylib.SetTextureFilter(gpu, mode switch
+        {
+            FilterMode.Point => TextureFilter.Point,
+            FilterMode.Trilinear => TextureFilter.Trilinear,
+            _ => TextureFilter.Bilinear,
+        });
+        if (mode == FilterMode.Trilinear && nearestMipLevel)
+            Rlgl.TextureParameters(gpu.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
     }
 
     /// <summary>A texture whose mip levels change goes up anew with them, which costs no more than updating the picture alone.</summary>

@@ -8,6 +8,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
     readonly HostOptions options;
     readonly FontSet fonts;
     readonly GpuTextures textures = new();
+    readonly DriverWarmup driverWarmup = new();
     /// <summary>
     /// Time a frame may spend uploading textures ahead of their use: more while only a loading message
     /// shows, little beside a scene that plays (always at least one texture).
@@ -34,8 +35,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(w, h, "ZEKT");
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open the window. Use --headless to run without one.");
-        textures.nearestMipLevel = SoftwareRenderer.Named(RaylibLog.renderer);
-        if (textures.nearestMipLevel) log.Write(LogLevel.Info, $"Drawing on the CPU ({RaylibLog.renderer}): textures read one mip level.");
+        GpuTextures.nearestMipLevel = SoftwareRenderer.Named(RaylibLog.renderer);
+        if (GpuTextures.nearestMipLevel) log.Write(LogLevel.Info, $"Drawing on the CPU ({RaylibLog.renderer}): textures read one mip level.");
         if (displayWidth == 0) FitToMonitor(w, h);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
@@ -135,6 +136,8 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         textures.BeginFrame();
         textures.WarmUp(frame.warmUp, frame.busyMessage != null ? WarmUpBudgetWaiting : WarmUpBudgetPlaying);
         Raylib.BeginDrawing();
+        // While only a message shows and nothing waits to go up, the frame has time to spare.
+        if (frame.busyMessage != null && frame.warmUp.Count == 0) driverWarmup.Step(WarmUpBudgetWaiting);
         Rlgl.ClearColor(0, 0, 0, 255);
         WorldRenderer.ClearBuffers(colour: true, depth: false);
         Rlgl.DisableBackfaceCulling();

@@ -51,13 +51,19 @@ public sealed class Texture2D : Asset
     /// <summary>Number of levels in <see cref="mipChain"/>, the full-size level included.</summary>
     public int mipLevels { get; private set; } = 1;
 
+    /// <summary>
+    /// Pixels from which a texture's arrays are pinned: the collector never moves them, so a collection
+    /// that gives freed memory back to the system does not copy the large pictures still alive.
+    /// </summary>
+    const int PinnedFrom = 1 << 18;
+
     public Texture2D(int width, int height, bool mipmaps = false)
     {
         if (width <= 0 || height <= 0) throw new ArgumentException($"Texture size {width}x{height} is not valid.");
         this.width = width;
         this.height = height;
         this.mipmaps = mipmaps;
-        pixels = new Color32[width * height];
+        pixels = GC.AllocateArray<Color32>(width * height, pinned: width * height >= PinnedFrom);
     }
 
     /// <summary>Direct access to the pixel buffer (row-major, bottom row first). Call Apply after writing.</summary>
@@ -80,7 +86,7 @@ public sealed class Texture2D : Asset
             lh = Math.Max(1, lh / 2);
             total += lw * lh;
         }
-        var chain = new Color32[total];
+        var chain = GC.AllocateArray<Color32>(total, pinned: total >= PinnedFrom);
         MipChain.Build(source, w, h, chain);
         mipChain = chain;
         mipLevels = levels;

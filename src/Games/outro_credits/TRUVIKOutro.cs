@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Content.Art;
 using Zekt.Games.Tables;
 
@@ -21,15 +22,53 @@ public sealed class TRUVIKOutro : OutroFlight
 
     internal override void completeStrings() => gameModeUnlocked = timeSummary(finishedMode);
 
+    /// <summary>The next background, painted on a worker; it shows once it is on the graphics card.</summary>
+    Task<PaintedBackground> painting;
+
     public override void Start()
     {
         base.Start();
+        // Black until the first picture is painted.
+        _ = ComputedPicture.On(backgroundImage);
         changeBackground();
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        ShowPaintedBackground();
     }
 
     protected override Renderer showFirstBackground() => backgroundImage.GetComponent<Renderer>();
 
-    protected override void changeBackground() => TruvikBackgrounds.createOutroTexture(ComputedPicture.On(backgroundImage));
+    /// <summary>
+    /// A new picture for the line, painted away from the frames, so no frame of the flight waits for it; the line
+    /// before gets its own first, should it still be in the making.
+    /// </summary>
+    protected override void changeBackground()
+    {
+        if (painting != null) Show(painting.GetAwaiter().GetResult());
+        painting = TruvikBackgrounds.PaintInBackground(TruvikBackgrounds.createOutroTexture);
+    }
+
+    /// <summary>Puts the painted background on the quad once the graphics card holds it.</summary>
+    void ShowPaintedBackground()
+    {
+        if (painting is not { IsCompleted: true }) return;
+        var painted = painting.GetAwaiter().GetResult();
+        if (painted.texture.uploaded) Show(painted);
+        else TextureWarmup.current.Request([painted.texture]);
+    }
+
+    /// <summary>Shows the painted background in place of the one before, which is let go.</summary>
+    void Show(PaintedBackground painted)
+    {
+        painting = null;
+        painted.PassOnLog();
+        var material = backgroundImage.GetComponent<MeshRenderer>().material;
+        material.mainTexture?.Release();
+        material.mainTexture = painted.texture;
+    }
 
     public void loadTRUVIK() => SceneManager.LoadScene(TruvikTable.BoardScene);
 }

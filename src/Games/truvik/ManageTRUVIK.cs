@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Zekt.Games.Hub;
 using Zekt.Games.Content.Art;
 using Zekt.Games.HiddenObject;
@@ -27,8 +28,11 @@ public sealed partial class ManageTRUVIK : HiddenObjectBoard
     public GameObject currentMusic;
     public int iMusic;
 
-    /// <summary>Set by the scene: the texture of the picture's sprite, painted anew at every visit.</summary>
+    /// <summary>The texture of the picture's sprite: set by the scene, replaced by the one painted at every visit.</summary>
     public Texture2D backgroundTexture;
+
+    /// <summary>The background being painted on a worker while the waiting message shows.</summary>
+    Task<PaintedBackground> painting;
 
     public override BoardKeys Keys => TruvikTable.keys;
     protected override float pieceTime => timeForAPiece;
@@ -60,6 +64,7 @@ public sealed partial class ManageTRUVIK : HiddenObjectBoard
         {
             Debug.Log("Showing calculating message");
             showWaitingBox(true);
+            painting = TruvikBackgrounds.PaintInBackground(TruvikBackgrounds.createTexture);
             preStarted = false;
             notStarted = true;
             return;
@@ -67,6 +72,8 @@ public sealed partial class ManageTRUVIK : HiddenObjectBoard
         if (notStarted && iFrameCalculating <= 9)
         {
             iFrameCalculating++;
+            // Up on the graphics card ahead, within a frame's upload budget, so the frame that shows it does not wait.
+            if (painting is { IsCompletedSuccessfully: true }) TextureWarmup.current.Request([painting.Result.texture]);
             return;
         }
         if (notStarted)
@@ -89,8 +96,20 @@ public sealed partial class ManageTRUVIK : HiddenObjectBoard
         PrepareBombSoundAndClock();
     }
 
-    /// <summary>Paints a new background on the picture the board plays on.</summary>
-    public void createTexture() => TruvikBackgrounds.createTexture(backgroundTexture);
+    /// <summary>
+    /// Puts a new background on the picture the board plays on: the one painted while the message showed (waiting for
+    /// it only if the ten frames were not enough), with the lines its painting logged.
+    /// </summary>
+    public void createTexture()
+    {
+        var painted = (painting ?? TruvikBackgrounds.PaintInBackground(TruvikBackgrounds.createTexture)).GetAwaiter().GetResult();
+        painting = null;
+        painted.PassOnLog();
+        var shown = backgroundImage.GetComponent<SpriteRenderer>();
+        shown.sprite = Sprite.Create(painted.texture, shown.sprite.pixelsPerUnit);
+        backgroundTexture.Release();
+        backgroundTexture = painted.texture;
+    }
 
     private protected override void checkTap(Vector2 screen) => checkBoard(screen);
 

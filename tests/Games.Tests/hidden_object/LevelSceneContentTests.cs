@@ -4,7 +4,12 @@ using Zekt.Games.Tables;
 
 namespace Zekt.Games.Tests.HiddenObject;
 
+/// <summary>Tests that count on what the process-wide cache of level content holds have it to themselves while they run.</summary>
+[CollectionDefinition(nameof(LevelContentCacheCollection), DisableParallelization = true)]
+public sealed class LevelContentCacheCollection;
+
 /// <summary>The level scenes built from the game's own generated content.</summary>
+[Collection(nameof(LevelContentCacheCollection))]
 public class LevelSceneContentTests
 {
     [Theory]

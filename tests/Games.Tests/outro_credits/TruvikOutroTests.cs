@@ -7,7 +7,7 @@ namespace Zekt.Games.Tests.OutroCredits;
 /// <summary>The "OutroTRUVIK" scene: TRUVIK's keys and lines, its computed background, and a flight nothing steers.</summary>
 public class TruvikOutroTests
 {
-    static int BackgroundVersion(TRUVIKOutro o) => o.backgroundImage.GetComponent<MeshRenderer>().material.mainTexture.version;
+    static Texture2D Background(TRUVIKOutro o) => o.backgroundImage.GetComponent<MeshRenderer>().material.mainTexture;
 
     [Theory]
     // A first finish of mode B: a new best time, which is stored.
@@ -44,19 +44,37 @@ public class TruvikOutroTests
     {
         using var f = new OutroFixture().WithKeys(("truvik_lastModeFinished", 1), ("truvik_allTimeSpent1", 42)).StartTruvik();
         var outro = f.truvik;
-        Assert.Equal(1, BackgroundVersion(outro));
         var lines = new List<string> { outro.textOutro2.text };
         var changes = new List<int>();
+        // Each background is painted on a worker and shows a few frames into its line, the one before let go.
+        var painted = new List<Texture2D>();
+        int paintedAtChange = 0;
+        void NoteBackground()
+        {
+            var shown = Background(outro);
+            if (shown.version == 0 || painted.Contains(shown)) return;
+            Assert.All(painted, t => Assert.True(t.released));
+            painted.Add(shown);
+        }
         while (lines.Count < 11)
         {
             f.Frames(1);
+            NoteBackground();
             Assert.Equal(outro.textOutro2.text, outro.textOutro1.text);
             if (outro.textOutro2.text == lines[^1]) continue;
+            // Every line so far has had its own background by the time the next one comes.
+            Assert.Equal(lines.Count, painted.Count);
             lines.Add(outro.textOutro2.text);
             changes.Add(f.frame);
-            Assert.Equal(lines.Count, BackgroundVersion(outro));
+            paintedAtChange = painted.Count;
             Assert.Equal(OutroFlight.globalZoom, outro.transform.position.z);
         }
+        for (int frame = 0; frame < 600 && painted.Count == paintedAtChange; frame++)
+        {
+            f.Frames(1);
+            NoteBackground();
+        }
+        Assert.Equal(lines.Count, painted.Count);
 
         var expected = OutroLines.Truvik.Select(l => l == "GAMEMODEUNLOCKED" ? "You finished the mode in 42 seconds \nNew best time!" : l).ToList();
         Assert.Equal(9, expected.Count);

@@ -17,7 +17,7 @@ public class TruvikBoardTests
     static string NextScene() => Object.FindObjectOfType<ShowResults>().nextLevelAtEnd;
 
     [Fact]
-    public void A_first_visit_shows_the_waiting_message_for_eleven_frames_then_paints_and_starts_the_clock()
+    public void A_first_visit_shows_the_waiting_message_for_eleven_frames_then_shows_the_painted_picture_and_starts_the_clock()
     {
         using var f = new BoardFixture();
         f.StartTruvik();
@@ -25,15 +25,23 @@ public class TruvikBoardTests
         Assert.True(board.calculatingBox.activeSelf);
         Assert.Equal((0, HiddenObjectBoard.normal), (board.currentGameMode, board.currentDifficulty));
         Assert.True(board.pieceTransparences && board.showHints && board.showArrows);
-        int painted = board.backgroundTexture.version;
+        var placeholder = board.backgroundTexture;
         int frames = 1;
         while (board.notStarted) { f.Frames(1); frames++; }
         Assert.Equal(12, frames);
         Assert.False(board.calculatingBox.activeSelf);
-        Assert.True(board.backgroundTexture.version > painted);
+        // Painted on a worker into a texture of its own, mip levels included; the black stand-in is let go.
+        var painted = board.backgroundTexture;
+        Assert.NotSame(placeholder, painted);
+        Assert.True(placeholder.released);
+        Assert.Same(painted, board.backgroundImage.GetComponent<SpriteRenderer>().sprite.texture);
+        Assert.True(painted.version > 0 && painted.mipChain != null);
         Assert.Equal(Time.time, board.initialTime, 3);
         var order = new[] { "Showing calculating message", "Starting calculating", "Hiding calculating message" };
         Assert.Equal(order, f.log.Where(order.Contains));
+        // What the painting logged (its generator's name at least) is in the game's log, between the two.
+        int start = f.log.IndexOf("Starting calculating"), end = f.log.IndexOf("Hiding calculating message");
+        Assert.True(end - start > 1, "no line of the painting between the start and the end of the calculation");
         Assert.True(board.startingGame);
     }
 

@@ -13,7 +13,9 @@ public sealed class PictureDetail : MonoBehaviour
     /// <summary>Screen pixels per world unit up to which the preview still looks sharp.</summary>
     public float previewSharpUpTo = 80f;
     readonly List<Texture2D> inView = new();
-    bool allOnCard;
+    /// <summary>Tiles on the graphics card at the last collection; the first runs at once, for what the level before left.</summary>
+    int uploadedAtCollection = -TilesPerCollection;
+    const int TilesPerCollection = 4;
 
     public override void Start() => TextureWarmup.current.Request(tiles.Select(t => t.sprite?.texture));
 
@@ -37,18 +39,20 @@ public sealed class PictureDetail : MonoBehaviour
         }
         TextureWarmup.current.RequestFirst(inView);
         preview.enabled = wide || inView.Count > 0;
-        if (!allOnCard && tiles.All(t => t.sprite?.texture is not { uploaded: false })) GiveMemoryBack();
+        int uploaded = tiles.Count(t => t.sprite?.texture is not { uploaded: false });
+        if (uploaded - uploadedAtCollection >= TilesPerCollection || (uploaded == tiles.Count && uploadedAtCollection < uploaded))
+            GiveMemoryBack(uploaded);
     }
 
     /// <summary>
-    /// Once the whole picture is on the graphics card, its copy in memory is garbage, and so is what
-    /// making the level and the level before it left: one collection that compacts and gives the space
-    /// back to the system keeps a long game from holding ever more memory. It takes a few tens of
-    /// milliseconds, once a level, while the title shows.
+    /// A tile's copy in memory is garbage once it is on the graphics card, and so is what making the
+    /// level and the level before it left: a collection that compacts and gives the space back to the
+    /// system every few tiles keeps a long game from holding ever more memory. Giving back a whole
+    /// picture's worth at once stops the game for some 30 ms; a few tiles' worth takes a few.
     /// </summary>
-    void GiveMemoryBack()
+    void GiveMemoryBack(int uploaded)
     {
-        allOnCard = true;
+        uploadedAtCollection = uploaded;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -294,6 +294,30 @@ public class TruvikBackgroundTests
     }
 
     [Fact]
+    public void A_background_painted_on_a_worker_takes_one_shared_draw_and_is_the_picture_its_seed_gives()
+    {
+        (Color32[] pixels, string[] log, float next) PaintAway(int seed)
+        {
+            using var f = new GameFixture();
+            f.context.random.InitState(seed);
+            PaintedBackground painted = TruvikBackgrounds.PaintInBackground(TruvikBackgrounds.createTexture).GetAwaiter().GetResult();
+            Assert.Empty(f.log);
+            Assert.Equal(1, painted.texture.version);
+            Assert.NotNull(painted.texture.mipChain);
+            return (painted.texture.pixelBuffer, painted.log.Select(l => l.line).ToArray(), Random.value);
+        }
+        var first = PaintAway(11);
+        var again = PaintAway(11);
+        Assert.Equal(first.pixels, again.pixels);
+        Assert.Equal(first.log, again.log);
+        Assert.NotEmpty(first.log);
+        using var plain = new GameFixture();
+        plain.context.random.InitState(11);
+        _ = Random.value;
+        Assert.Equal(Random.value, first.next);
+    }
+
+    [Fact]
     public void createOutroTexture_paints_one_of_its_generators_and_uploads_once()
     {
         int seed = SeedWhere(1, d => 900 * d[0] is > 400 and <= 500);

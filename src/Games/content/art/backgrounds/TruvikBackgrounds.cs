@@ -1,4 +1,16 @@
+using System.Threading.Tasks;
+
 namespace Zekt.Games.Content.Art;
+
+/// <summary>A background painted on a worker: the texture, with its mip levels made, and the lines its painting logged.</summary>
+public sealed record PaintedBackground(Texture2D texture, IReadOnlyList<(LogLevel level, string line)> log)
+{
+    /// <summary>Writes the painting's lines into the log of the current context, as if it had painted there.</summary>
+    public void PassOnLog()
+    {
+        foreach (var (level, line) in log) EngineContext.Current.log.Write(level, line);
+    }
+}
 
 /// <summary>
 /// The procedural backgrounds of TRUVIK: plasma fields on Perlin noise, sine and cosine patterns, and row
@@ -36,6 +48,30 @@ public static partial class TruvikBackgrounds
     {
         Select(210 * Random.value).Paint(texture);
         texture.Apply();
+    }
+
+    /// <summary>
+    /// Starts painting a selection's pick (<see cref="createTexture"/> or <see cref="createOutroTexture"/>) into a new
+    /// texture on a worker, its mip levels with it, so that no frame paints or averages a million pixels. The worker
+    /// has an engine context of its own: its random source is seeded with one draw of the shared one, taken now on
+    /// the calling thread, and the lines it logs are kept for the caller to pass on once it shows the picture.
+    /// </summary>
+    public static Task<PaintedBackground> PaintInBackground(Action<Texture2D> selection)
+    {
+        int seed = (int)(Random.value * 16777215f);
+        return Task.Run(() =>
+        {
+            var context = new EngineContext();
+            context.log.toConsole = false;
+            var lines = new List<(LogLevel, string)>();
+            context.log.lineWritten += (level, line) => lines.Add((level, line));
+            context.random.InitState(seed);
+            using IDisposable current = context.MakeCurrent();
+            Texture2D texture = NewTexture();
+            selection(texture);
+            texture.PrepareMipmaps();
+            return new PaintedBackground(texture, lines);
+        });
     }
 
     /// <summary>The outro's pick: x = 900 r, nine equal chances, none of the automata with rules; then one upload.</summary>
