@@ -1,4 +1,3 @@
-using System.Threading.Tasks;
 using Zekt.Games.Content.Art;
 using Zekt.Games.Tables;
 
@@ -23,7 +22,7 @@ public sealed class TRUVIKOutro : OutroFlight
     internal override void completeStrings() => gameModeUnlocked = timeSummary(finishedMode);
 
     /// <summary>The next background, painted on a worker; it shows once it is on the graphics card.</summary>
-    Task<PaintedBackground> painting;
+    BackgroundSwap swap;
 
     public override void Start()
     {
@@ -36,38 +35,16 @@ public sealed class TRUVIKOutro : OutroFlight
     public override void Update()
     {
         base.Update();
-        ShowPaintedBackground();
+        swap.ShowWhenReady();
     }
 
     protected override Renderer showFirstBackground() => backgroundImage.GetComponent<Renderer>();
 
-    /// <summary>
-    /// A new picture for the line, painted away from the frames, so no frame of the flight waits for it; the line
-    /// before gets its own first, should it still be in the making.
-    /// </summary>
+    /// <summary>A new picture for the line, painted away from the frames, so no frame of the flight waits for it.</summary>
     protected override void changeBackground()
     {
-        if (painting != null) Show(painting.GetAwaiter().GetResult());
-        painting = TruvikBackgrounds.PaintInBackground(TruvikBackgrounds.createOutroTexture);
-    }
-
-    /// <summary>Puts the painted background on the quad once the graphics card holds it.</summary>
-    void ShowPaintedBackground()
-    {
-        if (painting is not { IsCompleted: true }) return;
-        var painted = painting.GetAwaiter().GetResult();
-        if (painted.texture.uploaded) Show(painted);
-        else TextureWarmup.current.Request([painted.texture]);
-    }
-
-    /// <summary>Shows the painted background in place of the one before, which is let go.</summary>
-    void Show(PaintedBackground painted)
-    {
-        painting = null;
-        painted.PassOnLog();
-        var material = backgroundImage.GetComponent<MeshRenderer>().material;
-        material.mainTexture?.Release();
-        material.mainTexture = painted.texture;
+        swap ??= new BackgroundSwap(backgroundImage);
+        swap.Paint(TruvikBackgrounds.createOutroTexture);
     }
 
     public void loadTRUVIK() => SceneManager.LoadScene(TruvikTable.BoardScene);

@@ -50,7 +50,9 @@ public class TruvikCreditsTests
         var c = rig.credits;
         c.showCredits();
         Assert.Equal("TRUVIK", Title(c));
-        Assert.Equal(2, rig.picture.version);
+        // The opening paints the first pair's picture twice, on a worker: the first shows when the second starts.
+        var opening = rig.picture;
+        Assert.NotEqual(0, opening.version);
         Assert.Equal((Vector3.zero, Vector3.zero, Vector3.zero), (c.titleLine.transform.localScale, c.nameLine.transform.localScale, c.ourSprite.transform.localScale));
         Assert.Equal(new Vector3(0, 0, 4), c.ourSprite.transform.localPosition);
 
@@ -78,12 +80,12 @@ public class TruvikCreditsTests
         Assert.Equal(0.0025f, At(picture, 101), 6);
         Assert.Equal(0.9975f, At(picture, 499), 4);
         Assert.Equal("TRUVIK", Title(c));
-        Assert.Equal(2, rig.picture.version);
 
         rig.game.Frames(1);
         Assert.Equal("A Game by", Title(c));
         Assert.Equal(Vector3.zero, c.ourSprite.transform.localScale);
-        Assert.Equal(3, rig.picture.version);
+        Assert.NotSame(opening, rig.picture);
+        Assert.True(opening.released);
         rig.game.Frames(1);
         Assert.Equal(0.015f - step, c.titleLine.transform.localScale.x, 6);
     }
@@ -94,10 +96,14 @@ public class TruvikCreditsTests
         using var rig = new Rig();
         rig.credits.showCredits();
         var titles = new List<string>();
+        var pictures = new List<Texture2D>();
         for (int pair = 1; pair <= 11; pair++)
         {
             titles.Add(Title(rig.credits));
-            Assert.Equal(pair + 1, rig.picture.version);
+            // A picture never seen before, those before it let go.
+            Assert.DoesNotContain(rig.picture, pictures);
+            Assert.All(pictures, p => Assert.True(p.released));
+            pictures.Add(rig.picture);
             rig.game.Frames(500);
         }
         Assert.Equal(new[]
