@@ -24,8 +24,7 @@ public static class BoardContentMaker
             () => AddPicture(content, ZektArt.Picture(level, cache)),
             () => AddSounds(content, level),
             () => AddSprites(content, level));
-        // Mip levels are made here, on the workers, rather than on the graphics side; sprites shared between levels get theirs once.
-        Parallel.ForEach(content.textures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
+        PrepareMipmaps(content.textures);
         // The music is made once the board shows, and only when it can be heard.
         content.music = ZektAudio.BoardMusic;
         content.playerTracks = ZektAudio.PlayerMusic.ToList();
@@ -40,13 +39,10 @@ public static class BoardContentMaker
         var sounds = new AudioClip[MaxModeE];
         Parallel.For(0, MaxModeE, i =>
         {
-            sprites[i] = ZektArt.LevelCharacter(ModeESeed(content.level, i));
-            // Like the level's own characters, they live on the graphics card alone once uploaded.
-            var texture = sprites[i].texture;
-            texture.keepPixels = false;
-            if (texture.mipmaps) texture.PrepareMipmaps();
+            sprites[i] = OwnCharacter(ModeESeed(content.level, i));
             sounds[i] = ZektAudio.LevelFindSound(ModeESeed(content.level, i));
         });
+        PrepareMipmaps(sprites.Select(s => s.texture));
         content.charactersModeE.AddRange(sprites);
         content.findSoundsModeE.AddRange(sounds);
         content.modeEMade = true;
@@ -96,15 +92,25 @@ public static class BoardContentMaker
     static AudioClip DecorSound(string kind) =>
         ZektAudio.Decor(Enum.TryParse(kind, ignoreCase: true, out DecorKind k) ? k : DecorKind.Bell);
 
+    /// <summary>Mip levels are made here, on the workers, rather than on the graphics side; sprites shared between levels get theirs once.</summary>
+    static void PrepareMipmaps(IEnumerable<Texture2D> textures) =>
+        Parallel.ForEach(textures.Where(t => t.mipmaps && t.mipChain == null && t.hasPixels), t => t.PrepareMipmaps());
+
+    /// <summary>A character of the level's own (of its mode-E set too): it lives on the graphics card alone once uploaded, like the picture.</summary>
+    static Sprite OwnCharacter(int seed)
+    {
+        var sprite = ZektArt.LevelCharacter(seed);
+        sprite.texture.keepPixels = false;
+        return sprite;
+    }
+
     static int CharacterSeed(int level, int i) => level * 1000 + i;
     static int ModeESeed(int level, int i) => level * 1000 + 500 + i;
 
     static void AddSprites(BoardContent content, int level)
     {
         int n = CharacterCount(level);
-        for (int i = 0; i < n; i++) content.characters.Add(ZektArt.LevelCharacter(CharacterSeed(level, i)));
-        // The level's own characters live on the graphics card alone once uploaded, like its picture.
-        foreach (var c in content.characters) c.texture.keepPixels = false;
+        for (int i = 0; i < n; i++) content.characters.Add(OwnCharacter(CharacterSeed(level, i)));
         content.secretFigure = ZektArt.SecretFigure(level);
         content.redBomb = ZektArt.Bomb(true);
         content.blackBomb = ZektArt.Bomb(false);

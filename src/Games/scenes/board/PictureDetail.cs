@@ -39,9 +39,9 @@ public sealed class PictureDetail : MonoBehaviour
         }
         TextureWarmup.current.RequestFirst(inView);
         preview.enabled = wide || inView.Count > 0;
+        if (uploadedAtCollection == tiles.Count) return;
         int uploaded = tiles.Count(t => t.sprite?.texture is not { uploaded: false });
-        if (uploaded - uploadedAtCollection >= TilesPerCollection || (uploaded == tiles.Count && uploadedAtCollection < uploaded))
-            GiveMemoryBack(uploaded);
+        if (uploaded - uploadedAtCollection >= TilesPerCollection || uploaded == tiles.Count) GiveMemoryBack(uploaded);
     }
 
     /// <summary>
