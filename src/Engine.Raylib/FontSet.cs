@@ -42,10 +42,10 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             return (bitmap: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, false)),
                 field: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, true)));
         }).ToArray();
-        regular = new GlyphFont(fonts[0].bitmap.Result, fonts[0].field);
-        bold = new GlyphFont(fonts[1].bitmap.Result, fonts[1].field);
-        title = new GlyphFont(fonts[2].bitmap.Result, fonts[2].field);
         sdfShader = LoadShader(SdfFragment);
+        regular = new GlyphFont(fonts[0].bitmap.Result, fonts[0].field, sdfShader);
+        bold = new GlyphFont(fonts[1].bitmap.Result, fonts[1].field, sdfShader);
+        title = new GlyphFont(fonts[2].bitmap.Result, fonts[2].field, sdfShader);
     }
 
     static byte[] Embedded(string file)
@@ -80,6 +80,17 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         for (int c = 160; c < 256; c++) list.Add(c);
         list.AddRange(new[] { 0x152, 0x153, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713 });
         return list.ToArray();
+    }
+
+    /// <summary>
+    /// Uploads the distance fields made so far, in a frame with time to spare; otherwise the first large
+    /// text would wait for its atlas to go up.
+    /// </summary>
+    public void UploadReadyFields()
+    {
+        regular.FieldReady();
+        bold.FieldReady();
+        title.FieldReady();
     }
 
     public GlyphFont this[FontFace face] => face switch { FontFace.Bold => bold, FontFace.Title => title, _ => regular };

@@ -1,4 +1,5 @@
 using System.Threading.Tasks;
+using Raylib_cs;
 
 namespace Zekt.Engine.RaylibHost;
 
@@ -21,10 +22,14 @@ internal sealed class GlyphFont : IDisposable
     GlyphAtlas field;
     Task<GlyphAtlas.Pixels> fieldWork;
 
-    public GlyphFont(GlyphAtlas.Pixels bitmapPixels, Task<GlyphAtlas.Pixels> fieldPixels)
+    readonly Shader fieldShader;
+
+    public GlyphFont(GlyphAtlas.Pixels bitmapPixels, Task<GlyphAtlas.Pixels> fieldPixels, Shader fieldShader)
     {
         bitmap = new GlyphAtlas(bitmapPixels);
+        GpuTextures.WarmDrawingStates(bitmap.textureId, opaque: false);
         fieldWork = fieldPixels;
+        this.fieldShader = fieldShader;
     }
 
     public int baseSize => bitmap.baseSize;
@@ -32,13 +37,17 @@ internal sealed class GlyphFont : IDisposable
     /// <summary>Whether text drawn at this many screen pixels per font unit gets the distance field (once it is there).</summary>
     public bool UseField(float pixelsPerUnit) => pixelsPerUnit > 1.05f && FieldReady();
 
-    bool FieldReady()
+    /// <summary>Uploads the distance field once its pixels are made; true when it is on the graphics card.</summary>
+    public bool FieldReady()
     {
         if (field == null && fieldWork.IsCompleted)
         {
             var pixels = fieldWork.Result;
             fieldWork = null;
             field = new GlyphAtlas(pixels);
+            Raylib.BeginShaderMode(fieldShader);
+            GpuTextures.WarmDrawingStates(field.textureId, opaque: false);
+            Raylib.EndShaderMode();
         }
         return field != null;
     }

@@ -139,10 +139,23 @@ internal sealed unsafe class GpuTextures : IDisposable
     /// level beside the finished texture (4 MB for a picture tile, which may stay out of view for the
     /// whole level); drawing a quad of no size with it makes the driver settle it at once.
     /// </summary>
-    static void Settle(uint texture)
+    static void Settle(uint texture) => Quads.DrawEmpty(texture);
+
+    /// <summary>
+    /// A software renderer builds its drawing code for each kind of texture (size, format, mip levels,
+    /// filter) and blending the first time it draws one, tens of milliseconds each: an empty draw in
+    /// the states the scenes draw the texture in builds it now, while the texture goes up, instead of
+    /// in the frame that first shows it. Blending stays on, as the frame expects.
+    /// </summary>
+    internal static void WarmDrawingStates(uint texture, bool opaque)
     {
-        var corner = System.Numerics.Vector3.Zero;
-        Quads.Draw(texture, Raylib_cs.Color.White, corner, 0, 0, corner, 0, 0, corner, 0, 0, corner, 0, 0);
+        Quads.DrawEmpty(texture);
+        Rlgl.DrawRenderBatchActive();
+        if (!opaque) return;
+        Rlgl.DisableColorBlend();
+        Quads.DrawEmpty(texture);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Called once a frame after drawing.</summary>
@@ -166,7 +179,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var t in textures)
         {
-            Get(t, ahead: true);
+            int uploadsBefore = changes.Count;
+            uint id = Get(t, ahead: true);
+            if (changes.Count > uploadsBefore && id != 0) WarmDrawingStates(id, t.opaque);
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMilliseconds) return;
         }
     }

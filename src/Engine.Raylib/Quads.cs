@@ -29,6 +29,13 @@ internal static class Quads
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>A quad of no size: the driver readies the texture and the current state for drawing, and no pixel changes.</summary>
+    public static void DrawEmpty(uint texture)
+    {
+        var corner = NVector3.Zero;
+        Draw(texture, RColor.White, corner, 0, 0, corner, 0, 0, corner, 0, 0, corner, 0, 0);
+    }
+
     /// <summary>rlgl takes System.Numerics matrices in column-vector form, the transpose of ours.</summary>
     public static void SetProjection(System.Numerics.Matrix4x4 rowVectorViewProjection)
     {

@@ -137,7 +137,11 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         textures.WarmUp(frame.warmUp, frame.busyMessage != null ? WarmUpBudgetWaiting : WarmUpBudgetPlaying);
         Raylib.BeginDrawing();
         // While only a message shows and nothing waits to go up, the frame has time to spare.
-        if (frame.busyMessage != null && frame.warmUp.Count == 0) driverWarmup.Step(WarmUpBudgetWaiting);
+        if (frame.busyMessage != null && frame.warmUp.Count == 0)
+        {
+            fonts.UploadReadyFields();
+            driverWarmup.Step(WarmUpBudgetWaiting);
+        }
         Rlgl.ClearColor(0, 0, 0, 255);
         WorldRenderer.ClearBuffers(colour: true, depth: false);
         Rlgl.DisableBackfaceCulling();
