@@ -7,9 +7,9 @@ namespace Zekt.Engine.RaylibHost;
 
 /// <summary>
 /// Draws a small quad in each state the scenes draw in (every filter, with and without mip levels, opaque, blended
-/// and depth-tested), a few a frame while a loading message shows, before the frame's clear wipes them. A software
-/// renderer builds its drawing code for a state the first time the state is drawn, tens of milliseconds each
-/// without its disk cache: built here, no frame of a scene waits for it.
+/// and depth-tested, and opaque with the picture shader), a few a frame while a loading message shows, before the
+/// frame's clear wipes them. A software renderer builds its drawing code for a state the first time the state is
+/// drawn, tens of milliseconds each without its disk cache: built here, no frame of a scene waits for it.
 /// </summary>
 internal sealed class DriverWarmup
 {
@@ -64,6 +64,16 @@ internal sealed class DriverWarmup
         else Rlgl.DisableColorBlend();
         if (state.depth) Rlgl.EnableDepthTest();
         else Rlgl.DisableDepthTest();
+        DrawQuad(texture);
+        // Unblended pictures are drawn tinted or, untinted, with the plain picture shader.
+        if (state.blend || state.depth) return;
+        Raylib.BeginShaderMode(Shaders.picture);
+        DrawQuad(texture);
+        Raylib.EndShaderMode();
+    }
+
+    static void DrawQuad(Raylib_cs.Texture2D texture)
+    {
         Quads.Draw(texture.Id, new RColor(255, 255, 255, 128),
             new NVector3(0, 0, 0), 0, 0, new NVector3(16, 0, 0), 1, 0, new NVector3(16, 16, 0), 1, 1, new NVector3(0, 16, 0), 0, 1);
         Rlgl.DrawRenderBatchActive();

@@ -1,5 +1,4 @@
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Raylib_cs;
 
@@ -42,7 +41,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             return (bitmap: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, false)),
                 field: Task.Run(() => GlyphAtlas.Pixels.Make(file, data, AtlasSize, codepoints, true)));
         }).ToArray();
-        sdfShader = LoadShader(SdfFragment);
+        sdfShader = Shaders.Load(SdfFragment, "text");
         regular = new GlyphFont(fonts[0].bitmap.Result, fonts[0].field, sdfShader);
         bold = new GlyphFont(fonts[1].bitmap.Result, fonts[1].field, sdfShader);
         title = new GlyphFont(fonts[2].bitmap.Result, fonts[2].field, sdfShader);
@@ -55,21 +54,6 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();
-    }
-
-    static unsafe Shader LoadShader(string fragment)
-    {
-        IntPtr fs = Marshal.StringToCoTaskMemUTF8(fragment);
-        try
-        {
-            var shader = Raylib.LoadShaderFromMemory(null, (sbyte*)fs);
-            if (!Raylib.IsShaderValid(shader)) throw new InvalidOperationException("The text shader did not compile.");
-            return shader;
-        }
-        finally
-        {
-            Marshal.FreeCoTaskMem(fs);
-        }
     }
 
     /// <summary>ASCII, Latin-1 and the few symbols the texts use.</summary>

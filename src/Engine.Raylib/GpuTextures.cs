@@ -145,7 +145,8 @@ internal sealed unsafe class GpuTextures : IDisposable
     /// A software renderer builds its drawing code for each kind of texture (size, format, mip levels,
     /// filter) and blending the first time it draws one, tens of milliseconds each: an empty draw in
     /// the states the scenes draw the texture in builds it now, while the texture goes up, instead of
-    /// in the frame that first shows it. Blending stays on, as the frame expects.
+    /// in the frame that first shows it (an opaque one also unblended, tinted and as a plain picture).
+    /// Blending stays on and the current shader current, as the frame expects.
     /// </summary>
     internal static void WarmDrawingStates(uint texture, bool opaque)
     {
@@ -155,6 +156,10 @@ internal sealed unsafe class GpuTextures : IDisposable
         Rlgl.DisableColorBlend();
         Quads.DrawEmpty(texture);
         Rlgl.DrawRenderBatchActive();
+        Raylib.BeginShaderMode(Shaders.picture);
+        Quads.DrawEmpty(texture);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
         Rlgl.EnableColorBlend();
     }
 

@@ -42,6 +42,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         SetFrameRate(60);
         if (options.fullscreen) Raylib.ToggleBorderlessWindowed();
+        Shaders.LoadPicture();
         fonts = new FontSet();
         world = new WorldRenderer(textures, fonts);
         overlay = new OverlayRenderer(textures, fonts);
@@ -212,6 +213,7 @@ public sealed unsafe class RaylibHost : IHost, IClipboard, IDisposable
         sound.Dispose();
         textures.Dispose();
         fonts.Dispose();
+        Shaders.UnloadPicture();
         Raylib.CloseWindow();
     }
 

@@ -41,17 +41,25 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
         Rlgl.Scissor(x, y, w, h);
         Clear(pass);
         Quads.SetProjection(pass.viewProjection);
-        bool depthTest = false, blending = true;
+        bool depthTest = false, blending = true, plainPicture = false;
         foreach (var item in pass.items)
         {
-            // Opaque pictures skip blending, the larger part of a software renderer's cost for them.
+            // Opaque pictures skip blending, the larger part of a software renderer's cost for them,
+            // and untinted ones the tint too.
             bool blend = !(item.kind == DrawKind.Quad && item.texture is { opaque: true } && item.color.a >= 1f);
+            bool plain = !blend && item.color.r >= 1f && item.color.g >= 1f && item.color.b >= 1f;
             if (blend != blending)
             {
                 Rlgl.DrawRenderBatchActive();
                 blending = blend;
                 if (blending) Rlgl.EnableColorBlend();
                 else Rlgl.DisableColorBlend();
+            }
+            if (plain != plainPicture)
+            {
+                plainPicture = plain;
+                if (plainPicture) Raylib.BeginShaderMode(Shaders.picture);
+                else Raylib.EndShaderMode();
             }
             // Consecutive cubes share one depth-tested stretch of the batch.
             if ((item.kind == DrawKind.Cube) != depthTest)
@@ -69,6 +77,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
             }
         }
         Rlgl.DrawRenderBatchActive();
+        if (plainPicture) Raylib.EndShaderMode();
         if (depthTest) Rlgl.DisableDepthTest();
         if (!blending) Rlgl.EnableColorBlend();
         Rlgl.DisableScissorTest();
