@@ -40,10 +40,13 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     public void BeginFrame() => changes.Clear();
 
-    /// <summary>The GPU texture to draw with, or 0 when there is none to draw yet (streamed, not uploaded) or any more.</summary>
-    public uint Get(Texture2D texture) => Get(texture, ahead: false);
+    /// <summary>
+    /// The GPU texture to draw with, or 0 when there is none to draw yet (streamed, not uploaded) or any more.
+    /// <paramref name="firstLevelOnly"/>: the draw samples a texture with mip levels from its first level alone.
+    /// </summary>
+    public uint Get(Texture2D texture, bool firstLevelOnly = false) => Get(texture, ahead: false, firstLevelOnly);
 
-    uint Get(Texture2D texture, bool ahead)
+    uint Get(Texture2D texture, bool ahead, bool firstLevelOnly = false)
     {
         if (texture == null) return Rlgl.GetTextureIdDefault();
         if (texture.released) return 0;
@@ -63,12 +66,13 @@ internal sealed unsafe class GpuTextures : IDisposable
             e.filter = (FilterMode)(-1);
             changes.Add(new TextureUpload(texture, texture.version));
         }
-        if (e.filter != texture.filterMode || e.wrap != texture.wrapMode)
+        var filter = firstLevelOnly && texture.filterMode == FilterMode.Trilinear ? FilterMode.Bilinear : texture.filterMode;
+        if (e.filter != filter || e.wrap != texture.wrapMode)
         {
             if (texture.filterMode == FilterMode.Trilinear && e.gpu.Mipmaps <= 1) Reupload(e, texture);
-            ApplyFilter(e.gpu, texture.filterMode);
+            ApplyFilter(e.gpu, filter);
             Raylib.SetTextureWrap(e.gpu, texture.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-            e.filter = texture.filterMode;
+            e.filter = filter;
             e.wrap = texture.wrapMode;
         }
         e.lastUsed = frame;

@@ -114,7 +114,7 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
 
     void DrawQuad(in DrawItem item)
     {
-        uint tex = textures.Get(item.texture);
+        uint tex = textures.Get(item.texture, FirstLevelSuffices(item));
         if (tex == 0) return;
         var uv = item.uv;
         float u0 = uv.x, v0 = uv.y, u1 = uv.x + uv.width, v1 = uv.y + uv.height;
@@ -189,13 +189,32 @@ internal sealed class WorldRenderer(GpuTextures textures, FontSet fonts)
     }
 
     /// <summary>Screen pixels per font unit at the text's origin: one line's height projected by the current camera.</summary>
-    float PixelsPerUnit(NMatrix textToWorld, float lineUnits)
+    float PixelsPerUnit(NMatrix textToWorld, float lineUnits) =>
+        (ScreenPixels(NVector3.Transform(NVector3.Zero, textToWorld), NVector3.Transform(new NVector3(0, lineUnits, 0), textToWorld)) ?? lineUnits) / lineUnits;
+
+    /// <summary>
+    /// A software renderer reads a texture's mip levels one at a time, the first where the picture shows at
+    /// least at about its own size (under 1.41 texels a pixel along both edges); there sampling that level
+    /// without the others draws the same pixels for less. Only opaque pictures, each drawn once a frame: the
+    /// filter is the texture's own and would change under other quads of it in the same batch.
+    /// </summary>
+    bool FirstLevelSuffices(in DrawItem item)
+    {
+        if (!GpuTextures.nearestMipLevel || item.texture is not { opaque: true, filterMode: FilterMode.Trilinear } t) return false;
+        const float MaxTexelsPerPixel = 1.41f;
+        float? across = ScreenPixels(item.p0, item.p1), down = ScreenPixels(item.p0, item.p3);
+        return across * MaxTexelsPerPixel >= MathF.Abs(item.uv.width) * t.width
+            && down * MaxTexelsPerPixel >= MathF.Abs(item.uv.height) * t.height;
+    }
+
+    /// <summary>The length on screen, in pixels, of the segment between two world points; null when either is behind the camera.</summary>
+    float? ScreenPixels(NVector3 from, NVector3 to)
     {
         var vp = current.viewProjection;
-        var a = NVector4.Transform(NVector3.Transform(NVector3.Zero, textToWorld), vp);
-        var b = NVector4.Transform(NVector3.Transform(new NVector3(0, lineUnits, 0), textToWorld), vp);
-        if (a.W <= 1e-6f || b.W <= 1e-6f) return 1f;
+        var a = NVector4.Transform(from, vp);
+        var b = NVector4.Transform(to, vp);
+        if (a.W <= 1e-6f || b.W <= 1e-6f) return null;
         float dx = (b.X / b.W - a.X / a.W) * current.pixelRect.width / 2, dy = (b.Y / b.W - a.Y / a.W) * current.pixelRect.height / 2;
-        return MathF.Sqrt(dx * dx + dy * dy) / lineUnits;
+        return MathF.Sqrt(dx * dx + dy * dy);
     }
 }
