@@ -61,6 +61,9 @@ public abstract class ContentLoader<T> : MonoBehaviour
             throw new InvalidOperationException(failureLog, reason);
         }
         made = clock.Elapsed;
+        // What the scene before and the making left is garbage now: given back while the message
+        // still shows, the scene's first frames do not wait for the collection.
+        FreedMemory.GiveBack();
         TextureWarmup.current.Request(keep(done.Result));
         warming = true;
     }

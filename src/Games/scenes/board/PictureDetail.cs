@@ -13,8 +13,8 @@ public sealed class PictureDetail : MonoBehaviour
     /// <summary>Screen pixels per world unit up to which the preview still looks sharp.</summary>
     public float previewSharpUpTo = 80f;
     readonly List<Texture2D> inView = new();
-    /// <summary>Tiles on the graphics card at the last collection; the first runs at once, for what the level before left.</summary>
-    int uploadedAtCollection = -TilesPerCollection;
+    /// <summary>Tiles on the graphics card at the last collection (what came before went at the level's loading).</summary>
+    int uploadedAtCollection;
     const int TilesPerCollection = 4;
 
     public override void Start() => TextureWarmup.current.Request(tiles.Select(t => t.sprite?.texture));
@@ -45,14 +45,13 @@ public sealed class PictureDetail : MonoBehaviour
     }
 
     /// <summary>
-    /// A tile's copy in memory is garbage once it is on the graphics card, and so is what making the
-    /// level and the level before it left: a collection that compacts and gives the space back to the
-    /// system every few tiles keeps a long game from holding ever more memory. Giving back a whole
-    /// picture's worth at once stops the game for some 30 ms; a few tiles' worth takes a few.
+    /// A tile's copy in memory is garbage once it is on the graphics card: giving it back every few
+    /// tiles takes a few milliseconds each, where a whole picture's worth at once stops the game for
+    /// some 30 ms.
     /// </summary>
     void GiveMemoryBack(int uploaded)
     {
         uploadedAtCollection = uploaded;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        FreedMemory.GiveBack();
     }
 }
