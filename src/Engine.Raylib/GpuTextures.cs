@@ -50,12 +50,14 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         if (texture == null) return Rlgl.GetTextureIdDefault();
         if (texture.released) return 0;
+        bool wentUp = false;
         if (!entries.TryGetValue(texture, out var e))
         {
             if (texture.streamed && !ahead) return 0;
             e = new Entry { gpu = Upload(texture), version = texture.version, filter = (FilterMode)(-1) };
             entries[texture] = e;
             changes.Add(new TextureUpload(texture, texture.version));
+            wentUp = true;
         }
         else if (e.version != texture.version)
         {
@@ -65,6 +67,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             e.version = texture.version;
             e.filter = (FilterMode)(-1);
             changes.Add(new TextureUpload(texture, texture.version));
+            wentUp = true;
         }
         var filter = firstLevelOnly && texture.filterMode == FilterMode.Trilinear ? FilterMode.Bilinear : texture.filterMode;
         if (e.filter != filter || e.wrap != texture.wrapMode)
@@ -75,6 +78,8 @@ internal sealed unsafe class GpuTextures : IDisposable
             e.filter = filter;
             e.wrap = texture.wrapMode;
         }
+        // Ahead of its first use, outside any pass, the texture can be drawn in its states at once.
+        if (ahead && wentUp) WarmDrawingStates(e.gpu.Id, texture.opaque);
         e.lastUsed = frame;
         return e.gpu.Id;
     }
@@ -188,9 +193,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var t in textures)
         {
-            int uploadsBefore = changes.Count;
-            uint id = Get(t, ahead: true);
-            if (changes.Count > uploadsBefore && id != 0) WarmDrawingStates(id, t.opaque);
+            Get(t, ahead: true);
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds > budgetMilliseconds) return;
         }
     }
